@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using Footlights.Content.Tables;
+
+namespace Footlights.Content.Pipeline;
+
+/// <summary>One run of the build: its sources, its output, what the steps have found so far, and the problems.</summary>
+public sealed class ContentBuild(string sourceFolder, OutputFolder output)
+{
+    private readonly ConcurrentBag<Problem> _problems = [];
+
+    public OutputFolder Output => output;
+
+    /// <summary>The address of each sprite's atlas, by the sprite's name.</summary>
+    public Dictionary<string, string> Sprites { get; } = [];
+
+    /// <summary>The names of each skeleton's skins, by the skeleton's name.</summary>
+    public Dictionary<string, HashSet<string>> Skeletons { get; } = [];
+
+    /// <summary>The addresses of the audio clips.</summary>
+    public HashSet<string> Clips { get; } = [];
+
+    /// <summary>The rows of each table by its name, such as "Music". The last steps check and write them all.</summary>
+    public Dictionary<string, List<Row>> Tables { get; } = [];
+
+    public IReadOnlyList<Problem> Problems =>
+        [.. _problems.Distinct().OrderBy(problem => (problem.File, problem.Line, problem.Reason))];
+
+    /// <summary>The matching files directly in a folder of the sources, in order of name.</summary>
+    public IEnumerable<string> Files(string folder, string pattern) =>
+        List(folder, path => Directory.GetFiles(path, pattern));
+
+    /// <summary>The folders directly in a folder of the sources, in order of name.</summary>
+    public IEnumerable<string> Folders(string folder) => List(folder, Directory.GetDirectories);
+
+    /// <summary>Appends rows to a table, which is made if it is new.</summary>
+    public void AddRows(string table, IEnumerable<Row> rows)
+    {
+        Tables.TryAdd(table, []);
+        Tables[table].AddRange(rows);
+    }
+
+    /// <summary>Fails the build, which still goes on to find the other problems. Safe on any thread.</summary>
+    public void Report(string file, int line, string reason) => _problems.Add(new Problem(file, line, reason));
+
+    /// <summary>Does some work, and reports the <see cref="ContentException"/> that may end it.</summary>
+    public void Attempt(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (ContentException exception)
+        {
+            _problems.Add(exception.Problem);
+        }
+    }
+
+    private IEnumerable<string> List(string folder, Func<string, string[]> entries)
+    {
+        var path = Path.Combine(Path.GetFullPath(sourceFolder), folder);
+        return Directory.Exists(path) ? entries(path).Order(StringComparer.Ordinal) : [];
+    }
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+using Footlights.Content;
+using Footlights.Content.Art;
+using Footlights.Content.Pipeline;
+
+try
+{
+    return args switch
+    {
+        ["build"] => Build("content", Path.Combine("artifacts", "content")),
+        ["build", var sources, var output] => Build(sources, output),
+        ["render", var svg, var png] => Render(svg, png, 1),
+        ["render", var svg, var png, "--scale", var text]
+            when float.TryParse(text, CultureInfo.InvariantCulture, out var scale) && scale > 0
+            => Render(svg, png, scale),
+        ["sheet", var png, _, ..] => Sheet(png, args[2..]),
+        _ => Usage(),
+    };
+}
+catch (ContentException exception)
+{
+    return Report([exception.Problem]);
+}
+
+static int Build(string sources, string output) => Report(ContentBuilder.Build(sources, output));
+
+static int Render(string svg, string png, float scale)
+{
+    using var bitmap = Drawing.Load(svg).Render(scale);
+    Png.Save(bitmap, png);
+    return 0;
+}
+
+static int Sheet(string png, string[] paths)
+{
+    using var bitmap = ContactSheet.Render(paths);
+    Png.Save(bitmap, png);
+    return 0;
+}
+
+static int Report(IReadOnlyList<Problem> problems)
+{
+    foreach (var problem in problems)
+    {
+        Console.Error.WriteLine(problem);
+    }
+
+    return problems.Count == 0 ? 0 : 1;
+}
+
+static int Usage()
+{
+    Console.Error.WriteLine("""
+        usage: build [SOURCES OUTPUT]
+               render IN.svg OUT.png [--scale S]
+               sheet OUT.png FILES-OR-FOLDERS...
+        """);
+    return 2;
+}
