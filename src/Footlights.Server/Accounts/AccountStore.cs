@@ -1,0 +1,42 @@
+using System.Security.Cryptography;
+using System.Text;
+using Footlights.Server.Protocol;
+using Footlights.Server.Storage;
+
+namespace Footlights.Server.Accounts;
+
+/// <summary>The accounts, one for each device, and the one token that currently opens each.</summary>
+internal sealed class AccountStore(Database database)
+{
+    private const int WelcomeDiamonds = 300;
+
+    /// <summary>Opens an account for a new device, and returns its first token.</summary>
+    public string Register(string deviceId)
+    {
+        var token = NewToken();
+        var created = database.Execute(
+            "INSERT OR IGNORE INTO accounts (open_id, device_hash, token_hash, diamonds) VALUES (?1, ?2, ?3, ?4)",
+            Guid.NewGuid().ToString("N"), Hash(deviceId), Hash(token), WelcomeDiamonds);
+        return created ? token : throw new RefusedException(Refusal.AlreadyRegistered);
+    }
+
+    /// <summary>Returns a new token for a known device; its earlier token stops working.</summary>
+    public string LogIn(string deviceId)
+    {
+        var token = NewToken();
+        var known = database.Execute(
+            "UPDATE accounts SET token_hash = ?1 WHERE device_hash = ?2", Hash(token), Hash(deviceId));
+        return known ? token : throw new RefusedException(Refusal.BadRequest);
+    }
+
+    public Account ByToken(string token) =>
+        database.Query(
+            "SELECT id, open_id FROM accounts WHERE token_hash = ?1",
+            row => new Account(row.GetInt64(0), row.GetString(1)),
+            Hash(token)).SingleOrDefault() ?? throw new RefusedException(Refusal.UnknownToken);
+
+    private static string NewToken() => RandomNumberGenerator.GetHexString(64, lowercase: true);
+
+    private static string Hash(string secret) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+}

@@ -1,0 +1,62 @@
+using Footlights.Server.Protocol;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Footlights.Server.Hosting;
+
+/// <summary>Hands each request to the handler of its method and path, and sends the handler's reply.</summary>
+internal sealed class Router(Action<string> warn) : IHttpApplication<HttpContext>
+{
+    private readonly Dictionary<(string Method, string Path), Func<Request, Reply>> _routes = [];
+
+    /// <summary>Answers GETs of a path; one that ends in <c>/*</c> stands for any name in that folder.</summary>
+    public void Get(string path, Func<Request, Reply> handler) => _routes.Add((HttpMethods.Get, path), handler);
+
+    public void Post(string path, Func<Request, Reply> handler) => _routes.Add((HttpMethods.Post, path), handler);
+
+    public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
+
+    public async Task ProcessRequestAsync(HttpContext context)
+    {
+        var reply = await Answer(context.Request);
+        context.Response.StatusCode = reply.Status;
+        context.Response.ContentType = reply.ContentType;
+        context.Response.ContentLength = reply.Body.Length;
+        await context.Response.Body.WriteAsync(reply.Body);
+    }
+
+    public void DisposeContext(HttpContext context, Exception? exception)
+    {
+    }
+
+    private async Task<Reply> Answer(HttpRequest http)
+    {
+        var path = http.Path.Value ?? "";
+        var anyInFolder = path[..(path.LastIndexOf('/') + 1)] + "*";
+        if (!_routes.TryGetValue((http.Method, path), out var handler)
+            && !_routes.TryGetValue((http.Method, anyInFolder), out handler))
+        {
+            return Reply.NotFound;
+        }
+
+        try
+        {
+            using var reader = new StreamReader(http.Body);
+            return handler(new Request(http, await reader.ReadToEndAsync()));
+        }
+        catch (RefusedException refused)
+        {
+            return Reply.Refuse(refused.Reason);
+        }
+        catch (BadHttpRequestException oversized)
+        {
+            return Reply.Refuse(Refusal.BadRequest) with { Status = oversized.StatusCode };
+        }
+        catch (Exception error)
+        {
+            warn($"{http.Method} {http.Path} failed: {error}");
+            return Reply.Refuse(Refusal.ServiceError) with { Status = StatusCodes.Status500InternalServerError };
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Footlights.Server;
+
+/// <summary>Reads a lone server's secrets from <c>settings.json</c>, and invents those that it lacks.</summary>
+public static class SecretsFile
+{
+    private const string Digits = "0123456789";
+    private const string Alphanumerics = Digits + "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ";
+
+    public static ServerSecrets Load(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, "settings.json");
+        var settings = File.Exists(path) ? JsonSerializer.Deserialize<JsonObject>(File.ReadAllText(path)) ?? [] : [];
+        var known = settings.Count;
+        var secrets = new ServerSecrets
+        {
+            AppId = Read("appId", Digits, 9),
+            AppSalt = Read("appSalt", Alphanumerics, 10),
+            AppSecret = Read("appSecret", Alphanumerics, 16),
+            UserSecret = Read("userSecret", Alphanumerics, 16),
+            LoginKeySuffix = Read("loginKeySuffix", Digits, 8),
+        };
+        if (settings.Count > known)
+        {
+            Directory.CreateDirectory(dataFolder);
+            WriteOwnerOnly(path, settings);
+        }
+
+        return secrets;
+
+        string Read(string name, string alphabet, int length) =>
+            (settings[name] ??= RandomNumberGenerator.GetString(alphabet, length)).ToString();
+    }
+
+    private static void WriteOwnerOnly(string path, JsonObject settings)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        var draft = path + ".tmp";
+        using (var file = new FileStream(draft, options))
+        {
+            JsonSerializer.Serialize(file, settings, new JsonSerializerOptions { WriteIndented = true });
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+}

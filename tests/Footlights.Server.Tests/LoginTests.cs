@@ -1,0 +1,50 @@
+using System.Text;
+using static Footlights.Server.Tests.TestServer;
+
+namespace Footlights.Server.Tests;
+
+public sealed class LoginTests
+{
+    [Fact]
+    public async Task ADeviceRegistersOnceAndEachLoginReplacesItsToken()
+    {
+        using var server = await WithPlayer();
+        Assert.Equal("300", await server.Wallet());
+        Assert.Equal(12005, (int)(await server.Register())["ret"]!);
+
+        var login = await server.LogIn();
+        Assert.Equal(1, (int)login["ret"]!);
+        Assert.Equal(1001, (int)(await server.Call("/1/user/info", UserKey))["ret"]!);
+        server.Token = TokenOf(login);
+        Assert.Equal("300", await server.Wallet());
+    }
+
+    [Fact]
+    public async Task ForgeriesOpenNoAccountAndEndNoSession()
+    {
+        using var server = new TestServer();
+        Assert.Equal(65532, (int)(await server.Register(key: Device + "00000000"))["ret"]!);
+        Assert.Equal(65532, (int)(await server.Register(sig: "forged"))["ret"]!);
+        Assert.Equal(65532, (int)(await server.Register(appId: "999999999"))["ret"]!);
+        Assert.Equal(65532, (int)(await server.LogIn())["ret"]!);
+
+        server.Token = TokenOf(await server.Register());
+        Assert.Equal(65532, (int)(await server.LogIn(sign: new string('0', 32)))["ret"]!);
+        Assert.Equal("300", await server.Wallet());
+    }
+
+    [Fact]
+    public async Task TheDatabaseHoldsNeitherTheTokenNorTheDeviceId()
+    {
+        using var server = await WithPlayer();
+        var openId = (string)(await server.Call("/1/user/info", UserKey))["data"]!["open_id"]!;
+        server.Restart();
+
+        var path = Path.Combine(server.Folder, "server.db");
+        using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var stored = await new StreamReader(file, Encoding.Latin1).ReadToEndAsync();
+        Assert.Contains(openId, stored, StringComparison.Ordinal);
+        Assert.DoesNotContain(server.Token, stored, StringComparison.Ordinal);
+        Assert.DoesNotContain(Device, stored, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,73 @@
+using static Footlights.Server.Tests.TestServer;
+
+namespace Footlights.Server.Tests;
+
+public sealed class ShopTests
+{
+    [Theory]
+    [InlineData("01|02|03", "010040002:60 020010002:200 020010003:200 030020007:30")]
+    [InlineData("03", "030020007:30")]
+    public async Task TheCatalogueComesFromWhicheverTablesCanBeRead(string type, string expected)
+    {
+        using var server = await WithPlayer();
+
+        var list = (await server.Call("/2/product/list", AppKey, new { type }))["data"]!["list"]!.AsArray();
+
+        Assert.Equal(expected, string.Join(' ', list.Select(item => $"{item!["product_id"]}:{item["price"]}")));
+    }
+
+    [Fact]
+    public async Task OnlyAProductsOwnPictureIsServed()
+    {
+        using var server = await WithPlayer();
+        var dress = (await server.Call("/2/product/list", AppKey, new { type = "01" }))["data"]!["list"]![0]!;
+
+        Assert.StartsWith("a picture", await server.Get((string)dress["product_thumbnail"]!));
+        await Assert.ThrowsAsync<HttpRequestException>(() => server.Get("/pictures/..%2FTable%2FPlayerDress.json"));
+    }
+
+    [Fact]
+    public async Task RacingRedemptionsNeitherChargeTwiceNorOverdraw()
+    {
+        using var server = await WithPlayer();
+
+        var repeats = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => server.Pay("010040002")));
+        Assert.Equal(60, repeats.Sum(answer => (int)answer["data"]!["amount"]!));
+
+        var beds = await Task.WhenAll(server.Pay("020010002"), server.Pay("020010003"));
+        Assert.Equal([0, 2002], beds.Select(answer => (int)answer["ret"]!).Order());
+
+        server.Restart();
+        Assert.Matches("^40 010040002 02001000[23]$", await server.Wallet());
+    }
+
+    [Fact]
+    public async Task AClaimGrantsOnlyVideoProductsAndARedemptionOnlyDiamondOnes()
+    {
+        using var server = await WithPlayer();
+        const string Claim = "/1/product/obtainAdProduct";
+
+        Assert.Equal(2001, (int)(await server.Pay("010040003"))["ret"]!);
+        Assert.Equal(2001, (int)(await server.Call(Claim, UserKey, new { product_id = "010040002" }))["ret"]!);
+        Assert.NotNull((await server.Call(Claim, UserKey, new { product_id = "010040003" }))["data"]);
+
+        Assert.Equal("300 010040003", await server.Wallet());
+        var ads = await server.Call("/1/product/getAdProducts", UserKey, new { page = "1", size = "99" });
+        Assert.Equal("1", (string?)Assert.Single(ads["data"]!["product_list"]!.AsArray())!["owned"]);
+    }
+
+    [Fact]
+    public async Task TheUploadIsAddedOnceAndNeverSubtracts()
+    {
+        using var server = await WithPlayer();
+
+        Assert.Equal("BadRequest", await Upload("-5", "Bed0002"));
+        Assert.Equal("OK", await Upload("20", "Dress0002,-1,Teapot0001,Picture0004"));
+        Assert.Equal("OK", await Upload("1000", "Bed0003"));
+
+        Assert.Equal("320 010040002 020080004", await server.Wallet());
+
+        async Task<string?> Upload(string account, string properties) =>
+            (string?)(await server.Call("/1/user/sync", UserKey, new { account, properties }))["msg"];
+    }
+}

@@ -1,0 +1,54 @@
+using System.Text.Json.Nodes;
+
+namespace Footlights.Server.Tests;
+
+public sealed class TurntableTests
+{
+    [Fact]
+    public async Task OneSpinIsFreeEachLocalDayAndAVideoEarnsAnother()
+    {
+        using var server = await TestServer.WithPlayer();
+        var prizes = (await Wheel(server))["prizes"]!;
+
+        var race = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => Call(server, "spin")));
+        var free = Assert.Single(race, answer => (int)answer["ret"]! == 0);
+
+        Assert.Equal(1, (int)(await Call(server, "video"))["data"]!["spins"]!);
+        var earned = await Call(server, "spin");
+        Assert.Equal(3001, (int)(await Call(server, "spin"))["ret"]!);
+        Assert.Equal($"{300 + Won(free) + Won(earned)}", await server.Wallet());
+
+        server.Clock.Now += TimeSpan.FromHours(1);
+        Assert.True((bool)(await Call(server, "state"))["data"]!["free"]!);
+
+        int Won(JsonNode spin) => (int)prizes[(int)spin["data"]!["prize"]!]!["diamonds"]!;
+    }
+
+    [Fact]
+    public async Task AnUnknownTokenGetsNothing()
+    {
+        using var server = await TestServer.WithPlayer();
+        server.Token = "guess";
+
+        Assert.Equal(1001, (int)(await Call(server, "spin"))["ret"]!);
+        Assert.Equal(1001, (int)(await Call(server, "video"))["ret"]!);
+    }
+
+    [Fact]
+    public async Task AnOrdinaryItemTakesTwoOrThreeSpins()
+    {
+        using var server = new TestServer();
+        var prizes = (await Wheel(server))["prizes"]!.AsArray();
+
+        var average = prizes.Sum(prize => (int)prize!["diamonds"]! * (int)prize["percent"]!) / 100.0;
+
+        Assert.Equal(100, prizes.Sum(prize => (int)prize!["percent"]!));
+        Assert.Equal((2, 3), (Math.Ceiling(60 / average), Math.Ceiling(120 / average)));
+    }
+
+    private static async Task<JsonNode> Wheel(TestServer server) =>
+        JsonNode.Parse(await server.Get("/h5/lotterydraw.html"))!;
+
+    private static async Task<JsonNode> Call(TestServer server, string name) =>
+        await server.Post((string)(await Wheel(server))["calls"]![name]!, $$"""{"token":"{{server.Token}}"}""");
+}
