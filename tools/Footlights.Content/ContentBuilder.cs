@@ -1,5 +1,6 @@
 using Footlights.Content.Art;
 using Footlights.Content.Audio;
+using Footlights.Content.Checks;
 using Footlights.Content.Pipeline;
 using Footlights.Content.Tables;
 
@@ -15,6 +16,9 @@ public static class ContentBuilder
         new SkeletonStep(),
         new ClipStep(),
         new ReadTablesStep(),
+        new RowKeyCheck(),
+        new ReferenceCheck(),
+        new GlyphCheck(),
         new WriteTablesStep(),
     ];
 

@@ -8,7 +8,7 @@ using Svg.Skia;
 
 namespace Footlights.Content.Art;
 
-/// <summary>An SVG file with every layer that it refers to embedded, so that its markup alone decides its look.</summary>
+/// <summary>An SVG file with all its layers embedded, so that its markup alone decides its look.</summary>
 public sealed class Drawing
 {
     private static readonly XName LinkHref = XName.Get("href", "http://www.w3.org/1999/xlink");

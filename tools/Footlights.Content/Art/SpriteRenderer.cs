@@ -31,8 +31,8 @@ public static class SpriteRenderer
         return (Png.Encode(inked), entry);
     }
 
-    /// <summary>The whole units that hold anything, and one more all round so that edges stay smooth when scaled.</summary>
-    public static SKRectI FindInk(SKBitmap bitmap, int scale)
+    /// <summary>The units that hold anything, and one more all round to keep edges smooth when scaled.</summary>
+    private static SKRectI FindInk(SKBitmap bitmap, int scale)
     {
         // Pixels are premultiplied, so a clear one is zero.
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());

@@ -3,7 +3,7 @@ using Footlights.Content.Tables;
 
 namespace Footlights.Content.Pipeline;
 
-/// <summary>One run of the build: its sources, its output, what the steps have found so far, and the problems.</summary>
+/// <summary>One run of the build: its sources, its output, what the steps have found, and the problems.</summary>
 public sealed class ContentBuild(string sourceFolder, OutputFolder output)
 {
     private readonly ConcurrentBag<Problem> _problems = [];

@@ -33,7 +33,8 @@ public sealed class JsonSource(string file)
     }
 
     /// <summary>The first line on which a text stands as a name or a value.</summary>
-    public int LineOf(string text) => LineAt(Math.Max(0, _bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes($"\"{text}\""))));
+    public int LineOf(string text) =>
+        LineAt(Math.Max(0, _bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes($"\"{text}\""))));
 
     /// <summary>The lines on which the objects at a depth of nesting begin.</summary>
     public List<int> LinesOfObjects(int depth)

@@ -1,0 +1,45 @@
+using System.IO.Enumeration;
+using Footlights.Content.Pipeline;
+using static Footlights.Content.Checks.Targets;
+
+namespace Footlights.Content.Checks;
+
+/// <summary>Finds rows that name something which does not exist, and which the game would quietly do without.</summary>
+public sealed class ReferenceCheck : IContentStep
+{
+    private const string Heroine = "elvanne";
+
+    // A table's name may hold a wildcard. An empty cell names nothing, and passes.
+    private static readonly (string Tables, string Column, Target Target)[] References =
+    [
+        ("Chapter", "Music", RowOf("Music")),
+        ("Fashion", "Skin", SkinOf(Heroine)),
+        ("Fashion", "Texture", SpriteIn("Atlas")),
+        ("Furniture*", "IconSprite", SpriteIn("IconAtlas")),
+        ("Furniture*", "Sprite", SpriteIn("Atlas")),
+        ("Level", "Reward", ListOf(RowOf("Reward"))),
+        ("Music", "MusicName", Clip),
+        ("Player*", "PreviewSprite", SpriteIn("AtlasPreview")),
+        ("Player*", "Skin", SkinOf(Heroine)),
+        ("Reward", "Texture", SpriteOf("Atlas/Rewards")),
+        ("Smear", "TextureName", Sprite),
+        ("Smear", "Title", Sprite),
+    ];
+
+    public void Run(ContentBuild build)
+    {
+        foreach (var (tables, column, target) in References)
+        {
+            var rows = build.Tables
+                .Where(table => FileSystemName.MatchesSimpleExpression(tables, table.Key))
+                .SelectMany(table => table.Value);
+            foreach (var row in rows.Where(row => row[column] != ""))
+            {
+                if (target(build, row, row[column]) is { } reason)
+                {
+                    build.Report(row.File, row.Line, $"{column}: {reason}");
+                }
+            }
+        }
+    }
+}

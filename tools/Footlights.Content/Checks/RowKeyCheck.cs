@@ -1,0 +1,37 @@
+using Footlights.Content.Pipeline;
+using Footlights.Content.Tables;
+
+namespace Footlights.Content.Checks;
+
+/// <summary>Finds rows that the game could never look up, because their key is missing or taken.</summary>
+public sealed class RowKeyCheck : IContentStep
+{
+    public static string KeyColumn(string table) => table switch
+    {
+        "AtlasMap" => "SpriteName",
+        "Comment" => "CommentId",
+        _ => "ID",
+    };
+
+    public void Run(ContentBuild build)
+    {
+        foreach (var (table, rows) in build.Tables)
+        {
+            var column = KeyColumn(table);
+            Dictionary<string, Row> seen = [];
+            foreach (var row in rows)
+            {
+                var key = row[column];
+                if (key == "")
+                {
+                    build.Report(row.File, row.Line, $"the row has no {column}");
+                }
+                else if (!seen.TryAdd(key, row))
+                {
+                    var first = $"{Path.GetFileName(seen[key].File)}({seen[key].Line})";
+                    build.Report(row.File, row.Line, $"{column} \"{key}\" is already used at {first}");
+                }
+            }
+        }
+    }
+}

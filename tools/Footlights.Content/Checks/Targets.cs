@@ -1,0 +1,34 @@
+namespace Footlights.Content.Checks;
+
+/// <summary>The kinds of thing that a table's column can name.</summary>
+public static class Targets
+{
+    public static Target Sprite { get; } = (build, _, name) =>
+        build.Sprites.ContainsKey(name) ? null : $"there is no sprite \"{name}\"";
+
+    public static Target Clip { get; } = (build, _, address) =>
+        build.Clips.Contains(address) ? null : $"there is no clip \"{address}\"";
+
+    /// <summary>A sprite of the atlas that another column of the same row names.</summary>
+    public static Target SpriteIn(string atlasColumn) => (build, row, name) =>
+        SpriteOf(row[atlasColumn])(build, row, name);
+
+    public static Target SpriteOf(string atlas) => (build, row, name) =>
+        Sprite(build, row, name)
+        ?? (build.Sprites[name] == atlas ? null : $"\"{name}\" is in {build.Sprites[name]}, not in \"{atlas}\"");
+
+    public static Target SkinOf(string skeleton) => (build, _, name) =>
+        build.Skeletons.GetValueOrDefault(skeleton)?.Contains(name) == true
+            ? null
+            : $"the skeleton \"{skeleton}\" has no skin \"{name}\"";
+
+    /// <summary>A row of another table. An absent table is for the game to report, when it starts.</summary>
+    public static Target RowOf(string table) => (build, _, key) =>
+        build.Tables.GetValueOrDefault(table)?.Exists(row => row[RowKeyCheck.KeyColumn(table)] == key) == false
+            ? $"the table {table} has no row \"{key}\""
+            : null;
+
+    /// <summary>Several things of one kind, joined by commas.</summary>
+    public static Target ListOf(Target target) => (build, row, names) =>
+        names.Split(',').Select(name => target(build, row, name)).FirstOrDefault(reason => reason is not null);
+}
