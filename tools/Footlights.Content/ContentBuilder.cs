@@ -2,6 +2,7 @@ using Footlights.Content.Art;
 using Footlights.Content.Audio;
 using Footlights.Content.Checks;
 using Footlights.Content.Pipeline;
+using Footlights.Content.Story;
 using Footlights.Content.Tables;
 
 namespace Footlights.Content;
@@ -16,6 +17,7 @@ public static class ContentBuilder
         new SkeletonStep(),
         new ClipStep(),
         new ReadTablesStep(),
+        new StoryStep(),
         new RowKeyCheck(),
         new ReferenceCheck(),
         new GlyphCheck(),

@@ -1,5 +1,7 @@
 using System.IO.Enumeration;
 using Footlights.Content.Pipeline;
+using Footlights.Content.Story.Checks;
+using Footlights.Content.Story.Rows;
 using static Footlights.Content.Checks.Targets;
 
 namespace Footlights.Content.Checks;
@@ -12,11 +14,15 @@ public sealed class ReferenceCheck : IContentStep
     // A table's name may hold a wildcard. An empty cell names nothing, and passes.
     private static readonly (string Tables, string Column, Target Target)[] References =
     [
+        ("Chapter", "LevelId", RowOf(StoryRow.Table)),
         ("Chapter", "Music", RowOf("Music")),
+        ("Chapter", "SmearID", UnlessZero(RowOf("Smear"))),
+        ("Comment", "CommentId", RowOf("Chapter")),
         ("Fashion", "Skin", SkinOf(Heroine)),
         ("Fashion", "Texture", SpriteIn("Atlas")),
         ("Furniture*", "IconSprite", SpriteIn("IconAtlas")),
         ("Furniture*", "Sprite", SpriteIn("Atlas")),
+        ("Level", "ID", RowOf("Chapter")),
         ("Level", "Reward", ListOf(RowOf("Reward"))),
         ("Music", "MusicName", Clip),
         ("Player*", "PreviewSprite", SpriteIn("AtlasPreview")),
@@ -24,6 +30,8 @@ public sealed class ReferenceCheck : IContentStep
         ("Reward", "Texture", SpriteOf("Atlas/Rewards")),
         ("Smear", "TextureName", Sprite),
         ("Smear", "Title", Sprite),
+        (StoryRow.Table, "AssetArg1", StoryTargets.PropNumber),
+        (StoryRow.Table, "SoundEffect", RowOf("Music")),
     ];
 
     public void Run(ContentBuild build)

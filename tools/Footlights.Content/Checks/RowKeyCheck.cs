@@ -1,4 +1,5 @@
 using Footlights.Content.Pipeline;
+using Footlights.Content.Story.Rows;
 using Footlights.Content.Tables;
 
 namespace Footlights.Content.Checks;
@@ -15,7 +16,8 @@ public sealed class RowKeyCheck : IContentStep
 
     public void Run(ContentBuild build)
     {
-        foreach (var (table, rows) in build.Tables)
+        // Branches of the story share ids on purpose, and its own check knows which may.
+        foreach (var (table, rows) in build.Tables.Where(table => table.Key != StoryRow.Table))
         {
             var column = KeyColumn(table);
             Dictionary<string, Row> seen = [];

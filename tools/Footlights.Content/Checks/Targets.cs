@@ -28,6 +28,9 @@ public static class Targets
             ? $"the table {table} has no row \"{key}\""
             : null;
 
+    /// <summary>For a column of numbers, in which 0 names nothing.</summary>
+    public static Target UnlessZero(Target target) => (build, row, key) => key == "0" ? null : target(build, row, key);
+
     /// <summary>Several things of one kind, joined by commas.</summary>
     public static Target ListOf(Target target) => (build, row, names) =>
         names.Split(',').Select(name => target(build, row, name)).FirstOrDefault(reason => reason is not null);

@@ -1,0 +1,27 @@
+namespace Footlights.Content.Story.Script;
+
+/// <summary>Someone who has a bust. <paramref name="Lead"/> counts the four leads from 1, and is 0 for the rest.</summary>
+public sealed record Actor(string Name, string Key, int Lead = 0)
+{
+    public const string Calm = "calm";
+
+    public static Actor Heroine { get; } = new("苏禾", "elvanne");
+
+    private static readonly Actor[] Cast =
+    [
+        Heroine,
+        new("程砚", "maroden", Lead: 1),
+        new("唐灿", "tevirlo", Lead: 2),
+        new("闻叙", "salmeric", Lead: 3),
+        new("梁渡", "doravik", Lead: 4),
+        new("桂姨", "guiyi"),
+        new("葛科长", "laoge"),
+    ];
+
+    public static Actor Named(string name, ScriptLine line) =>
+        Array.Find(Cast, actor => actor.Name == name)
+        ?? throw line.Error($"\"{name}\" has no bust: mend the name, or let them be heard with {name}（画外）");
+
+    /// <summary>The address of the bust's template. The heroine is a skeleton, and has one face.</summary>
+    public string Bust(string expression) => this == Heroine ? $"ui_bust_{Key}" : $"ui_bust_{Key}_{expression}";
+}

@@ -1,0 +1,29 @@
+using Footlights.Content.Pipeline;
+using Footlights.Content.Story.Checks;
+using Footlights.Content.Story.Rows;
+using Footlights.Content.Tables;
+
+namespace Footlights.Content.Story;
+
+/// <summary>Compiles each screenplay into a section of the story table, and checks what came of it.</summary>
+public sealed class StoryStep : IContentStep
+{
+    public void Run(ContentBuild build)
+    {
+        foreach (var file in build.Files("story", "*.txt"))
+        {
+            build.Attempt(() => AddSection(build, file));
+        }
+    }
+
+    private static void AddSection(ContentBuild build, string file)
+    {
+        List<StoryRow> rows = [.. new SectionCompiler(build, file).Compile()];
+        foreach (var (line, reason) in SectionCheck.Faults(rows))
+        {
+            build.Report(file, line, reason);
+        }
+
+        build.AddRows(StoryRow.Table, rows.Select(row => Row.Of(file, row.Line, row)));
+    }
+}
