@@ -77,11 +77,11 @@ public sealed class SectionCompiler(ContentBuild build, string file)
             var goesOn = Block(wayBack is null ? option.Branch : option.Branch[..^1], branch);
             if (wayBack is not null)
             {
-                rejoining.Add(goesOn ? (wayBack, branch) : throw wayBack.Error("the branch has ended: remove this line"));
+                rejoining.Add(goesOn ? (wayBack, branch) : throw wayBack.Error("the branch is over: remove this"));
             }
             else if (goesOn)
             {
-                throw option.Error($"the branch would run into the next: end it with \"> 按钮文字\" or {Director.Ending}");
+                throw option.Error($"the branch runs into the next: end it with \"> 按钮文字\" or {Director.Ending}");
             }
         }
 

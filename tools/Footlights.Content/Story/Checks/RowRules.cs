@@ -15,8 +15,7 @@ public static class RowRules
         { TargetID: not "" } => "a row that shows something is never released if it has a target: remove the target",
         { IsText: true } => TooLong("line", row.SpeakContent, Layout.LongestText, "split it in two")
             ?? TooLong("name", row.NpcName, Layout.LongestName, "shorten it"),
-        { AssetType: RowKind.Choice or RowKind.End or RowKind.Prop or RowKind.HandBack or RowKind.MiniGame, Waits: false }
-            => $"the story would run past this {row.AssetType} row: make it wait",
+        { NeedsPlayer: true, Waits: false } => $"the story would run past this {row.AssetType} row: make it wait",
         { AssetType: RowKind.Choice } => OptionFault(row.Options),
         { AssetType: RowKind.Prop } when next?.AssetType != RowKind.HandBack
             => "the story would go on behind the prop's page: follow the prop with a HandBack row",
@@ -28,7 +27,7 @@ public static class RowRules
     private static string? OptionFault(Option[] options) =>
         options[0].Label == "" || (options[1].Label == "" && options[2].Label != "")
             ? "an option has no words, so the buttons would jump to the wrong rows: give it some"
-            : TooLong("option", options.MaxBy(option => option.Label.Length)!.Label, Layout.LongestOption, "shorten it");
+            : TooLong("option", options.MaxBy(each => each.Label.Length)!.Label, Layout.LongestOption, "shorten it");
 
     private static string? TooLong(string what, string text, int most, string remedy) =>
         text.Length > most ? $"the {what} has {text.Length} characters, and {most} fit: {remedy}" : null;

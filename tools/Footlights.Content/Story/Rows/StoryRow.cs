@@ -46,7 +46,13 @@ public sealed record StoryRow
     public bool IsBackground => AssetType == RowKind.Image && AssetArg1 == 1;
 
     [JsonIgnore]
-    public bool IsText => AssetType is (>= RowKind.BubbleLeftTop and <= RowKind.Aside) or RowKind.Costar or RowKind.Heart;
+    public bool IsText =>
+        AssetType is (>= RowKind.BubbleLeftTop and <= RowKind.Aside) or RowKind.Costar or RowKind.Heart;
+
+    /// <summary>Whether the row is one that the player must answer before the story can go on.</summary>
+    [JsonIgnore]
+    public bool NeedsPlayer =>
+        AssetType is RowKind.Choice or RowKind.End or RowKind.Prop or RowKind.HandBack or RowKind.MiniGame;
 
     /// <summary>All three places for an option, the empty ones too.</summary>
     [JsonIgnore]

@@ -1,6 +1,6 @@
 namespace Footlights.Content.Story.Script;
 
-/// <summary>Someone who has a bust. <paramref name="Lead"/> counts the four leads from 1, and is 0 for the rest.</summary>
+/// <summary>Someone who has a bust. The four leads are numbered from 1; the rest have 0.</summary>
 public sealed record Actor(string Name, string Key, int Lead = 0)
 {
     public const string Calm = "calm";

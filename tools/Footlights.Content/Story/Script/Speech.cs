@@ -26,7 +26,8 @@ public sealed partial record Speech(string Speaker, string[] Manners, string Wor
 
     public bool PopsUp => Manners.Contains("跳出");
 
-    public string Expression => Manners.Select(Expressions.GetValueOrDefault).OfType<string>().FirstOrDefault(Actor.Calm);
+    public string Expression =>
+        Manners.Select(Expressions.GetValueOrDefault).OfType<string>().FirstOrDefault(Actor.Calm);
 
     public static Speech Parse(ScriptLine line)
     {

@@ -40,7 +40,7 @@ public sealed class Blocking(RowWriter writer)
 
     public void Clear() => Dismiss(_ => true);
 
-    /// <summary>Shows the same busts again under the given ids, by which the rows after a choice will know them.</summary>
+    /// <summary>Shows the same busts again under the ids by which the rows after a choice will know them.</summary>
     public void Rename(IEnumerable<string> ids)
     {
         foreach (var (bust, id) in _busts.Zip(ids).ToList())
@@ -49,7 +49,7 @@ public sealed class Blocking(RowWriter writer)
         }
     }
 
-    /// <summary>Takes over from branches that have been renamed alike, knowing only what holds in all of them.</summary>
+    /// <summary>Takes over from branches renamed alike, knowing only what holds in all of them.</summary>
     public void Merge(IReadOnlyList<Blocking> branches)
     {
         string Agreed(int place, Func<StoryRow, string> column) =>

@@ -1,6 +1,6 @@
 namespace Footlights.Content.Story.Staging;
 
-/// <summary>Where things stand: their centres, in design units from the top left. The templates are built to match.</summary>
+/// <summary>The centres of things, in design units from the top left. The templates are built to match.</summary>
 public static class Layout
 {
     public const int Left = 195;

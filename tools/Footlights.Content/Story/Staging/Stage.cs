@@ -16,7 +16,8 @@ public sealed class Stage(RowWriter writer)
     public bool IsBare => Busts.Count == 0 && _insert is null;
 
     /// <summary>A copy for a branch to change.</summary>
-    public Stage Fork() => new(writer) { Background = Background, Busts = Busts.Fork(), _insert = _insert, _text = _text };
+    public Stage Fork() =>
+        new(writer) { Background = Background, Busts = Busts.Fork(), _insert = _insert, _text = _text };
 
     /// <summary>Carries on from branches that have each been cleared of all but their busts.</summary>
     public void Merge(IEnumerable<Stage> branches)
@@ -134,8 +135,15 @@ public sealed class Stage(RowWriter writer)
         _insert = null;
     }
 
-    private static StoryRow Centred(RowKind kind, string asset, int y, RowAnim anim, float seconds) =>
-        new() { AssetType = kind, AssetName = asset, PosX = Layout.Centre, PosY = y, AnimType = anim, AnimTime = seconds };
+    private static StoryRow Centred(RowKind kind, string asset, int y, RowAnim anim, float seconds) => new()
+    {
+        AssetType = kind,
+        AssetName = asset,
+        PosX = Layout.Centre,
+        PosY = y,
+        AnimType = anim,
+        AnimTime = seconds,
+    };
 
     // Always a cut: a bust comes to the front as soon as its batch is built, and would cover a fading box.
     private void ClearText()
