@@ -46,6 +46,8 @@ public sealed class ScreenplayTests : IDisposable
     [InlineData(Opening + "旁白（喊）：啊\n【完】", 2, "only a speech bubble")]
     [InlineData(Opening + "旁白：" + Ten + Ten + Ten + Ten + Ten + "一二三四五\n【完】", 2, "55 characters")]
     [InlineData(Opening + "【换景】bg\n【完】", 2, "no direction")]
+    [InlineData(Opening + "【插图】mug\n【完】", 2, "no sprite \"mug\"")]
+    [InlineData(Opening + "桂姨（害羞）：哎\n【完】", 2, "no sprite \"bust_guiyi_shy\"")]
     [InlineData(Opening + "【道具】手机\n【完】", 2, "like 手机 1")]
     [InlineData(Opening + "【好感】桂姨+5\n【完】", 2, "four leads")]
     [InlineData(Opening + "【好感】程砚+201\n【完】", 2, "from 1 to 200")]

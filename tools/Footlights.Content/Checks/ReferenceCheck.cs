@@ -31,6 +31,7 @@ public sealed class ReferenceCheck : IContentStep
         ("Smear", "TextureName", Sprite),
         ("Smear", "Title", Sprite),
         (StoryRow.Table, "AssetArg1", StoryTargets.PropNumber),
+        (StoryRow.Table, "AssetName", StoryTargets.Picture),
         (StoryRow.Table, "SoundEffect", RowOf("Music")),
     ];
 
