@@ -1,5 +1,6 @@
 using Footlights.Content.Art;
 using Footlights.Content.Audio;
+using Footlights.Content.Chat;
 using Footlights.Content.Checks;
 using Footlights.Content.Pipeline;
 using Footlights.Content.Story;
@@ -18,7 +19,9 @@ public static class ContentBuilder
         new ClipStep(),
         new ReadTablesStep(),
         new StoryStep(),
+        new ChatStep(),
         new RowKeyCheck(),
+        new ChatWalkCheck(),
         new ReferenceCheck(),
         new GlyphCheck(),
         new WriteTablesStep(),

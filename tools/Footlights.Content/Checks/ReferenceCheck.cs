@@ -1,4 +1,5 @@
 using System.IO.Enumeration;
+using Footlights.Content.Chat;
 using Footlights.Content.Pipeline;
 using Footlights.Content.Story.Checks;
 using Footlights.Content.Story.Rows;
@@ -14,9 +15,15 @@ public sealed class ReferenceCheck : IContentStep
     // A table's name may hold a wildcard. An empty cell names nothing, and passes.
     private static readonly (string Tables, string Column, Target Target)[] References =
     [
+        ("Camera", "LeadingMan1", ChatTargets.PhotoChatOf("LeadingMan1")),
+        ("Camera", "LeadingMan2", ChatTargets.PhotoChatOf("LeadingMan2")),
+        ("Camera", "LeadingMan3", ChatTargets.PhotoChatOf("LeadingMan3")),
+        ("Camera", "LeadingMan4", ChatTargets.PhotoChatOf("LeadingMan4")),
         ("Chapter", "LevelId", RowOf(StoryRow.Table)),
         ("Chapter", "Music", RowOf("Music")),
         ("Chapter", "SmearID", UnlessZero(RowOf("Smear"))),
+        (ChatTables.Messages, "Level", RowOf("Chapter")),
+        (ChatTables.Topics, "Level", RowOf("Chapter")),
         ("Comment", "CommentId", RowOf("Chapter")),
         ("Fashion", "Skin", SkinOf(Heroine)),
         ("Fashion", "Texture", SpriteIn("Atlas")),
@@ -30,6 +37,7 @@ public sealed class ReferenceCheck : IContentStep
         ("Reward", "Texture", SpriteOf("Atlas/Rewards")),
         ("Smear", "TextureName", Sprite),
         ("Smear", "Title", Sprite),
+        (StoryRow.Table, "AssetArg1", ChatTargets.PhoneChat),
         (StoryRow.Table, "AssetArg1", StoryTargets.PropNumber),
         (StoryRow.Table, "AssetName", StoryTargets.Picture),
         (StoryRow.Table, "SoundEffect", RowOf("Music")),
