@@ -1,0 +1,12 @@
+namespace Footlights.Engine.Assets;
+
+/// <summary>The sprites of one art folder.</summary>
+public sealed class SpriteAtlas : EngineObject
+{
+    private readonly Dictionary<string, SpriteFile> _files;
+
+    internal SpriteAtlas(Dictionary<string, SpriteFile> files) => _files = files;
+
+    /// <summary>A new sprite object, or null if the atlas has none of that name.</summary>
+    public Sprite? GetSprite(string name) => _files.TryGetValue(name, out var file) ? new Sprite(name, file) : null;
+}

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Footlights.Engine.Drawing;
+
+public enum Face
+{
+    Sans,
+    Bold,
+    Serif,
+}
+
+/// <summary>The system's Chinese typefaces.</summary>
+public static class Fonts
+{
+    private static readonly string[] SansFamilies = ["Noto Sans CJK SC", "PingFang SC", "Microsoft YaHei"];
+    private static readonly string[] SerifFamilies = ["Noto Serif CJK SC", "Songti SC", .. SansFamilies];
+
+    private static readonly Lazy<SKTypeface[]> Faces = new(() =>
+    [
+        Find(SansFamilies, SKFontStyle.Normal),
+        Find(SansFamilies, SKFontStyle.Bold),
+        Find(SerifFamilies, SKFontStyle.Bold),
+    ]);
+
+    private static readonly Dictionary<(Face, float), SKFont> Sized = [];
+
+    /// <summary>Finds the typefaces; any thread may do so ahead of need.</summary>
+    /// <exception cref="StartupException">The system has no Chinese font.</exception>
+    public static void Load() => _ = Faces.Value;
+
+    internal static SKFont Get(Face face, float size)
+    {
+        if (!Sized.TryGetValue((face, size), out var font))
+        {
+            Sized[(face, size)] = font = new SKFont(Faces.Value[(int)face], size)
+            {
+                Subpixel = true,
+                LinearMetrics = true,
+                Hinting = SKFontHinting.None,
+            };
+        }
+
+        return font;
+    }
+
+    private static SKTypeface Find(string[] families, SKFontStyle style) => families
+        .Select(family => SKFontManager.Default.MatchFamily(family, style))
+        .Concat(Fallback(style))
+        .FirstOrDefault(face => face is not null && HasChinese(face))
+        ?? throw new StartupException("No Chinese font was found. Install one, such as the package fonts-noto-cjk.");
+
+    private static IEnumerable<SKTypeface?> Fallback(SKFontStyle style)
+    {
+        yield return SKFontManager.Default.MatchCharacter(null, style, ["zh-Hans"], '见');
+    }
+
+    private static bool HasChinese(SKTypeface face)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph('见');
+    }
+}

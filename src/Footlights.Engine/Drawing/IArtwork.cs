@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace Footlights.Engine.Drawing;
+
+/// <summary>
+/// Something that draws itself into a size, from the top left with y down. Equal artworks draw the same, which lets the
+/// painter keep a copy at the window's pixel size.
+/// </summary>
+internal interface IArtwork
+{
+    /// <summary>Whether it hides everything behind its whole rectangle.</summary>
+    bool IsOpaque { get; }
+
+    /// <summary>All that it touches; a shadow reaches beyond the size.</summary>
+    SKRect InkIn(Vector2 size);
+
+    void Draw(SKCanvas canvas, Vector2 size, Color tint);
+}

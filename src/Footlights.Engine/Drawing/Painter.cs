@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Footlights.Engine.Drawing;
+
+/// <summary>What a graphic paints with: a canvas whose origin is the graphic's top left corner, with y down.</summary>
+/// <param name="IsSteady">False while the graphic grows or shrinks, when a copy would serve for one frame only.</param>
+internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tint, bool IsSteady)
+{
+    private const long LargestCopy = 16 << 20;
+
+    public void Draw(IArtwork art) => Draw(art, Tint);
+
+    public void Draw(IArtwork art, Color tint)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var scale = new Vector2(matrix.ScaleX, matrix.ScaleY);
+        var bounds = PixelCache.CopyBounds(art, Size, scale);
+        if (Canvas.QuickReject(art.InkIn(Size)))
+        {
+            return;
+        }
+
+        var isUpright = matrix is { SkewX: 0, SkewY: 0 };
+        if (!IsSteady || !isUpright || (long)bounds.Width * bounds.Height is 0 or > LargestCopy)
+        {
+            art.Draw(Canvas, Size, tint);
+            return;
+        }
+
+        // On whole pixels, drawing is a plain copy: several times faster than sampling.
+        var copy = PixelCache.Current.Copy(art, Size, scale);
+        bounds.Offset((int)MathF.Round(matrix.TransX), (int)MathF.Round(matrix.TransY));
+        Canvas.ResetMatrix();
+        Pictures.Draw(Canvas, copy, bounds, tint);
+        Canvas.SetMatrix(matrix);
+    }
+}

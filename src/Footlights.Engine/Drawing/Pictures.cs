@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Footlights.Engine.Drawing;
+
+/// <summary>The one pixel format, and the one way to put pixels on a canvas.</summary>
+public static class Pictures
+{
+    // Below this, plain linear sampling skips pixels, and fine lines break up.
+    private const float MipmapBelow = 0.6f;
+
+    public static SKImageInfo Format(int width, int height, bool opaque = false) =>
+        new(width, height, SKColorType.Bgra8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+
+    internal static void Draw(SKCanvas canvas, SKImage image, SKRect target, Color tint) =>
+        Draw(canvas, image, SKRect.Create(image.Width, image.Height), target, tint);
+
+    internal static void Draw(SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color tint)
+    {
+        var matrix = canvas.TotalMatrix;
+        var zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * target.Width / source.Width;
+        var sampling = new SKSamplingOptions(
+            SKFilterMode.Linear, zoom < MipmapBelow ? SKMipmapMode.Linear : SKMipmapMode.None);
+        using var filter = tint.WithAlpha(1) == Color.White
+            ? null
+            : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        using var paint = new SKPaint { Color = tint.ToSkia(), ColorFilter = filter, IsAntialias = matrix.SkewX != 0 };
+        canvas.DrawImage(image, source, target, sampling, paint);
+    }
+
+    internal static SKRect Area(Vector2 size) => SKRect.Create(size.X, size.Y);
+}

@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Footlights.Engine.Drawing;
+
+/// <summary>A built picture: a PNG that covers the ink of a larger, otherwise empty rectangle.</summary>
+/// <param name="Border">The edges that keep their size when the picture stretches.</param>
+internal sealed record SpriteFile(string Path, Vector2 Size, SKRect Ink, Insets Border, bool HasSolidInk) : IArtwork
+{
+    public bool IsOpaque => HasSolidInk && Ink == Pictures.Area(Size);
+
+    public SKRect InkIn(Vector2 size) => Border == default
+        ? SKMatrix.CreateScale(size.X / Size.X, size.Y / Size.Y).MapRect(Ink)
+        : Pictures.Area(size);
+
+    public void Draw(SKCanvas canvas, Vector2 size, Color tint)
+    {
+        var image = PixelCache.Current.File(Path);
+        if (Border == default)
+        {
+            Pictures.Draw(canvas, image, InkIn(size), tint);
+            return;
+        }
+
+        var toPixels = SKMatrix.CreateTranslation(-Ink.Left, -Ink.Top)
+            .PostConcat(SKMatrix.CreateScale(image.Width / Ink.Width, image.Height / Ink.Height));
+        foreach (var (source, target) in Slices(Size).Zip(Slices(size)))
+        {
+            Pictures.Draw(canvas, image, toPixels.MapRect(source), target, tint);
+        }
+    }
+
+    private IEnumerable<SKRect> Slices(Vector2 size)
+    {
+        var squeeze = Vector2.Min(Vector2.One, size / Vector2.Max(Border.Total, Vector2.One));
+        float[] xs = [0, Border.Left * squeeze.X, size.X - Border.Right * squeeze.X, size.X];
+        float[] ys = [0, Border.Top * squeeze.Y, size.Y - Border.Bottom * squeeze.Y, size.Y];
+        return Enumerable.Range(0, 9).Select(i => new SKRect(xs[i % 3], ys[i / 3], xs[i % 3 + 1], ys[i / 3 + 1]));
+    }
+}

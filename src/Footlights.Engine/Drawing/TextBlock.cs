@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Footlights.Engine.Drawing;
+
+/// <summary>A text set in a style and broken into lines.</summary>
+internal sealed class TextBlock
+{
+    // Ideographs stand this share of the size above the baseline at their middle.
+    private const float Midline = 0.38f;
+
+    private readonly SKFont _font;
+    private readonly ushort[] _glyphs;
+    private readonly float[] _advances;
+
+    public TextBlock(string text, TextStyle style, float wrapWidth)
+    {
+        (Text, Style, WrapWidth) = (text, style, wrapWidth);
+        _font = Fonts.Get(style.Face, style.Size);
+
+        // One glyph a char keeps indexes simple; the game's fonts have nothing beyond the basic plane anyway.
+        _glyphs = text.Length == 0 ? [] : _font.GetGlyphs([.. text.Select(c => char.IsSurrogate(c) ? '□' : (int)c)]);
+        _advances = text.Length == 0 ? [] : [.. _font.GetGlyphWidths(_glyphs).Select(width => width + style.Tracking)];
+        Lines = LineBreaks.Split(text, _advances, wrapWidth + style.Tracking);
+        Size = new Vector2(Lines.Max(WidthOf), Lines.Count * style.LineHeight);
+    }
+
+    public string Text { get; }
+    public TextStyle Style { get; }
+    public float WrapWidth { get; }
+    public List<Range> Lines { get; }
+    public Vector2 Size { get; }
+
+    public bool FitsIn(Vector2 room) => Size.X <= room.X + 0.5f && (Lines.Count == 1 || Size.Y <= room.Y + 0.5f);
+
+    /// <summary>The cell of every character that is on a line, when the block is aligned in a rectangle.</summary>
+    public IEnumerable<(int Index, SKRect Cell)> Cells(Vector2 room, Anchor alignment)
+    {
+        var share = alignment.Fraction();
+        var y = (room.Y - Size.Y) * (1 - share.Y);
+        foreach (var line in Lines)
+        {
+            var x = (room.X - WidthOf(line)) * share.X;
+            for (var i = line.Start.Value; i < line.End.Value; i++)
+            {
+                yield return (i, SKRect.Create(x, y, _advances[i], Style.LineHeight));
+                x += _advances[i];
+            }
+
+            y += Style.LineHeight;
+        }
+    }
+
+    public void Draw(SKCanvas canvas, IEnumerable<(int Index, SKRect Cell)> cells, Color color)
+    {
+        var chosen = cells.ToList();
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun(
+            [.. chosen.Select(c => _glyphs[c.Index])],
+            _font,
+            [.. chosen.Select(c => new SKPoint(c.Cell.Left, c.Cell.MidY + Style.Size * Midline))]);
+        using var blob = builder.Build();
+        if (blob is null)
+        {
+            return;
+        }
+
+        var fade = Color.White.WithAlpha(color.A);
+        if (Style.Shadow is { } shadow)
+        {
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Blur / 2);
+            using var soft = new SKPaint { IsAntialias = true, Color = (shadow.Color * fade).ToSkia(), MaskFilter = blur };
+            canvas.DrawText(blob, 0, shadow.Drop, soft);
+        }
+
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (Style.Outline is { } outline)
+        {
+            (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, 2 * outline.Width, (outline.Color * fade).ToSkia());
+            canvas.DrawText(blob, 0, 0, paint);
+        }
+
+        (paint.IsStroke, paint.Color) = (false, color.ToSkia());
+        canvas.DrawText(blob, 0, 0, paint);
+    }
+
+    private float WidthOf(Range line)
+    {
+        var width = -Style.Tracking;
+        foreach (var advance in _advances.AsSpan(line))
+        {
+            width += advance;
+        }
+
+        return Math.Max(0, width);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Footlights.Engine.Platform;
+
+/// <summary>The folder of everything the game writes, held by one running copy at a time.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly FileStream _claim;
+
+    private DataFolder(string path, string photos, FileStream claim)
+    {
+        _claim = claim;
+        Path = path;
+        Photos = photos;
+        Settings = new Settings(PathOf("settings.json"));
+        Log = new LogFile(PathOf("logs/game.log"));
+        Preferences = new Preferences(PathOf("preferences.json"));
+    }
+
+    public string Path { get; }
+
+    /// <summary>Where saved photos go; it may not exist yet.</summary>
+    public string Photos { get; }
+
+    public Settings Settings { get; }
+    public Preferences Preferences { get; }
+    internal LogFile Log { get; }
+
+    public static string DefaultPath => UserFolder(Environment.SpecialFolder.LocalApplicationData);
+
+    /// <summary>Opens the given folder, or the user's own.</summary>
+    /// <exception cref="StartupException">It is unwritable or in use, or its settings are malformed.</exception>
+    public static DataFolder Open(string? path = null)
+    {
+        var folder = System.IO.Path.GetFullPath(path ?? DefaultPath);
+        var photos = path is null
+            ? UserFolder(Environment.SpecialFolder.MyPictures)
+            : System.IO.Path.Combine(folder, "photos");
+        var claim = Claim(folder);
+        try
+        {
+            var data = new DataFolder(folder, photos, claim);
+            EngineLog.File = data.Log;
+            return data;
+        }
+        catch
+        {
+            claim.Dispose();
+            throw;
+        }
+    }
+
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>Writes the settings and the preferences, if they changed.</summary>
+    public void Save()
+    {
+        Settings.Save();
+        Preferences.Save();
+    }
+
+    public void Dispose()
+    {
+        EngineLog.File = null;
+        Log.Dispose();
+        _claim.Dispose();
+    }
+
+    private static string UserFolder(Environment.SpecialFolder kind) => System.IO.Path.Combine(
+        Environment.GetFolderPath(kind, Environment.SpecialFolderOption.DoNotVerify), "Footlights");
+
+    private static FileStream Claim(string folder)
+    {
+        var file = System.IO.Path.Combine(folder, ".lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(System.IO.Path.Combine(folder, $".probe-{Guid.NewGuid():N}"), 1, FileOptions.DeleteOnClose)
+                .Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot write to the data folder {folder}. Pick another with --data-dir.", error);
+        }
+
+        try
+        {
+            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Another copy of the game is using {folder}. Close it first.", error);
+        }
+    }
+}

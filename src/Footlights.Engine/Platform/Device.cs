@@ -1,0 +1,16 @@
+namespace Footlights.Engine.Platform;
+
+/// <summary>What the game may ask of the machine. The host fills in what it can do.</summary>
+public sealed class Device
+{
+    public bool IsOnline { get; set; } = true;
+
+    /// <summary>Hands an address to the system, and tells whether anything took it.</summary>
+    public Func<string, bool> OpenLink { get; init; } = _ => false;
+
+    public Action Vibrate { get; init; } = () => { };
+
+    public string Model { get; init; } = System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;
+
+    public string OperatingSystem { get; init; } = Environment.OSVersion.ToString();
+}

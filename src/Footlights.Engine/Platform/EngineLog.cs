@@ -1,0 +1,47 @@
+namespace Footlights.Engine.Platform;
+
+public enum EngineLogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+/// <summary>The engine's console: logs/game.log, never standard output.</summary>
+public static class EngineLog
+{
+    public static event Action<EngineLogKind, string>? Written;
+
+    internal static LogFile? File { get; set; }
+
+    public static void Info(string message) => Write(EngineLogKind.Info, message);
+
+    public static void Warning(string message) => Write(EngineLogKind.Warning, message);
+
+    public static void Error(string message) => Write(EngineLogKind.Error, message);
+
+    public static void Exception(Exception error) => Write(EngineLogKind.Exception, error.ToString());
+
+    /// <summary>Runs game code so that its exception is logged and the frame goes on.</summary>
+    public static void Guard(Action? action) => Guard(action, static call => call?.Invoke());
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static void Guard<T>(T argument, Action<T> action)
+    {
+        try
+        {
+            action(argument);
+        }
+        catch (Exception error)
+        {
+            Exception(error);
+        }
+    }
+
+    private static void Write(EngineLogKind kind, string message)
+    {
+        File?.Append($"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {kind} {message}");
+        Written?.Invoke(kind, message);
+    }
+}

@@ -1,0 +1,46 @@
+using System.Text;
+
+namespace Footlights.Engine.Platform;
+
+/// <summary>A file of lines that never throws, and keeps one older generation when it outgrows its bound.</summary>
+public sealed class LogFile(string path, long maxBytes = 2 << 20) : IDisposable
+{
+    private readonly Lock _gate = new();
+    private FileStream? _stream;
+
+    public void Append(string line)
+    {
+        lock (_gate)
+        {
+            try
+            {
+                _stream ??= Open();
+                _stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
+                if (_stream.Position > maxBytes)
+                {
+                    Dispose();
+                    File.Move(path, path + ".old", overwrite: true);
+                }
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A full disk must not stop the game, and there is nowhere left to report it.
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _stream?.Dispose();
+            _stream = null;
+        }
+    }
+
+    private FileStream Open()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
+}

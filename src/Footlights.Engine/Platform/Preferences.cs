@@ -1,0 +1,55 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Footlights.Engine.Platform;
+
+/// <summary>Small texts and integers kept by key in an owner-only file, written at the end of the frame.</summary>
+public sealed class Preferences
+{
+    private readonly string _path;
+    private readonly JsonObject _values = [];
+    private bool _isChanged;
+
+    internal Preferences(string path)
+    {
+        _path = path;
+        try
+        {
+            _values = JsonFile.Read(path);
+        }
+        catch (JsonException)
+        {
+            File.Move(path, path + ".damaged", overwrite: true);
+        }
+    }
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void Delete(string key) => _isChanged |= _values.Remove(key);
+
+    public void Save()
+    {
+        if (_isChanged)
+        {
+            _isChanged = false;
+            JsonFile.Write(_path, _values);
+        }
+    }
+
+    private T Get<T>(string key, T fallback) =>
+        _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+
+    private void Set(string key, JsonNode value)
+    {
+        _isChanged |= !JsonNode.DeepEquals(_values[key], value);
+        _values[key] = value;
+    }
+}

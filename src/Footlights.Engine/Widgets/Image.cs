@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Footlights.Engine.Widgets;
+
+/// <summary>The way in which a partly filled image grows.</summary>
+public enum FillMethod
+{
+    FromLeft,
+    FromBottom,
+    Clockwise,
+}
+
+/// <summary>Shows a sprite; without one, its box; without either, its plain colour.</summary>
+public class Image : Graphic
+{
+    public Sprite? Sprite { get; set => Change(ref field, value); }
+    public Box? Box { get; set => Change(ref field, value); }
+    public Fit Fit { get; set => Change(ref field, value); }
+
+    /// <summary>Rounds the sprite's corners.</summary>
+    public float CornerRadius { get; set => Change(ref field, value); }
+
+    /// <summary>The share that shows, from 0 to 1.</summary>
+    public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    public FillMethod FillMethod { get; set => Change(ref field, value); }
+
+    internal override bool IsOpaque => FillAmount >= 1 && (Art?.IsOpaque ?? true);
+
+    private IArtwork? Art => Sprite switch
+    {
+        null => Box,
+        _ when Fit == Fit.Stretch && CornerRadius == 0 => Sprite.Art,
+        _ => new FramedArt(Sprite.Art, Sprite.Size, Fit, CornerRadius),
+    };
+
+    public void SetNativeSize()
+    {
+        if (Sprite is not null)
+        {
+            Transform.Size = Sprite.Size;
+        }
+    }
+
+    internal override SKRect InkIn(Vector2 size) => Art?.InkIn(size) ?? base.InkIn(size);
+
+    internal override void Paint(Painter painter)
+    {
+        if (FillAmount < 1)
+        {
+            ClipToFill(painter.Canvas, painter.Size);
+        }
+
+        if (Art is { } art)
+        {
+            painter.Draw(art);
+            return;
+        }
+
+        using var paint = new SKPaint { Color = painter.Tint.ToSkia() };
+        painter.Canvas.DrawRect(Pictures.Area(painter.Size), paint);
+    }
+
+    private void ClipToFill(SKCanvas canvas, Vector2 size)
+    {
+        var area = Pictures.Area(size);
+        switch (FillMethod)
+        {
+            case FillMethod.FromLeft:
+                canvas.ClipRect(area with { Right = size.X * FillAmount });
+                break;
+            case FillMethod.FromBottom:
+                canvas.ClipRect(area with { Top = size.Y * (1 - FillAmount) });
+                break;
+            default:
+                ClipToWedge(canvas, area, 360 * FillAmount);
+                break;
+        }
+    }
+
+    private static void ClipToWedge(SKCanvas canvas, SKRect area, float degrees)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(area.MidX, area.MidY);
+        builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, degrees, forceMoveTo: false);
+        using var wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+}
