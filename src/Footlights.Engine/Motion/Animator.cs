@@ -60,14 +60,20 @@ public sealed class Animator : Component
         _chosen.Sample(0);
     }
 
+    /// <summary>Returns to the start of the first clip and to the flags' defaults.</summary>
+    public void Restart()
+    {
+        DropProgress();
+        Current?.Sample(0);
+    }
+
     protected override void OnEnable() => Current?.Sample(Math.Max(_time, 0));
 
     protected override void OnDisable()
     {
         if (!Object.IsActive)
         {
-            (_chosen, _time) = (null, NotBegun);
-            _flags.Clear();
+            DropProgress();
         }
     }
 
@@ -86,6 +92,12 @@ public sealed class Animator : Component
         {
             Advance(clip);
         }
+    }
+
+    private void DropProgress()
+    {
+        (_chosen, _time) = (null, NotBegun);
+        _flags.Clear();
     }
 
     private void Advance(AnimationClip clip)

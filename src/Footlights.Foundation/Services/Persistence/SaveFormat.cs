@@ -1,0 +1,66 @@
+using System.Buffers.Binary;
+using System.Numerics;
+
+namespace Footlights.Foundation.Services.Persistence;
+
+/// <summary>The bytes of a save file: a signature, the version, the records, and a checksum of all that.</summary>
+internal static class SaveFormat
+{
+    private const int Version = 1;
+
+    private static ReadOnlySpan<byte> Signature => "FTLS"u8;
+
+    public static void Write(Stream file, OrderedDictionary<string, byte[]> records)
+    {
+        using var buffer = new MemoryStream();
+        using var writer = new BinaryWriter(buffer);
+        writer.Write(Signature);
+        writer.Write(Version);
+        writer.Write(records.Count);
+        foreach (var (key, record) in records)
+        {
+            writer.Write(key);
+            writer.Write(record.Length);
+            writer.Write(record);
+        }
+
+        writer.Write(Checksum(buffer.GetBuffer().AsSpan(0, (int)buffer.Length)));
+        buffer.WriteTo(file);
+    }
+
+    /// <summary>The records, or null when the bytes are damaged or of a version that this game does not know.</summary>
+    public static OrderedDictionary<string, byte[]>? Read(byte[] bytes)
+    {
+        if (!bytes.StartsWith(Signature)
+            || BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4)) != Checksum(bytes.AsSpan(..^4)))
+        {
+            return null;
+        }
+
+        using var reader = new BinaryReader(new MemoryStream(bytes));
+        reader.BaseStream.Position = Signature.Length;
+        if (reader.ReadInt32() != Version)
+        {
+            return null;
+        }
+
+        var records = new OrderedDictionary<string, byte[]>();
+        for (var left = reader.ReadInt32(); left > 0; left--)
+        {
+            records[reader.ReadString()] = reader.ReadBytes(reader.ReadInt32());
+        }
+
+        return records;
+    }
+
+    private static uint Checksum(ReadOnlySpan<byte> bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var value in bytes)
+        {
+            crc = BitOperations.Crc32C(crc, value);
+        }
+
+        return ~crc;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Footlights.Foundation.Tables;
+
+/// <summary>A data table whose rows can also be found by key; of rows with one key, the first wins.</summary>
+public abstract class DictTableBase<TKey, TRowType> : TableBase<TRowType> where TKey : notnull where TRowType : class
+{
+    private Dictionary<TKey, TRowType>? Map;
+
+    /// <summary>The row under the key; null for an unknown key and for no key at all.</summary>
+    public TRowType? GetValue(TKey? key) => key is null ? null : Map?.GetValueOrDefault(key);
+
+    public abstract TKey GetKey(TRowType value);
+
+    public override void OnAfterDeserialize()
+    {
+        if (Rows is null)
+        {
+            LogJar.Error("DictTableBase", "Rows is null");
+            return;
+        }
+
+        Map = new Dictionary<TKey, TRowType>(Rows.Length);
+        foreach (var row in Rows)
+        {
+            try
+            {
+                Map.Add(GetKey(row), row);
+            }
+            catch (Exception exception)
+            {
+                LogJar.Exception(exception);
+            }
+        }
+    }
+}

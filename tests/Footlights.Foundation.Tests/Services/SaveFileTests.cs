@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using Footlights.Foundation.Services.Persistence;
+
+namespace Footlights.Foundation.Tests.Services;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly LogRecorder _log = new();
+    private readonly TempFolder _folder = new();
+
+    private string Path => _folder["GameData.bin"];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Every_truncation_and_every_flipped_byte_falls_back_to_the_previous_copy()
+    {
+        Write(1);
+        Write(2);
+        var whole = File.ReadAllBytes(Path);
+        for (var at = 0; at < whole.Length; at++)
+        {
+            byte[] flipped = [.. whole];
+            flipped[at] ^= (byte)(1 << (at % 8));
+            foreach (var damaged in new[] { whole[..at], flipped })
+            {
+                File.WriteAllBytes(Path, damaged);
+                Assert.Equal([1], new SaveFile(Path).Get("key"));
+            }
+        }
+    }
+
+    [Fact]
+    public void Damaged_files_are_set_aside_and_outlive_later_saves()
+    {
+        File.WriteAllText(Path, "first wreck");
+        File.WriteAllText(Path + ".previous", "second wreck");
+        Assert.Null(new SaveFile(Path).Get("key"));
+        File.WriteAllText(Path, "third wreck");
+
+        Write(1);
+        Write(2);
+
+        var aside = Directory.GetFiles(_folder.Root, "*.damaged-*").Select(File.ReadAllText);
+        Assert.Equal(["first wreck", "second wreck", "third wreck"], aside.Order());
+        Assert.Equal([2], new SaveFile(Path).Get("key"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_leaves_the_old_file_and_is_tried_again()
+    {
+        var file = Write(1);
+        var obstacle = Directory.CreateDirectory(Path + ".tmp");
+
+        file.Set("key", [2]);
+        file.Sync();
+        Assert.Single(_log.Errors);
+        Assert.Equal([1], new SaveFile(Path).Get("key"));
+
+        obstacle.Delete();
+        file.Sync();
+        Assert.Equal([2], new SaveFile(Path).Get("key"));
+    }
+
+    [Fact]
+    public void Saving_what_is_already_saved_writes_nothing()
+    {
+        Write(1);
+        Write(1);
+
+        Assert.Equal([Path], Directory.GetFiles(_folder.Root));
+    }
+
+    [Fact]
+    public void A_process_killed_while_it_saves_leaves_the_last_finished_save_or_the_next()
+    {
+        var saved = 0;
+        for (var round = 0; round < 25; round++)
+        {
+            var confirmed = SaveUntilKilled(from: saved + 1);
+
+            var file = new SaveFile(Path);
+            saved = BitConverter.ToInt32(file.Get("first"));
+            Assert.InRange(saved, confirmed, confirmed + 1);
+            Assert.Equal(EndlessSaver.Record(saved), file.Get("second"));
+        }
+
+        Assert.Empty(_log.Errors);
+    }
+
+    private int SaveUntilKilled(int from)
+    {
+        string[] arguments = [typeof(EndlessSaver).Assembly.Location, Path, $"{from}"];
+        using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var output = saver.StandardOutput.ReadLine();
+        Thread.SpinWait(Random.Shared.Next(500_000));
+        saver.Kill();
+        saver.WaitForExit();
+        output += "\n" + saver.StandardOutput.ReadToEnd();
+        return int.Parse(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
+    }
+
+    private SaveFile Write(byte value)
+    {
+        var file = new SaveFile(Path);
+        file.Set("key", [value]);
+        file.Sync();
+        return file;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Footlights.Foundation.Tests.Support;
+
+/// <summary>A folder that lasts for one test.</summary>
+internal sealed class TempFolder : IDisposable
+{
+    public string Root { get; } = Directory.CreateTempSubdirectory("footlights-").FullName;
+
+    public string this[string name] => Path.Combine(Root, name);
+
+    public void Dispose() => Directory.Delete(Root, recursive: true);
+}

@@ -1,0 +1,81 @@
+using System.Text;
+
+namespace Footlights.Foundation.Tests.Tables;
+
+public class TableManagerTests
+{
+    private readonly LogRecorder _log = new();
+    private readonly FakeLoader<TextAsset> _files = new();
+    private readonly List<ErrorResult> _outcomes = [];
+
+    public TableManagerTests() => TableManager.Init(_files);
+
+    [Fact]
+    public void Rows_are_found_by_index_and_by_key_where_the_first_of_a_key_wins()
+    {
+        Load<Songs>("""{"Rows":[{"ID":"a","Volume":0.5,"Extra":[1]},{"ID":"a"},{"ID":null},null,{"ID":"b"}]}""");
+        var songs = TableManager.GetTable<Songs>()!;
+
+        Assert.False(Assert.Single(_outcomes).IsError);
+        Assert.Equal((5, 0.5f, 1f), (songs.Count, songs.GetValue("a")!.Volume, songs.GetValue("b")!.Volume));
+        Assert.Equal("a", songs.GetRow(1)!.ID);
+        Assert.All([songs.GetRow(-1), songs.GetRow(5), songs.GetValue("c"), songs.GetValue(null)], Assert.Null);
+        Assert.Equal(3, _log.Exceptions.Count);
+    }
+
+    [Fact]
+    public void A_table_without_rows_is_logged_and_empty()
+    {
+        Load<Songs>("{}");
+
+        Assert.Equal(["Rows is null"], _log.Errors);
+        Assert.Equal(0, TableManager.GetTable<Songs>()!.Count);
+        Assert.Null(TableManager.GetTable<Songs>()!.GetValue("a"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"Rows":[""")]
+    [InlineData("""{"Rows":[{"Volume":"loud"}]}""")]
+    public void A_file_that_does_not_parse_is_reported_released_and_not_stored(string text)
+    {
+        Load<BrokenSongs>(text);
+
+        Assert.True(Assert.Single(_outcomes).IsError);
+        Assert.Single(_files.Released);
+        Assert.Null(TableManager.GetTable<BrokenSongs>());
+    }
+
+    [Fact]
+    public void A_failed_load_is_reported_and_a_callback_that_throws_still_releases_the_text()
+    {
+        TableManager.LoadTable(typeof(Songs), "Table/Songs", _outcomes.Add);
+        _files.Fail("Table/Songs");
+        TableManager.LoadTable(typeof(Songs), "Table/Songs", _ => throw new InvalidOperationException());
+        _files.Finish("Table/Songs", new TextAsset("""{"Rows":[]}"""u8.ToArray()));
+
+        Assert.Equal("gone", Assert.Single(_outcomes).Error);
+        Assert.Single(_log.Exceptions);
+        Assert.Single(_files.Released);
+    }
+
+    private void Load<T>(string text)
+    {
+        TableManager.LoadTable(typeof(T), "Table/Songs", _outcomes.Add);
+        _files.Finish("Table/Songs", new TextAsset(Encoding.UTF8.GetBytes(text)));
+    }
+
+    private sealed class Song
+    {
+        public string ID = "";
+        public float Volume = 1;
+    }
+
+    private class Songs : DictTableBase<string, Song>
+    {
+        public override string GetKey(Song value) => value.ID;
+    }
+
+    private sealed class BrokenSongs : Songs;
+}
