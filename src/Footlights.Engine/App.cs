@@ -3,6 +3,9 @@ namespace Footlights.Engine;
 /// <summary>The door from game code to the services of the running <see cref="GameLoop"/>.</summary>
 public static class App
 {
+    /// <summary>The version that the build was given, such as "1.0.0".</summary>
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
     public static SceneLoader Scenes => GameLoop.Current.Scenes;
     public static AssetStore Assets => GameLoop.Current.Assets;
     public static AudioOutput Audio => GameLoop.Current.Audio;

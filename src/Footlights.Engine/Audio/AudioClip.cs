@@ -1,21 +1,25 @@
-using NVorbis;
-
 namespace Footlights.Engine.Audio;
 
-/// <summary>A sound held as Ogg Vorbis at the output's sample rate, and decoded while it plays.</summary>
+/// <summary>A sound, held as its file's bytes and decoded while it plays.</summary>
 public sealed class AudioClip : EngineObject
 {
-    private readonly byte[] _ogg;
+    private readonly Func<IClipReader> _open;
 
-    public AudioClip(string name, byte[] ogg)
+    /// <summary>A clip of Ogg Vorbis at the output's sample rate, as all built content is.</summary>
+    public AudioClip(string name, byte[] ogg) : this(() => new OggReader(ogg)) => Name = name;
+
+    private AudioClip(Func<IClipReader> open)
     {
-        Name = name;
-        _ogg = ogg;
-        using var reader = OpenReader();
-        Length = (float)reader.TotalTime.TotalSeconds;
+        _open = open;
+        using var reader = open();
+        Length = reader.Seconds;
     }
 
     public float Length { get; }
 
-    internal VorbisReader OpenReader() => new(new MemoryStream(_ogg, writable: false));
+    /// <summary>The sound in a 16-bit PCM WAV file's bytes, or null if there is none.</summary>
+    public static AudioClip? DecodeWav(byte[] file) =>
+        WavReader.Open(file) is null ? null : new AudioClip(() => WavReader.Open(file)!);
+
+    internal IClipReader OpenReader() => _open();
 }

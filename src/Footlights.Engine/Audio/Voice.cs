@@ -1,5 +1,3 @@
-using NVorbis;
-
 namespace Footlights.Engine.Audio;
 
 /// <summary>One playing of a clip. The game sets its gain and stops it; the audio thread does the rest.</summary>
@@ -8,7 +6,7 @@ internal sealed class Voice(AudioClip clip, bool loops)
     // A stopped voice fades over a few hundredths of a second, since a cut would click.
     private const float FadePerFrame = 1f / 2048;
 
-    private VorbisReader? _reader;
+    private IClipReader? _reader;
     private volatile bool _isStopped;
     private float _fade = 1;
 

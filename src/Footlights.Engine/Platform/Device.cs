@@ -8,6 +8,9 @@ public sealed class Device
     /// <summary>Hands an address to the system, and tells whether anything took it.</summary>
     public Func<string, bool> OpenLink { get; init; } = _ => false;
 
+    /// <summary>Starts the game's own server if need be, and gives its address. Called off the frame loop.</summary>
+    public Func<string> OwnServer { get; init; } = () => throw new IOException("This host has no server of its own.");
+
     public Action Vibrate { get; init; } = () => { };
 
     public string Model { get; init; } = System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;

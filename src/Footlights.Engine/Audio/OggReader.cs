@@ -1,0 +1,17 @@
+using NVorbis;
+
+namespace Footlights.Engine.Audio;
+
+/// <summary>Reads Ogg Vorbis.</summary>
+internal sealed class OggReader(byte[] file) : IClipReader
+{
+    private readonly VorbisReader _vorbis = new(new MemoryStream(file, writable: false));
+
+    public int Channels => _vorbis.Channels;
+
+    public float Seconds => (float)_vorbis.TotalTime.TotalSeconds;
+
+    public int ReadSamples(Span<float> samples) => _vorbis.ReadSamples(samples);
+
+    public void Dispose() => _vorbis.Dispose();
+}

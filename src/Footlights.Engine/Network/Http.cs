@@ -1,0 +1,69 @@
+using System.Net.Http.Headers;
+
+namespace Footlights.Engine.Network;
+
+/// <summary>Requests that never throw and always end, on a later frame.</summary>
+/// <remarks>An address that is only a path, such as <c>/1/user/info</c>, goes to <see cref="Device.OwnServer"/>.</remarks>
+public static class Http
+{
+    private const int MaxAnswerBytes = 16 << 20;
+
+    // A proxy named in the environment cannot reach this machine's loopback, and must not see its traffic.
+    private static readonly Lazy<HttpClient> LoopbackClient = new(() => CreateClient(useProxy: false));
+    private static readonly Lazy<HttpClient> RemoteClient = new(() => CreateClient(useProxy: true));
+
+    public static Task<HttpAnswer> Get(string url, params (string Name, string? Value)[] headers) =>
+        Send(url, headers, () => new HttpRequestMessage());
+
+    public static Task<HttpAnswer> Post(
+        string url, byte[] body, string contentType, params (string Name, string? Value)[] headers) =>
+        Send(url, headers, () => new HttpRequestMessage
+        {
+            Method = HttpMethod.Post,
+            Content = new ByteArrayContent(body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) } },
+        });
+
+    private static Task<HttpAnswer> Send(string url, (string, string?)[] headers, Func<HttpRequestMessage> createRequest)
+    {
+        var (isOnline, ownServer) = (App.Device.IsOnline, App.Device.OwnServer);
+        var timeout = TimeSpan.FromSeconds(Math.Clamp(App.Settings.Number("requestTimeoutSeconds", 10), 1, 600));
+        return Background.Run(async () =>
+        {
+            if (!isOnline)
+            {
+                return new HttpAnswer(url, 0, [], "The device is offline.");
+            }
+
+            try
+            {
+                using var request = createRequest();
+                request.RequestUri = new Uri(url.StartsWith('/') ? ownServer() + url : url);
+                foreach (var (name, value) in headers)
+                {
+                    request.Headers.Add(name, value);
+                }
+
+                return await Exchange(url, request, timeout);
+            }
+            catch (Exception error)
+            {
+                return new HttpAnswer(url, 0, [], error is OperationCanceledException ? "Timed out." : error.Message);
+            }
+        });
+    }
+
+    private static async Task<HttpAnswer> Exchange(string url, HttpRequestMessage request, TimeSpan timeout)
+    {
+        using var deadline = new CancellationTokenSource(timeout);
+        var client = request.RequestUri!.IsLoopback ? LoopbackClient : RemoteClient;
+        using var response = await client.Value.SendAsync(request, deadline.Token);
+        return new HttpAnswer(url, (int)response.StatusCode, await response.Content.ReadAsByteArrayAsync());
+    }
+
+    private static HttpClient CreateClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
+        {
+            MaxResponseContentBufferSize = MaxAnswerBytes,
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+}
