@@ -5,6 +5,9 @@ public abstract class DictTableBase<TKey, TRowType> : TableBase<TRowType> where 
 {
     private Dictionary<TKey, TRowType>? Map;
 
+    /// <summary>Whether rows repeat keys on purpose, as the story's branches do, so that it is not logged.</summary>
+    protected virtual bool SharesKeys => false;
+
     /// <summary>The row under the key; null for an unknown key and for no key at all.</summary>
     public TRowType? GetValue(TKey? key) => key is null ? null : Map?.GetValueOrDefault(key);
 
@@ -23,7 +26,11 @@ public abstract class DictTableBase<TKey, TRowType> : TableBase<TRowType> where 
         {
             try
             {
-                Map.Add(GetKey(row), row);
+                var key = GetKey(row);
+                if (!SharesKeys || !Map.ContainsKey(key))
+                {
+                    Map.Add(key, row);
+                }
             }
             catch (Exception exception)
             {

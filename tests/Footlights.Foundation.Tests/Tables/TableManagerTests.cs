@@ -24,6 +24,15 @@ public class TableManagerTests
     }
 
     [Fact]
+    public void A_table_that_shares_keys_keeps_the_first_without_complaint()
+    {
+        Load<Medley>("""{"Rows":[{"ID":"a","Volume":0.5},{"ID":"a"}]}""");
+
+        Assert.Equal(0.5f, TableManager.GetTable<Medley>()!.GetValue("a")!.Volume);
+        Assert.Empty(_log.Exceptions);
+    }
+
+    [Fact]
     public void A_table_without_rows_is_logged_and_empty()
     {
         Load<Songs>("{}");
@@ -75,6 +84,11 @@ public class TableManagerTests
     private class Songs : DictTableBase<string, Song>
     {
         public override string GetKey(Song value) => value.ID;
+    }
+
+    private sealed class Medley : Songs
+    {
+        protected override bool SharesKeys => true;
     }
 
     private sealed class BrokenSongs : Songs;
