@@ -6,7 +6,7 @@ namespace Footlights.Foundation.Util.Json;
 /// <summary>
 /// The members by which a record type is stored: its public fields and settable properties, and fields marked
 /// <see cref="JsonIncludeAttribute"/>, less those marked <see cref="NonSerializedAttribute"/> or
-/// <see cref="JsonIgnoreAttribute"/>.
+/// <see cref="JsonIgnoreAttribute"/>. A <see cref="JsonPropertyNameAttribute"/> renames a property.
 /// </summary>
 internal sealed class RecordShape
 {
@@ -29,7 +29,8 @@ internal sealed class RecordShape
         {
             if (property is { CanRead: true, SetMethod.IsPublic: true } && !IsLeftOut(property))
             {
-                Members[property.Name] = new Member(property.PropertyType, property.GetValue, property.SetValue);
+                var name = property.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? property.Name;
+                Members[name] = new Member(property.PropertyType, property.GetValue, property.SetValue);
             }
         }
 

@@ -1,0 +1,80 @@
+using System.Security.Cryptography;
+using System.Text;
+using Footlights.Foundation.Util.Json;
+using Footlights.Game.Online.Account;
+
+namespace Footlights.Game.Online.Transport;
+
+/// <summary>Signs account requests, seals and opens the game's, and proves the device's identity.</summary>
+public static class HttpUtils
+{
+    private const string DeviceIdKey = "device_id";
+
+    public static string getHeaderSid() =>
+        UserInfoManager.getLocalHeaderSid() is { Length: > 0 } stored ? stored : OnlineSettings.Current.Sid;
+
+    /// <summary>The <c>sid</c> header's signature in URL-safe Base64, or "" before the SDK is configured.</summary>
+    public static string getHeaderSig()
+    {
+        if (BusinessSDK.Instance.appSalt is not { } salt)
+        {
+            EngineLog.Error("getHeaderSig(), the SDK is not configured.");
+            return "";
+        }
+
+        return DataEncipherUtils.SHA1_HMAC(getHeaderSid(), salt).Replace('+', '-').Replace('/', '_').TrimEnd('=');
+    }
+
+    public static byte[] ShopApiRequestParamaterEncript(Parameters paramaters, EnvelopeKey key)
+    {
+        var sealedBytes = DataEncipherUtils.AesEncrypt(JsonText.Write(paramaters), "ECB", Secret(key));
+        return Encoding.ASCII.GetBytes(Convert.ToBase64String(sealedBytes!));
+    }
+
+    /// <summary>The payload's plain text, or "" when it does not decrypt.</summary>
+    public static string ShopApiRequestParamaterDeEncript(string data, EnvelopeKey key)
+    {
+        if (GetAppChannel() == LoginParameterManager.PlainChannel)
+        {
+            return data;
+        }
+
+        try
+        {
+            return DataEncipherUtils.AesDecypt(Convert.FromBase64String(data), "ECB", Secret(key));
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException or ArgumentException)
+        {
+            EngineLog.Error($"ShopApiRequestParamaterDeEncript(), {error.Message}");
+            return "";
+        }
+    }
+
+    public static string GetAppVesionName() => LoginParameterManager.getAndroidVersionName();
+
+    public static int GetAppVesionCode() => LoginParameterManager.getAndroidVersionCode();
+
+    public static string GetAppChannel() => LoginParameterManager.getAndroidChannelId();
+
+    /// <summary>The account's identity, and in effect its password: made at random once, and never logged.</summary>
+    /// <remarks>It is not among the settings, which people edit, delete and copy to other machines.</remarks>
+    public static string GetLoginDid()
+    {
+        if (!App.Preferences.Has(DeviceIdKey))
+        {
+            App.Preferences.SetString(DeviceIdKey, RandomNumberGenerator.GetHexString(32, lowercase: true));
+        }
+
+        return App.Preferences.GetString(DeviceIdKey);
+    }
+
+    public static string GetLoginDid2() => DataEncipherUtils.Md5(LoginParameterManager.getAndroidId());
+
+    public static string GetLoginKey() => GetLoginDid() + OnlineSettings.Current.LoginKeySuffix;
+
+    public static string GetLoginSign() =>
+        DataEncipherUtils.Md5(DataEncipherUtils.SHA256_HMAC(GetLoginDid(), GetLoginKey()));
+
+    private static string Secret(EnvelopeKey key) =>
+        (key == EnvelopeKey.User ? BusinessSDK.Instance.appUserSecret : BusinessSDK.Instance.appSecret) ?? "";
+}
