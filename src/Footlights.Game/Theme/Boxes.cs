@@ -1,0 +1,46 @@
+namespace Footlights.Game.Theme;
+
+/// <summary>The shapes that pages are made of. Vary one with <c>with</c>.</summary>
+public static class Boxes
+{
+    /// <summary>A radius that makes a pill or a disc of any box.</summary>
+    public const float Round = 999;
+
+    public static readonly Shadow SoftShadow = new(Palette.Night.WithAlpha(0.28f), Blur: 20, Drop: 8);
+    public static readonly Shadow FaintShadow = new(Palette.Night.WithAlpha(0.14f), Blur: 10, Drop: 4);
+
+    public static readonly Box Card = new(Palette.Paper, 32)
+    {
+        InnerLine = new Stroke(Palette.Gold, 2, Inset: 9),
+        Shadow = SoftShadow,
+    };
+
+    /// <summary>A small card, for the cells of a list.</summary>
+    public static readonly Box Tile = new(Palette.Paper, 22) { Border = new Stroke(Palette.Gold, 1.5f), Shadow = FaintShadow };
+
+    public static readonly Box Selected = Tile with { Fill = Palette.Blush, Border = new Stroke(Palette.Rose, 4) };
+
+    public static readonly Box Well = new(Palette.Blush, 20);
+
+    public static readonly Box RosePill = new(Palette.Rose, Round)
+    {
+        FillEnd = Palette.Peach,
+        FillsSideways = true,
+        Border = new Stroke(Color.White, 3),
+        Shadow = new Shadow(Palette.Berry.WithAlpha(0.38f), Blur: 14, Drop: 6),
+    };
+
+    public static readonly Box PaperPill = new(Palette.Paper, Round)
+    {
+        Border = new Stroke(Palette.Gold, 2.5f),
+        Shadow = FaintShadow,
+    };
+
+    /// <summary>Dark and translucent, for whatever floats over a picture.</summary>
+    public static readonly Box Glass = new(Palette.Night.WithAlpha(0.58f), Round)
+    {
+        Border = new Stroke(Color.White.WithAlpha(0.7f), 2),
+    };
+
+    public static readonly Box Dot = new(Palette.Alert, Round) { Border = new Stroke(Color.White, 3) };
+}

@@ -1,0 +1,45 @@
+namespace Footlights.Game.Theme;
+
+/// <summary>Small motions that start anew whenever their object is shown. Each is about the place it has at first showing.</summary>
+public static class Flourishes
+{
+    private const float RiseSeconds = 0.24f;
+
+    /// <summary>Fades in while floating up into place.</summary>
+    public static T Rises<T>(this T subject, float delay = 0, float distance = 28) where T : IPlaced
+    {
+        var target = subject.Transform.Object;
+        var group = target.Find<CanvasGroup>() ?? target.Add<CanvasGroup>();
+        var end = new Keyframe(delay + RiseSeconds, 1, Ease.OutCubic);
+        return subject.Plays(new AnimationClip("rise", end.Time)
+            .Track(alpha => group.Alpha = alpha, (delay, 0), end)
+            .Track(Lifter(subject.Transform), (delay, -distance), end with { Value = 0 }));
+    }
+
+    /// <summary>Floats up and down without end.</summary>
+    public static T Bobs<T>(this T subject, float distance = 8, float seconds = 1.4f) where T : IPlaced =>
+        subject.Plays(new AnimationClip("bob", seconds, loops: true)
+            .Track(Lifter(subject.Transform), (0, 0), (seconds / 2, distance), (seconds, 0)));
+
+    /// <summary>Dims and brightens without end.</summary>
+    public static T Breathes<T>(this T graphic, float dimmest = 0.45f, float seconds = 2) where T : Graphic =>
+        graphic.Plays(new AnimationClip("breathe", seconds, loops: true)
+            .Track(alpha => graphic.Alpha = alpha, (0, 1), (seconds / 2, dimmest), (seconds, 1)));
+
+    private static T Plays<T>(this T subject, AnimationClip clip) where T : IPlaced
+    {
+        subject.Transform.Object.Add(new Animator().With(clip));
+        return subject;
+    }
+
+    // Whole units only: a slow motion then repaints a few times a second, not in every frame.
+    private static Action<float> Lifter(Transform transform)
+    {
+        var lifted = 0f;
+        return height =>
+        {
+            transform.Y += MathF.Round(height) - lifted;
+            lifted = MathF.Round(height);
+        };
+    }
+}
