@@ -1,9 +1,7 @@
-using System.Net.Http.Headers;
-
 namespace Footlights.Engine.Network;
 
 /// <summary>Requests that never throw and always end, on a later frame.</summary>
-/// <remarks>An address that is only a path, such as <c>/1/user/info</c>, goes to <see cref="Device.OwnServer"/>.</remarks>
+/// <remarks>An address that is only a path, such as <c>/news</c>, goes to <see cref="Device.OwnServer"/>.</remarks>
 public static class Http
 {
     private const int MaxAnswerBytes = 16 << 20;
@@ -17,13 +15,14 @@ public static class Http
 
     public static Task<HttpAnswer> Post(
         string url, byte[] body, string contentType, params (string Name, string? Value)[] headers) =>
-        Send(url, headers, () => new HttpRequestMessage
+        Send(url, headers, () =>
         {
-            Method = HttpMethod.Post,
-            Content = new ByteArrayContent(body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) } },
+            var content = new ByteArrayContent(body);
+            content.Headers.TryAddWithoutValidation("Content-Type", contentType);
+            return new HttpRequestMessage { Method = HttpMethod.Post, Content = content };
         });
 
-    private static Task<HttpAnswer> Send(string url, (string, string?)[] headers, Func<HttpRequestMessage> createRequest)
+    private static Task<HttpAnswer> Send(string url, (string, string?)[] headers, Func<HttpRequestMessage> create)
     {
         var (isOnline, ownServer) = (App.Device.IsOnline, App.Device.OwnServer);
         var timeout = TimeSpan.FromSeconds(Math.Clamp(App.Settings.Number("requestTimeoutSeconds", 10), 1, 600));
@@ -36,7 +35,7 @@ public static class Http
 
             try
             {
-                using var request = createRequest();
+                using var request = create();
                 request.RequestUri = new Uri(url.StartsWith('/') ? ownServer() + url : url);
                 foreach (var (name, value) in headers)
                 {

@@ -1,6 +1,6 @@
 namespace Footlights.Game.Online;
 
-/// <summary>What <c>settings.json</c> says about the servers: where they are, and the secrets shared with them.</summary>
+/// <summary>What <c>settings.json</c> says of the servers: where they are, and the secrets they share.</summary>
 public sealed class OnlineSettings(Settings settings)
 {
     private const string Digits = "0123456789";

@@ -5,7 +5,7 @@ using static Footlights.Game.AdsAnalytics.Analytics.BrevikReportParameter;
 namespace Footlights.Game.AdsAnalytics.Analytics;
 
 /// <summary>One operation for each report table, and the count of the time spent in the game.</summary>
-/// <remarks>The fields' codes are in <see cref="BrevikReportParameter"/>; "0" means that a field does not apply.</remarks>
+/// <remarks>The fields' codes are in <see cref="BrevikReportParameter"/>; "0" is for one that does not apply.</remarks>
 public sealed class GameAnalyticsManager : ComponentSingleton<GameAnalyticsManager>
 {
     public const int ANALYTICS_TYPE_BREVIK = 2;

@@ -1,6 +1,6 @@
 namespace Footlights.Game.Online.Account;
 
-/// <summary>The stored device parameters. The first read of an id, channel or version name fixes it for the run.</summary>
+/// <summary>The stored device parameters. The id, channel and version name stay as first read in a run.</summary>
 public static class LoginParameterManager
 {
     /// <summary>The channel of an install that has none; the servers leave its payloads unencrypted.</summary>

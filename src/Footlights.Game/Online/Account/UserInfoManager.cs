@@ -70,5 +70,6 @@ public static class UserInfoManager
         return chapter;
     }
 
-    public static bool isChapterPaid(int chapterid) => Assets.Any(asset => GetChapterIdByProduct(asset.id) == chapterid);
+    public static bool isChapterPaid(int chapterid) =>
+        Assets.Any(asset => GetChapterIdByProduct(asset.id) == chapterid);
 }

@@ -6,7 +6,7 @@ using Footlights.Game.AdsAnalytics.Analytics;
 
 namespace Footlights.Game.Online.CloudConfig;
 
-/// <summary>The cloud flags in effect. They rule only a few install channels; in every other, all flags are on.</summary>
+/// <summary>The cloud flags in effect. They rule a few install channels; in every other, all are on.</summary>
 public sealed class TessaroData : Component
 {
     public const string DecorationShow = "decoration_show";
@@ -42,7 +42,7 @@ public sealed class TessaroData : Component
         }
     }
 
-    /// <summary>Puts the stored flag, or its default, into effect; an update stores a default that is missing.</summary>
+    /// <summary>Puts the stored flag, or its default, into effect; an update also stores it.</summary>
     public static void saveConfig(string key, string defaultValue, bool update)
     {
         config[key] = App.Preferences.GetString(key, defaultValue);

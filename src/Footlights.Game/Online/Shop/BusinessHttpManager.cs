@@ -3,7 +3,7 @@ using Footlights.Game.Online.Transport;
 
 namespace Footlights.Game.Online.Shop;
 
-/// <summary>One operation for each endpoint of the game and mall servers: its parameters, in order, and its key.</summary>
+/// <summary>Each endpoint of the game and mall servers: its parameters, in order, and its key.</summary>
 /// <remarks>Without an access token nothing is sent, and the action is called at once with no data.</remarks>
 public static class BusinessHttpManager
 {
@@ -90,8 +90,8 @@ public static class BusinessHttpManager
     public static void UploadHeartLove(string chapterId, string json, Action<HttpStringResult> action) =>
         Post(new Endpoint(HttpConst.UPDATE_HEART_LOVE_URL), "001", action, (CHAPTER, chapterId), (NPCS, json));
 
-    public static void GetHeartBeatList(Action<HttpStringResult> action) =>
-        Post(new Endpoint(HttpConst.GET_HEARTBEAT_LIST_URL), "001", action, ("ts", $"{Utils.CurrentTimeMillis(false)}"));
+    public static void GetHeartBeatList(Action<HttpStringResult> action) => Post(
+        new Endpoint(HttpConst.GET_HEARTBEAT_LIST_URL), "001", action, ("ts", $"{Utils.CurrentTimeMillis(false)}"));
 
     public static void GetUserMessageListRequest(Action<HttpStringResult> action) =>
         Post(MessagePacks(HttpConst.GET_MESSAGE_LIST), "", action);

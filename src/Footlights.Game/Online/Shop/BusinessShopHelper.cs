@@ -3,7 +3,7 @@ using Footlights.Game.Online.Transport;
 
 namespace Footlights.Game.Online.Shop;
 
-/// <summary>Turns the endpoints' answers into records, and reports each call as a success or as an error code.</summary>
+/// <summary>Turns the endpoints' answers into records, and reports each call as a success or an error code.</summary>
 public sealed partial class BusinessShopHelper : SingleTon<BusinessShopHelper>, IBusinessShop
 {
     private const string TAG = nameof(BusinessShopHelper);
@@ -14,10 +14,11 @@ public sealed partial class BusinessShopHelper : SingleTon<BusinessShopHelper>, 
 
     public void GetAdPropsList(string type, Action<AdPropsListBean>? action, Action<int>? errorAction) =>
         BusinessHttpManager.GetShopAdPropsListByRequest(type, Deliver(
-            LogAdProducts + action, errorAction, (answer, record) => answer.ret == 0 && record.product_list is [_, ..]));
+            LogAdProducts + action, errorAction, (answer, ads) => answer.ret == 0 && ads.product_list is [_, ..]));
 
     public void StartShopPay(string propsId, Action<PayProposResultBean>? action, Action<int>? errorAction) =>
-        BusinessHttpManager.PayGamePropsByRequest(propsId, Deliver(action, errorAction, (answer, _) => answer.ret == 0));
+        BusinessHttpManager.PayGamePropsByRequest(
+            propsId, Deliver(action, errorAction, (answer, _) => answer.ret == 0));
 
     public void GetUserAsserts(string sceneId, Action<UserMoneyBean>? action, Action<int>? errorAction) =>
         BusinessHttpManager.GetUserAssetsInfoByRequest(sceneId, Deliver(action, errorAction));
@@ -46,7 +47,8 @@ public sealed partial class BusinessShopHelper : SingleTon<BusinessShopHelper>, 
         string payType,
         Action<PaySecondaryLinePropsBean>? action,
         Action<int>? errorAction) =>
-        BusinessHttpManager.PaySecondaryLinePropsByRequest(sceneId, posid, itemId, payType, Deliver(action, errorAction));
+        BusinessHttpManager.PaySecondaryLinePropsByRequest(
+            sceneId, posid, itemId, payType, Deliver(action, errorAction));
 
     public void UseSecondaryLineProps(
         string itemId, string count, Action<UseSecondaryLinePropsBean>? action, Action<int>? errorAction) =>
@@ -54,7 +56,8 @@ public sealed partial class BusinessShopHelper : SingleTon<BusinessShopHelper>, 
 
     public void UpdateHeartLove(
         string chapterId, string list, Action<List<HeartBeatBean>>? action, Action<int>? errorAction) =>
-        BusinessHttpManager.UploadHeartLove(chapterId, list, Deliver(action, errorAction, (_, leads) => leads.Count > 0));
+        BusinessHttpManager.UploadHeartLove(
+            chapterId, list, Deliver(action, errorAction, (_, leads) => leads.Count > 0));
 
     public void GetHeartBeatList(Action<HeartBeatListBean>? action, Action<int>? errorAction) =>
         BusinessHttpManager.GetHeartBeatList(Deliver(action, errorAction));

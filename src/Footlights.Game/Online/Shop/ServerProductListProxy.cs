@@ -3,7 +3,7 @@ using Footlights.Game.Online.Records;
 
 namespace Footlights.Game.Online.Shop;
 
-/// <summary>This run's copy of the catalogue: the products that cost diamonds, and those that a video unlocks.</summary>
+/// <summary>This run's catalogue: the products that cost diamonds, and those that a video unlocks.</summary>
 public sealed class ServerProductListProxy() : Proxy(NAME)
 {
     public const string NAME = "ServerProductListProxy";

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Footlights.Game.Online.Transport;
 
-/// <summary>The ciphers and digests that the servers speak. They are the protocol's, not a choice for new work.</summary>
+/// <summary>The ciphers and digests that the servers speak: the protocol's, not a choice for new work.</summary>
 public static class DataEncipherUtils
 {
     /// <summary>Encrypts in the mode "ECB", or else in CBC with the key as its vector.</summary>

@@ -19,6 +19,8 @@ public sealed class NetworkImp : INetwork
 
     private int _requestType;
 
+    private static string? AppId => BusinessSDK.Instance.clientId;
+
     /// <summary>Chooses the headers of the next post, which reads the choice before it returns.</summary>
     public NetworkImp setRequestType(int type)
     {
@@ -34,7 +36,10 @@ public sealed class NetworkImp : INetwork
 
     /// <summary>Gets a body that is the record itself, with no reply around it.</summary>
     public void LoadJsonByGet<T>(string url, Action<HttpResult<T>> action) => Send(url, () => Http.Get(url), answer =>
-        action(new HttpResult<T> { code = answer.Status, data = answer.IsOk ? JsonText.Read<T>(answer.Text) : default }));
+    {
+        var record = answer.IsOk ? JsonText.Read<T>(answer.Text) : default;
+        action(new HttpResult<T> { code = answer.Status, data = record });
+    });
 
     public void Post<T>(string url, Parameters paramaters, Action<HttpResult<T>> callback) => Send(
         url,
@@ -75,8 +80,8 @@ public sealed class NetworkImp : INetwork
         '&', paramaters.Select(field => $"{WebUtility.UrlEncode(field.Key)}={WebUtility.UrlEncode(field.Value)}")));
 
     private (string, string?)[] Headers() => _requestType == TYPE_REQUEST_ACCOUNT
-        ? [(LOGIN_APPID, BusinessSDK.Instance.clientId), (SID, HttpUtils.getHeaderSid()), (SIG, HttpUtils.getHeaderSig())]
-        : [("Appid", BusinessSDK.Instance.clientId), ("channel", HttpUtils.GetAppChannel())];
+        ? [(LOGIN_APPID, AppId), (SID, HttpUtils.getHeaderSid()), (SIG, HttpUtils.getHeaderSig())]
+        : [("Appid", AppId), ("channel", HttpUtils.GetAppChannel())];
 
     private static void Send(string url, Func<Task<HttpAnswer>> request, Action<HttpAnswer> handler)
     {

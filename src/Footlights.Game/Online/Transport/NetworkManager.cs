@@ -22,8 +22,8 @@ public sealed class NetworkManager : SingleTon<NetworkManager>
 
     public void LoadJsonByGet<T>(string url, Action<HttpResult<T>> action) => _network.LoadJsonByGet(url, action);
 
-    public void LoadImg<T>(string url, ImageLoaderType imageType, Action<T?, string?> callback) where T : EngineObject =>
-        HttpImageLoader.Instance.LoadImg(url, imageType, callback);
+    public void LoadImg<T>(string url, ImageLoaderType imageType, Action<T?, string?> callback)
+        where T : EngineObject => HttpImageLoader.Instance.LoadImg(url, imageType, callback);
 
     public void LoadImg(string url, Image target) => _network.LoadImg(url, target);
 }

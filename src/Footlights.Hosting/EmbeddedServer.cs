@@ -1,0 +1,41 @@
+using Footlights.Game.Online;
+using Footlights.Server;
+
+namespace Footlights.Hosting;
+
+/// <summary>The game's own server, in the game's process, on a free loopback port.</summary>
+/// <remarks>
+/// The first request for it starts it, on that request's thread. So it delays no frame, and a game whose settings
+/// point elsewhere never pays for it.
+/// </remarks>
+public sealed class EmbeddedServer : IDisposable
+{
+    private readonly Lazy<GameServer> _server;
+
+    public EmbeddedServer(DataFolder data, string contentFolder, TimeProvider clock)
+    {
+        // The settings belong to the game's thread, so they are read now.
+        var settings = new OnlineSettings(data.Settings);
+        var secrets = new ServerSecrets
+        {
+            AppId = settings.AppId,
+            AppSalt = settings.AppSalt,
+            AppSecret = settings.AppSecret,
+            UserSecret = settings.UserSecret,
+            LoginKeySuffix = settings.LoginKeySuffix,
+        };
+        _server = new(() => GameServer.Start(
+            new ServerOptions(data.Path, contentFolder, secrets) { Clock = clock, Warn = EngineLog.Warning }));
+    }
+
+    /// <summary>What a host gives the engine as its <see cref="Device.OwnServer"/>.</summary>
+    public string Start() => _server.Value.Address;
+
+    public void Dispose()
+    {
+        if (_server.IsValueCreated)
+        {
+            _server.Value.Dispose();
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using System.Collections.Specialized;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Footlights.Game.Tests.Online.Support;
+
+/// <summary>A loopback server that remembers what it is asked, and answers as the test tells it to.</summary>
+public sealed class StubServer : IDisposable
+{
+    private readonly HttpListener _listener = new();
+    private readonly ConcurrentQueue<Request> _requests = [];
+
+    public StubServer()
+    {
+        _listener.Prefixes.Add(Address + "/");
+        _listener.Start();
+        Task.Run(Serve);
+    }
+
+    public string Address { get; } = UnusedAddress();
+
+    /// <summary>Null leaves the request unanswered.</summary>
+    public Func<Request, Reply?> Answer { get; set; } = _ => new Reply([], 404);
+
+    public IReadOnlyList<Request> Requests => [.. _requests];
+
+    public static string UnusedAddress()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return $"http://{probe.LocalEndpoint}";
+    }
+
+    public void Dispose() => _listener.Abort();
+
+    private async Task Serve()
+    {
+        while (await _listener.GetContextAsync() is var context)
+        {
+            using var body = new MemoryStream();
+            await context.Request.InputStream.CopyToAsync(body);
+            var request = new Request(context.Request.RawUrl!, context.Request.Headers, body.ToArray());
+            _requests.Enqueue(request);
+            if (Answer(request) is { } reply)
+            {
+                context.Response.StatusCode = reply.Status;
+                context.Response.Close(reply.Body, willBlock: true);
+            }
+        }
+    }
+
+    public sealed record Request(string Path, NameValueCollection Headers, byte[] Body)
+    {
+        public string Text => Encoding.UTF8.GetString(Body);
+    }
+
+    public sealed record Reply(byte[] Body, int Status = 200)
+    {
+        public static implicit operator Reply(string text) => new(Encoding.UTF8.GetBytes(text));
+    }
+}
