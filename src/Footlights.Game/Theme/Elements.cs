@@ -62,6 +62,26 @@ public static class Elements
         return tag;
     }
 
+    /// <summary>A <see cref="Tag"/> in caption size, to hang on a picture.</summary>
+    public static Image SmallTag(this IPlaced parent, string content, float width)
+    {
+        var tag = parent.Tag(content).Sized(width, 40);
+        tag.Caption().Style = TextStyles.Caption with { Face = Face.Bold };
+        return tag;
+    }
+
+    /// <summary>A round head in a gold ring.</summary>
+    public static Image Portrait(this IPlaced parent, string sprite, float size)
+    {
+        var ring = parent.Panel(new Box(Palette.Gold, Boxes.Round) { Shadow = Boxes.FaintShadow }).Sized(size);
+        ring.Picture(sprite).Stretch(4);
+        return ring;
+    }
+
+    /// <summary>A hairline along its parent's top or bottom, between the rows of a card.</summary>
+    public static Image Rule(this IPlaced parent, Anchor edge) =>
+        parent.Panel(new Box(Palette.Gold.WithAlpha(0.55f))).Band(edge, 0, 2);
+
     /// <summary>The red dot for something new, on its parent's top right corner.</summary>
     public static Image Badge(this IPlaced parent) =>
         parent.Panel(Boxes.Dot).Named(nameof(Badge)).At(Anchor.TopRight, -2, -2).Sized(26);

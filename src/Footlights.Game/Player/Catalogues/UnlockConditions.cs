@@ -1,0 +1,9 @@
+namespace Footlights.Game.Player.Catalogues;
+
+/// <summary>How the player comes by a catalogue item.</summary>
+public static class UnlockConditions
+{
+    public const int Free = 1;
+    public const int Video = 2;
+    public const int Diamonds = 3;
+}

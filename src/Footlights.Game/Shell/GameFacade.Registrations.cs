@@ -1,0 +1,54 @@
+using Footlights.Game.Bedroom.Avatar;
+using Footlights.Game.Online.Shop;
+using Footlights.Game.Player;
+using Footlights.Game.Shell.Announcement;
+using Footlights.Game.Shell.MainPage;
+using Footlights.Game.Shell.StartUp;
+
+namespace Footlights.Game.Shell;
+
+// Every proxy, and the command of every notification.
+public sealed partial class GameFacade
+{
+    protected override void InitializeModel()
+    {
+        // Player
+        RegisterProxy(new PlayerDataProxy());
+
+        // Chapters
+
+        // Chat
+
+        // Story
+
+        // Online
+        RegisterProxy(new ServerProductListProxy());
+    }
+
+    protected override void InitializeController()
+    {
+        // Shell
+        Bind<GameStartCommand>(NotificationNames.StartUp);
+        Bind<MainPageStarCommand>(NotificationNames.MainPageStartUp);
+        Bind<GoBackMainPageViewCommand>(NotificationNames.StartMainPage);
+        Bind<OpenGameGameAnnouncement>(NotificationNames.OpenAnnouncement);
+
+        // Story
+
+        // Chapters and graded sections
+
+        // Chat
+
+        // Mini-games
+
+        // Bedroom and dress-up
+        Bind<ChangePlayerDressUpCommand>(NotificationNames.ChangePlayerDressUp);
+
+        // Unlocking
+
+        // Online
+    }
+
+    private void Bind<TCommand>(string name) where TCommand : SimpleCommand, new() =>
+        RegisterCommand(name, () => new TCommand());
+}

@@ -1,0 +1,6 @@
+namespace Footlights.Game.Shell.MainPage;
+
+public static class MainPageCommonConstants
+{
+    public const string MainPageView = PageNames.MainPage;
+}

@@ -1,0 +1,9 @@
+namespace Footlights.Game.Shell;
+
+/// <summary>The sorting orders of what lies over the pages, whose own order is their depth in the stack.</summary>
+public static class OverlayOrder
+{
+    public const int Web = 100;
+    public const int NetworkWait = 200;
+    public const int Toasts = 300;
+}

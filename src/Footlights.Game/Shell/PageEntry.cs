@@ -1,0 +1,11 @@
+namespace Footlights.Game.Shell;
+
+/// <summary>What it takes to open a page: its template, and the mediator to bind to it.</summary>
+public sealed record PageEntry(
+    string Name,
+    string Folder,
+    Action<SceneObject>? Template = null,
+    Func<string, SceneObject, Mediator>? CreateMediator = null)
+{
+    public string Path => $"Templates/UI/{Folder}/{Name}";
+}

@@ -1,0 +1,6 @@
+namespace Footlights.Game.Shell.Profile;
+
+public sealed class PlayerProfileView : ViewBase
+{
+    public Button BtnBack = null!;
+}

@@ -1,0 +1,33 @@
+using Footlights.Game.Player;
+using Footlights.Game.Player.Energy;
+using Footlights.Game.Shell.Loading;
+using Footlights.Game.Shell.Login;
+using Footlights.Game.Shell.Toasts;
+
+namespace Footlights.Game.Shell.StartUp;
+
+/// <summary>The steps of start-up. All have run before the login scene, which one of them asks for, has loaded.</summary>
+public sealed class GameStartCommand : MacroCommand
+{
+    protected override void InitializeMacroCommand()
+    {
+        AddSubCommand(() => new InitImageLoaderManagerCommand());
+        AddSubCommand(() => new InitAudioManagerCommand());
+        AddSubCommand(() => new InitUIManagerCommand());
+        AddSubCommand(() => new LoadPlayerPrefsCommand());
+        AddSubCommand(() => new StartLoginCommand());
+        AddSubCommand(() => new InitPlayerEnergySystem());
+        AddSubCommand(() => new InitToastManagerCommand());
+        AddSubCommand(() => new LoadNetworkConnectLoadingCommand());
+
+        // Chat history
+
+        // Chapter progress
+
+        // Chat events, which depend on both
+
+        // The first rewarded video
+
+        // First-time guides
+    }
+}

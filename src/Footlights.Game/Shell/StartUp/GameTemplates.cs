@@ -1,0 +1,35 @@
+using Footlights.Game.Shell.Loading;
+using Footlights.Game.Shell.Toasts;
+using Footlights.Game.Shell.Web;
+
+namespace Footlights.Game.Shell.StartUp;
+
+/// <summary>Every template that is asked for by its address.</summary>
+public static class GameTemplates
+{
+    public static void Register()
+    {
+        foreach (var page in ViewDataConfig.Pages)
+        {
+            if (page.Template is { } template)
+            {
+                App.Assets.Register(page.Path, template);
+            }
+        }
+
+        // Shell
+        App.Assets.Register(ToastTemplates.Address, ToastTemplates.Build);
+        App.Assets.Register(LoadingTemplate.Address, LoadingTemplate.Build);
+        App.Assets.Register(WebViewTemplate.Address, WebViewTemplate.Build);
+
+        // Story
+
+        // Chapters and graded sections
+
+        // Chat
+
+        // Mini-games
+
+        // Bedroom and dress-up
+    }
+}

@@ -1,0 +1,11 @@
+namespace Footlights.Game.Shell.StartUp;
+
+/// <summary>Lets pictures be asked for by their name alone.</summary>
+public sealed class InitImageLoaderManagerCommand : SimpleCommand
+{
+    public override void Execute(Notification notification)
+    {
+        LoaderManager.InitImageLoader(new AddressLoader<SpriteAtlas>());
+        LoaderManager.SpriteLoader.Init(TableManager.GetTable<AtlasTable>());
+    }
+}

@@ -1,0 +1,46 @@
+using Footlights.Game.Player.Catalogues;
+
+namespace Footlights.Game.Shell.StartUp;
+
+/// <summary>The tables that are loaded before anything else starts.</summary>
+public static class TableConfig
+{
+    public static List<(string File, Type Type)> GetConfig() =>
+    [
+        ("Table/Music", typeof(AudioDataTable)),
+
+        // Chapters
+
+        // Chat
+
+        // Graded sections
+
+        // Story
+
+        // Stage outfits and pictures
+        ("Table/Fashion", typeof(ClothingDataTable)),
+        ("Table/AtlasMap", typeof(AtlasTable)),
+
+        // Furniture
+        ("Table/FurnitureBed", typeof(FurnitureBedDataTable)),
+        ("Table/FurnitureWardRobe", typeof(FurnitureWardRobeDataTable)),
+        ("Table/FurnitureDropLight", typeof(FurnitureDropLightDataTable)),
+        ("Table/FurnitureRack", typeof(FurnitureRackDataTable)),
+        ("Table/FurnitureDressingTable", typeof(FurnitureDressingTableDataTable)),
+        ("Table/FurnitureCabinet", typeof(FurnitureCabinetDataTable)),
+        ("Table/FurnitureDesk", typeof(FurnitureDeskDataTable)),
+        ("Table/FurniturePicture", typeof(FurniturePictureDataTable)),
+        ("Table/FurnitureLamp", typeof(FurnitureLampDataTable)),
+        ("Table/FurnitureCarpetLarge", typeof(FurnitureCarpetLargeDataTable)),
+
+        // Clothing
+        ("Table/PlayerHairStyle", typeof(PlayerHairstyleDataTable)),
+        ("Table/PlayerSkirt", typeof(PlayerSkirtDataTable)),
+        ("Table/PlayerTop", typeof(PlayerTopDataTable)),
+        ("Table/PlayerDress", typeof(PlayerDressDataTable)),
+        ("Table/PlayerShoes", typeof(PlayerShoesDataTable)),
+        ("Table/PlayerTrouser", typeof(PlayerTrouserDataTable)),
+
+        // Mini-games
+    ];
+}

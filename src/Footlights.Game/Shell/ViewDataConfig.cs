@@ -1,0 +1,60 @@
+using Footlights.Game.Shell.Announcement;
+using Footlights.Game.Shell.GameSettings;
+using Footlights.Game.Shell.Login;
+using Footlights.Game.Shell.MainPage;
+using Footlights.Game.Shell.Profile;
+
+namespace Footlights.Game.Shell;
+
+/// <summary>The register of pages.</summary>
+public static class ViewDataConfig
+{
+    public static IReadOnlyList<PageEntry> Pages { get; } =
+    [
+        // Shell
+        new(PageNames.Login, "Login", LoginTemplate.Build, (n, o) => new LoginViewMediator(n, o)),
+        new(PageNames.MainPage, "MainPage", MainPageTemplate.Build, (n, o) => new MainPageViewMediator(n, o)),
+        new(PageNames.PlayerProfile, "PlayerProfile", PlayerProfileTemplate.Build,
+            (n, o) => new PlayerProfileViewMediator(n, o)),
+        new(PageNames.GameSettings, "Settings", GameSettingsTemplate.Build,
+            (n, o) => new GameSettingsViewMediator(n, o)),
+        new(PageNames.GameAnnouncement, "GameAnnouncement", GameAnnouncementTemplate.Build,
+            (n, o) => new GameAnnouncementViewMediator(n, o)),
+
+        // Story
+        new(PageNames.Story, "Story"),
+        new(PageNames.VerticalComic, "VerticalComic"),
+
+        // Chapters and graded sections
+        new(PageNames.Chapter, "Chapter"),
+        new(PageNames.LevelStart, "LevelStart"),
+        new(PageNames.ResultShow, "Result"),
+        new(PageNames.Success, "Result"),
+        new(PageNames.Fail, "Result"),
+
+        // Chat
+        new(PageNames.MaleLead, "Chat"),
+        new(PageNames.Chat, "Chat"),
+        new(PageNames.Contact, "Chat"),
+
+        // Mini-games
+        new(PageNames.Camera, "Camera"),
+        new(PageNames.Smear, "Smear"),
+
+        // Turntable
+        new(PageNames.Turntable, "Turntable"),
+
+        // Bedroom and dress-up
+        new(PageNames.Bedroom, "Bedroom"),
+        new(PageNames.FurnitureGallery, "FurnitureGallery"),
+        new(PageNames.PlayerDressUp, "Player"),
+        new(PageNames.ChangeClothing, "ChangeClothing"),
+
+        // Unlocking
+        new(PageNames.UnlockPaymentItem, "Global"),
+        new(PageNames.NotEnoughDiamond, "Bedroom"),
+    ];
+
+    public static Dictionary<string, ViewConfig> GetConfig() =>
+        Pages.ToDictionary(page => page.Name, page => new ViewConfig(page.Name, page.Path));
+}

@@ -1,0 +1,4 @@
+namespace Footlights.Game.Shell.Web;
+
+/// <summary>What a page says to the game.</summary>
+public sealed record WebMessage(string Path, IReadOnlyDictionary<string, string> Args);
