@@ -1,8 +1,8 @@
-using Footlights.Engine.Mvc;
 using Footlights.Game.Online.Account;
 using Footlights.Game.Online.Records;
 using Footlights.Game.Online.Shop;
 using Footlights.Game.Online.Transport;
+using Footlights.Game.Player;
 
 namespace Footlights.Game.Online;
 
@@ -69,8 +69,8 @@ public sealed class ServeInteractionManager : Component
     }
 
     // A failed login goes on too: the token of an earlier run may still be good.
-    private static void DeviceLoginCallback(bool success, UserInfoBean? info) =>
-        Facade.Instance.SendNotification("GetUserInfoCommand");
+    private static void DeviceLoginCallback(bool success, UserInfoBean? info) => GameFacade.Instance.SendNotification(
+        PlayerDataProxy.NewUser ? NotificationNames.GetUserInfo : NotificationNames.CheckPlayerDataSync);
 
     private async Task GetUserAsserts(Action<UserMoneyBean>? action, Action<int>? errorAction)
     {

@@ -1,4 +1,6 @@
 using Footlights.Game.Bedroom.Avatar;
+using Footlights.Game.Online.DataChain;
+using Footlights.Game.Online.Group;
 using Footlights.Game.Online.Shop;
 using Footlights.Game.Player;
 using Footlights.Game.Shell.Announcement;
@@ -47,6 +49,11 @@ public sealed partial class GameFacade
         // Unlocking
 
         // Online
+        Bind<JoinQQGroupCommand>(NotificationNames.JoinQQGroup);
+        Bind<CheckPlayerDataSyncCommand>(NotificationNames.CheckPlayerDataSync);
+        Bind<GetUserInfoCommand>(NotificationNames.GetUserInfo);
+        Bind<GetProductListCommand>(NotificationNames.GetProductList);
+        Bind<GetAdProductListCommand>(NotificationNames.GetAdProductList);
     }
 
     private void Bind<TCommand>(string name) where TCommand : SimpleCommand, new() =>

@@ -1,4 +1,3 @@
-using Footlights.Engine.Mvc;
 using Footlights.Game.Online.Records;
 
 namespace Footlights.Game.Online.Shop;

@@ -49,11 +49,17 @@ public sealed class NetworkImp : INetwork
     /// <summary>Posts sealed parameters, and takes down the network-wait overlay when the request ends.</summary>
     public void BusinessPost(string url, Parameters paramaters, EnvelopeKey key, Action<HttpStringResult> callback)
     {
+        if (url.IsNullOrEmpty())
+        {
+            NetworkWait.Hide();
+        }
+
         Send(
             url,
             () => Http.Post(url, HttpUtils.ShopApiRequestParamaterEncript(paramaters, key), "text/plain", Headers()),
             answer =>
             {
+                NetworkWait.Hide();
                 var reply = Read<HttpStringResult>(answer);
                 reply.Key = key;
                 callback(reply);
