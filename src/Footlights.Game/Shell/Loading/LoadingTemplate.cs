@@ -20,7 +20,7 @@ internal static class LoadingTemplate
 
     public static Image Spinner(this IPlaced parent, Color color)
     {
-        var spinner = parent.Icon("icon_refresh", Metrics.Touch, color);
+        var spinner = parent.Icon("ui_spinner", Metrics.Touch, color);
         spinner.Object.Add<AutoRatote>();
         return spinner;
     }

@@ -3,24 +3,27 @@ using Footlights.Game.Shell.TopBars;
 
 namespace Footlights.Game.Shell.MainPage;
 
-/// <summary>Home: the heroine in front of her theatre, with the entrances around her.</summary>
+/// <summary>Home: the heroine on the pier at dusk, with the entrances around her.</summary>
 internal static class MainPageTemplate
 {
-    private const float DockPitch = 164;
+    private const float DockPitch = 172;
+
+    /// <summary>How much of the dock lies below the screen, taking its lower corners out of sight.</summary>
+    private const float DockOverhang = 40;
 
     public static void Build(SceneObject root)
     {
         var view = root.Page<MainPageView>();
-        root.Backdrop("bg_theatre_front");
-        view.Heroine = root.Heroine(height: 1400).At(Anchor.Top, -150, 300);
+        root.Backdrop("bg_pier");
+        view.Glints = root.Sparkles(rate: 2).At(Anchor.TopRight, 20, 690).Sized(280, 90);
+        view.Heroine = root.Heroine(height: 1500).At(Anchor.Top, -164, 180);
 
         view.PanelTopBar = root.StatusPanel().At(Anchor.Top, y: 28);
-        view.BtnSettings = Tool(root, "BtnSettings", "icon_settings", "设置").At(Anchor.TopRight, Metrics.Margin, 124);
-        view.BtnAnnouncement = Tool(root, "BtnAnnouncement", "icon_announcement", "公告")
-            .At(Anchor.TopRight, Metrics.Margin, 252);
-        view.BtnTurntable = Turntable(root).At(Anchor.BottomRight, 24, 590);
-        Dock(root, view).At(Anchor.Bottom, y: 28);
-        ChaptersEntrance.Build(root, view).At(Anchor.BottomRight, 28, 222);
+        view.BtnSettings = Tool(root, "BtnSettings", "icon_settings", "设置").At(Anchor.TopRight, 50, 124);
+        view.BtnAnnouncement = Tool(root, "BtnAnnouncement", "icon_announcement", "公告").At(Anchor.TopRight, 50, 252);
+        view.BtnTurntable = Turntable(root).At(Anchor.TopRight, 20, 392);
+        Dock(root, view).At(Anchor.Bottom, y: -DockOverhang);
+        ChaptersEntrance.Build(root, view).At(Anchor.BottomRight, 28, 214);
     }
 
     private static Button Tool(SceneObject root, string name, string icon, string caption)
@@ -40,7 +43,7 @@ internal static class MainPageTemplate
 
     private static Image Dock(SceneObject root, MainPageView view)
     {
-        var dock = root.Card(Metrics.ContentWidth, 140);
+        var dock = root.Card(Screen.Width, 144 + DockOverhang);
         view.BtnBedroom = Entrance(0, "BtnBedroom", "home_bedroom", "卧室");
         view.BtnPlayerDressUp = Entrance(1, "BtnPlayerDressUp", "home_dress", "换装");
         view.BtnSubButton = Entrance(2, "BtnSubButton", "home_leads", "心动");
@@ -48,15 +51,15 @@ internal static class MainPageTemplate
 
         view.NewDots = view.BtnBedroom.Badge().At(Anchor.BottomRight, 16, 22);
         view.NewTips = view.BtnSubButton.Badge().At(Anchor.BottomRight, 16, 22).Hidden();
-        view.MessageImage = view.BtnSubButton.SmallTag("新消息", 104).At(Anchor.Top, -40, -14).Bobs(4).Hidden();
+        view.MessageImage = view.BtnSubButton.SmallTag("新消息", 104).At(Anchor.Top, -40, -14).Hidden();
 
         // Diamonds are spent behind the first two entrances, so their bar stands over those.
-        view.TopBar = dock.DiamondBar().At(Anchor.TopLeft, 96, -112);
+        view.TopBar = dock.DiamondBar("装扮基金").At(Anchor.TopLeft, 76, -120);
         return dock;
 
         Button Entrance(int place, string name, string picture, string caption)
         {
-            var button = dock.Group(name).At(Anchor.Bottom, (place - 1.5f) * DockPitch, 14).Sized(152, 172).Tappable();
+            var button = dock.Group(name).At(Anchor.Top, (place - 1.5f) * DockPitch, -46).Sized(152, 172).Tappable();
             button.Picture(picture).At(Anchor.Top);
             button.Label(caption, TextStyles.Heading with { Size = 28 }).Band(Anchor.Bottom, 4, 42);
             return button;

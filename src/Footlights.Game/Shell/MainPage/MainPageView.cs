@@ -32,4 +32,18 @@ public sealed class MainPageView : ViewBase
 
     public Image NewTips = null!;
     public SkeletonGraphic Heroine = null!;
+    public ParticleEmitter Glints = null!;
+
+    // Home stays active under every other page, where it should cost no drawing.
+    public override void OnPause()
+    {
+        base.OnPause();
+        Glints.SetActive(false);
+    }
+
+    public override void OnResume()
+    {
+        base.OnResume();
+        Glints.SetActive(true);
+    }
 }

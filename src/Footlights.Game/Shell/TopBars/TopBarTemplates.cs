@@ -13,6 +13,16 @@ internal static class TopBarTemplates
         return bar;
     }
 
+    /// <summary>A wider, solid diamond bar, which says what the diamonds are for.</summary>
+    public static TopBar DiamondBar(this IPlaced parent, string purpose)
+    {
+        var bar = parent.DiamondBar().Sized(252, GaugeHeight);
+        bar.Object.Get<Image>().Box = Boxes.Glass with { Fill = Palette.Ink };
+        bar.Label(purpose, TextStyles.Caption, Palette.Candle).At(Anchor.Left, 54).Sized(92, GaugeHeight);
+        bar.Diamond.Stretch(146, 0, 14, 0);
+        return bar;
+    }
+
     /// <summary>Home's strip of head icon, energy, coins and diamonds.</summary>
     public static TopBarPanel StatusPanel(this IPlaced parent)
     {
