@@ -6,6 +6,7 @@ using Footlights.Game.Player;
 using Footlights.Game.Shell.Announcement;
 using Footlights.Game.Shell.MainPage;
 using Footlights.Game.Shell.StartUp;
+using Footlights.Game.Story.Guides;
 
 namespace Footlights.Game.Shell;
 
@@ -22,6 +23,7 @@ public sealed partial class GameFacade
         // Chat
 
         // Story
+        RegisterProxy(new GuideProxy());
 
         // Online
         RegisterProxy(new ServerProductListProxy());

@@ -3,6 +3,7 @@ using Footlights.Game.Player.Energy;
 using Footlights.Game.Shell.Loading;
 using Footlights.Game.Shell.Login;
 using Footlights.Game.Shell.Toasts;
+using Footlights.Game.Story.Guides;
 
 namespace Footlights.Game.Shell.StartUp;
 
@@ -29,5 +30,6 @@ public sealed class GameStartCommand : MacroCommand
         // The first rewarded video
 
         // First-time guides
+        AddSubCommand(() => new InitProxyCommand());
     }
 }

@@ -1,4 +1,5 @@
 using Footlights.Game.Player.Catalogues;
+using Footlights.Game.Story.Script;
 
 namespace Footlights.Game.Shell.StartUp;
 
@@ -16,6 +17,7 @@ public static class TableConfig
         // Graded sections
 
         // Story
+        ("Table/StoryDialogue", typeof(StoryTable)),
 
         // Stage outfits and pictures
         ("Table/Fashion", typeof(ClothingDataTable)),
