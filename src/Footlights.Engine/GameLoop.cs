@@ -20,6 +20,8 @@ public sealed class GameLoop : IDisposable
 
     public bool QuitRequested { get; internal set; }
 
+    public bool HasBackgroundWork => Inbox.HasJobs;
+
     internal static GameLoop Current => _current ?? throw new InvalidOperationException("No GameLoop is running.");
 
     internal EngineOptions Options { get; }

@@ -22,11 +22,12 @@ public static class Http
             return new HttpRequestMessage { Method = HttpMethod.Post, Content = content };
         });
 
-    private static Task<HttpAnswer> Send(string url, (string, string?)[] headers, Func<HttpRequestMessage> create)
+    private static async Task<HttpAnswer> Send(string url, (string, string?)[] headers, Func<HttpRequestMessage> create)
     {
         var (isOnline, ownServer) = (App.Device.IsOnline, App.Device.OwnServer);
         var timeout = TimeSpan.FromSeconds(Math.Clamp(App.Settings.Number("requestTimeoutSeconds", 10), 1, 600));
-        return Background.Run(async () =>
+        var due = Time.RealTime + App.Device.NetworkLag;
+        var answer = await Background.Run(async () =>
         {
             if (!isOnline)
             {
@@ -49,6 +50,8 @@ public static class Http
                 return new HttpAnswer(url, 0, [], error is OperationCanceledException ? "Timed out." : error.Message);
             }
         });
+        await Wait.Until(() => Time.RealTime >= due);
+        return answer;
     }
 
     private static async Task<HttpAnswer> Exchange(string url, HttpRequestMessage request, TimeSpan timeout)

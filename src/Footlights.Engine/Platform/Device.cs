@@ -5,6 +5,9 @@ public sealed class Device
 {
     public bool IsOnline { get; set; } = true;
 
+    /// <summary>Seconds for which each answer is held back, to try the game on a slow network.</summary>
+    public float NetworkLag { get; set; }
+
     /// <summary>Hands an address to the system, and tells whether anything took it.</summary>
     public Func<string, bool> OpenLink { get; init; } = _ => false;
 

@@ -8,6 +8,8 @@ internal sealed class Inbox : SynchronizationContext
     private readonly ConcurrentQueue<Action> _posted = [];
     private readonly Queue<(Task Job, Action Land)> _jobs = [];
 
+    public bool HasJobs => _jobs.Count > 0 || !_posted.IsEmpty;
+
     public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue(() => callback(state));
 
     public override SynchronizationContext CreateCopy() => this;

@@ -11,6 +11,9 @@ public sealed class SkeletonGraphic(SkeletonData data) : Graphic
 
     public SkeletonData Data => data;
 
+    /// <summary>The sprites now showing, back to front.</summary>
+    public IEnumerable<Sprite> Layers => _layers.OfType<Sprite>();
+
     /// <summary>What it wears; the default skin shows wherever this has nothing.</summary>
     public Skin? Skin
     {
@@ -56,7 +59,7 @@ public sealed class SkeletonGraphic(SkeletonData data) : Graphic
             painter.Canvas.SaveLayer(Pictures.Area(painter.Size), fade);
         }
 
-        foreach (var layer in _layers.OfType<Sprite>())
+        foreach (var layer in Layers)
         {
             painter.Draw(layer.Art, painter.Tint.WithAlpha(1));
         }

@@ -1,0 +1,54 @@
+# What the commands share. Sourced by a script in this folder or in the one above.
+root=$(cd "$(dirname "$0")" && pwd)
+[ -f "$root/Footlights.slnx" ] || root=$(dirname "$root")
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+fail() {
+  echo "$*" >&2
+  exit 1
+}
+
+command -v dotnet >/dev/null || fail "Install the .NET 10 SDK first."
+
+# need PACKAGE...: installs the Debian packages that are missing. Other systems bring their own, or are told what to get.
+need() {
+  command -v dpkg-query >/dev/null || return 0
+  missing=
+  for package; do
+    dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing="$missing $package"
+  done
+  [ -n "$missing" ] || return 0
+
+  echo "Installing:$missing" >&2
+  sudo=
+  [ "$(id -u)" = 0 ] || sudo=sudo
+  $sudo apt-get update -qq >&2 || true
+  # shellcheck disable=SC2086
+  $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends $missing >/dev/null </dev/null ||
+    fail "Install these packages, then try again:$missing"
+}
+
+need_fonts() { need fontconfig fonts-noto-cjk; }
+need_window() { need libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1; }
+
+# build PROJECT: builds it, with the content, unless no source has changed since it was last built.
+build() {
+  stamp="$root/artifacts/built-$(basename "$1")"
+  if [ -f "$stamp" ] && [ -z "$(find "$root/src" "$root/tools" "$root/content" "$root"/Directory.* -newer "$stamp" | head -n 1)" ]; then
+    return 0
+  fi
+
+  need_fonts
+  echo "Building $(basename "$1")…" >&2
+  mkdir -p "$root/artifacts"
+  touch "$stamp.new"
+  log=$(dotnet build "$root/$1" --verbosity quiet </dev/null 2>&1) || fail "$log"
+  mv "$stamp.new" "$stamp"
+}
+
+# run PROGRAM ARGUMENT...: becomes that program.
+run() {
+  program=$1
+  shift
+  exec dotnet "$root/artifacts/bin/$program/release/$program.dll" "$@"
+}

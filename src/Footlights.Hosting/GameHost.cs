@@ -1,0 +1,61 @@
+using Footlights.Game.Shell.StartUp;
+
+namespace Footlights.Hosting;
+
+/// <summary>The whole game, short of a window: its data folder, its own server, and the engine with the first scene open.</summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly DataFolder _data;
+    private readonly EmbeddedServer _server;
+
+    /// <exception cref="StartupException">The surroundings do not allow the game to start.</exception>
+    public GameHost(HostOptions options)
+    {
+        var fonts = Task.Run(Fonts.Load);
+        var content = FindContent();
+        _data = DataFolder.Open(options.DataFolder);
+        _server = new EmbeddedServer(_data, content, options.Clock);
+        Loop = new GameLoop(new EngineOptions(_data, content)
+        {
+            Clock = options.Clock,
+            Random = options.Random,
+            Device = new Device { OpenLink = options.OpenLink, OwnServer = _server.Start },
+        });
+        GameTemplates.Register();
+        GameScenes.Register();
+        fonts.GetAwaiter().GetResult();
+        App.Scenes.Open(GameScenes.First);
+    }
+
+    public GameLoop Loop { get; }
+
+    /// <summary>Runs a program's body, and turns bad surroundings into one message and a failing exit code.</summary>
+    public static int Run(Func<int> program)
+    {
+        try
+        {
+            return program();
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    public void Dispose()
+    {
+        Loop.Dispose();
+        _server.Dispose();
+        _data.Dispose();
+    }
+
+    // Programs are built into artifacts/bin/<project>/<configuration>, and content into artifacts/content.
+    private static string FindContent()
+    {
+        var folder = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../content"));
+        return Directory.Exists(folder)
+            ? folder
+            : throw new StartupException($"The game's content is not at {folder}. Start the game with ./play.");
+    }
+}

@@ -1,0 +1,10 @@
+namespace Footlights.Hosting;
+
+/// <summary>What differs between the window and the driver.</summary>
+/// <param name="DataFolder">Null for the user's own.</param>
+public sealed record HostOptions(string? DataFolder)
+{
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public Random Random { get; init; } = new();
+    public Func<string, bool> OpenLink { get; init; } = _ => false;
+}

@@ -1,0 +1,129 @@
+using System.Text.Json.Nodes;
+
+namespace Footlights.Game.Tests.Support;
+
+/// <summary>The real game in a data folder of its own, played by taps. An exception in its log fails the test.</summary>
+public sealed class DrivenGame : IDisposable
+{
+    private const double Glance = 0.2;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("footlights-");
+    private DateTimeOffset _now = new(2026, 6, 21, 9, 0, 0, TimeSpan.Zero);
+    private string[] _arguments = [];
+    private DriverProcess? _driver;
+    private Sight? _sight;
+
+    public string DataFolder => _folder.FullName;
+
+    public Sight Sight => _sight ??= Driver.Ask<Sight>("dump");
+    public Probe Probe => Driver.Ask<Probe>("probe");
+    public string? TopPage => Sight.Pages.LastOrDefault();
+
+    public string[] Log => Lines("logs/game.log");
+    public string[] Analytics => Lines("logs/analytics.log");
+
+    /// <summary>For a test that provokes exceptions on purpose.</summary>
+    public bool AllowsExceptions { get; set; }
+
+    private DriverProcess Driver => _driver ?? throw new InvalidOperationException("Start the game first.");
+
+    /// <summary>Writes a member of settings.json, for the next start.</summary>
+    public DrivenGame Set(string setting, JsonNode value)
+    {
+        var path = Path.Combine(DataFolder, "settings.json");
+        var settings = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))! : new JsonObject();
+        settings[setting] = value;
+        File.WriteAllText(path, settings.ToJsonString());
+        return this;
+    }
+
+    public DrivenGame Start(params string[] arguments)
+    {
+        (_arguments, _sight) = (arguments, null);
+        _driver = new DriverProcess(["--data-dir", DataFolder, "--now", _now.ToString("O"), .. arguments]);
+        return this;
+    }
+
+    /// <summary>Closes the game as a player would, or with <paramref name="crash"/> as a power cut would.</summary>
+    public DrivenGame Stop(bool crash = false)
+    {
+        using var driver = Driver;
+        _driver = null;
+        _now = driver.Ask<Probe>("probe").Now;
+        if (!crash)
+        {
+            driver.Quit();
+        }
+
+        return this;
+    }
+
+    public DrivenGame Restart(TimeSpan away = default)
+    {
+        Stop();
+        _now += away;
+        return Start(_arguments);
+    }
+
+    /// <summary>Sends any command of the driver's that prints nothing.</summary>
+    public DrivenGame Do(string command)
+    {
+        _sight = null;
+        Driver.Send(command);
+        return this;
+    }
+
+    /// <summary>Waits for a target of that name or with those words, and taps it.</summary>
+    public DrivenGame Tap(string text) => Tap(WaitForTarget(text));
+
+    public DrivenGame Tap(Target target) => Do($"tap {target.X} {target.Y}");
+
+    public DrivenGame Drag(Vector2 from, Vector2 to) => Do($"drag {from.X} {from.Y} {to.X} {to.Y}");
+
+    public DrivenGame Wait(double seconds) => Do($"wait {seconds}");
+
+    public DrivenGame WaitFor(Func<Sight, bool> condition, string what, double seconds = 15)
+    {
+        for (; !condition(Sight); seconds -= Glance)
+        {
+            Assert.True(seconds > 0, $"Waited in vain for {what}. {Sight}\n{string.Join('\n', Log.TakeLast(12))}");
+            Wait(Glance);
+        }
+
+        return this;
+    }
+
+    public DrivenGame WaitForPage(string page) => WaitFor(sight => sight.Pages.LastOrDefault() == page, page);
+
+    public DrivenGame WaitForText(string text) => WaitFor(sight => sight.Shows(text), $"the words '{text}'");
+
+    public Target WaitForTarget(string text) =>
+        WaitFor(sight => sight.Find(text) is not null, $"the target '{text}'").Sight.Find(text)!;
+
+    /// <summary>Saves a screenshot, if the variable FOOTLIGHTS_SHOTS names a folder for them.</summary>
+    public DrivenGame Shot(string name) => Environment.GetEnvironmentVariable("FOOTLIGHTS_SHOTS") is { } folder
+        ? Do($"shot {Path.Combine(Directory.CreateDirectory(folder).FullName, name)}.png")
+        : this;
+
+    public void Dispose()
+    {
+        try
+        {
+            var log = string.Join('\n', (_driver is null ? this : Stop()).Log);
+            var first = log.IndexOf($" {EngineLogKind.Exception} ", StringComparison.Ordinal);
+            Assert.True(AllowsExceptions || first < 0, string.Concat(log.Skip(first).Take(3000)));
+        }
+        finally
+        {
+            _folder.Delete(recursive: true);
+        }
+    }
+
+    private string[] Lines(string file)
+    {
+        // Asking for a sight lets the commands sent so far finish.
+        _ = _driver is null ? null : Sight;
+        var path = Path.Combine(DataFolder, file);
+        return [.. new[] { path + ".old", path }.Where(File.Exists).SelectMany(File.ReadLines)];
+    }
+}

@@ -1,0 +1,108 @@
+using Footlights.Hosting;
+
+namespace Footlights.Driver;
+
+/// <summary>
+/// The game with no window, on a clock that moves only when told to, and a finger to play it with. Points are design
+/// units from the top left.
+/// </summary>
+public sealed class Player : IDisposable
+{
+    private const int QuietFrames = 4;
+    private const int MostSettlingFrames = 400;
+    private const int DragSteps = 12;
+
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(0.02);
+
+    private readonly ManualClock _clock;
+    private readonly GameHost _game;
+
+    public Player(string? dataFolder, DateTimeOffset start)
+    {
+        _clock = new ManualClock(start);
+        _game = new GameHost(new HostOptions(dataFolder) { Clock = _clock, Random = new Random(1) });
+        Settle();
+    }
+
+    private GameLoop Loop => _game.Loop;
+
+    public void Wait(double seconds)
+    {
+        for (var left = Math.Round(seconds / FrameTime.TotalSeconds); left > 0; left--)
+        {
+            Frame(FrameTime);
+        }
+
+        Settle();
+    }
+
+    /// <summary>Moves the clocks on with no frames between, as when the computer sleeps.</summary>
+    public void Skip(double seconds)
+    {
+        _clock.Advance(TimeSpan.FromSeconds(seconds));
+        Settle();
+    }
+
+    public void Tap(Vector2 point)
+    {
+        Press(point);
+        Release();
+    }
+
+    /// <summary>Drags in no time, so that what is dragged does not coast on.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Press(from);
+        for (var step = 1f; step <= DragSteps; step++)
+        {
+            Move(Vector2.Lerp(from, to, step / DragSteps));
+        }
+
+        Release();
+    }
+
+    public void Press(Vector2 point) => Touch(pointer => pointer.Press(Flip(point)));
+
+    public void Move(Vector2 point) => Touch(pointer => pointer.Move(Flip(point)));
+
+    public void Release()
+    {
+        Touch(pointer => pointer.Release(pointer.Position));
+        Settle();
+    }
+
+    public void Wheel(Vector2 point, float notches) => Touch(pointer => pointer.Wheel(Flip(point), new Vector2(0, notches)));
+
+    public void SetPaused(bool paused) => Loop.SetPaused(paused);
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>Turns a point from the top left into one from the bottom left, and back.</summary>
+    internal static Vector2 Flip(Vector2 point) => point with { Y = Screen.Height - point.Y };
+
+    /// <summary>Runs frames in which no time passes, until all work in flight has landed.</summary>
+    internal void Settle()
+    {
+        for (int frame = 0, quiet = 0; quiet < QuietFrames && frame < MostSettlingFrames; frame++)
+        {
+            quiet = Loop.HasBackgroundWork ? 0 : quiet + 1;
+            Frame(TimeSpan.Zero);
+        }
+    }
+
+    private void Touch(Action<Pointer> gesture)
+    {
+        if (!Loop.IsPaused)
+        {
+            gesture(App.Pointer);
+            Frame(TimeSpan.Zero);
+        }
+    }
+
+    private void Frame(TimeSpan length)
+    {
+        Loop.WaitForBackgroundWork();
+        _clock.Advance(length);
+        Loop.Tick();
+    }
+}

@@ -1,0 +1,19 @@
+using System.Globalization;
+using System.Text;
+using Footlights.Hosting;
+
+namespace Footlights.Driver;
+
+internal static class Program
+{
+    private static int Main(string[] args) => GameHost.Run(() =>
+    {
+        Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(false);
+        var arguments = new Arguments(args, "--data-dir D", "--now TIME");
+        var start = DateTimeOffset.TryParse(arguments["--now"], CultureInfo.InvariantCulture, out var given)
+            ? given
+            : DateTimeOffset.UtcNow;
+        using var player = new Player(arguments["--data-dir"], start);
+        return new Script(player, Console.Out).Run(Console.In);
+    });
+}

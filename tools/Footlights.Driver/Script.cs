@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Footlights.Driver;
+
+/// <summary>Plays commands, one a line; docs/testing.md lists them.</summary>
+internal sealed class Script(Player player, TextWriter output)
+{
+    /// <summary>Returns the exit code: not zero if a command was not understood, or a tap found no target.</summary>
+    public int Run(TextReader input)
+    {
+        while (input.ReadLine()?.Trim() is { } line and not "quit")
+        {
+            try
+            {
+                Obey(line);
+            }
+            catch (Exception error) when (error is FormatException or IOException)
+            {
+                Console.Error.WriteLine($"{line}: {error.Message}");
+                return 1;
+            }
+        }
+
+        return 0;
+    }
+
+    private void Obey(string line)
+    {
+        var verb = line.Split(' ')[0];
+        var rest = line[verb.Length..].Trim();
+        Action command = (verb, NumbersIn(rest)) switch
+        {
+            ("" or ['#', ..], _) => () => { },
+            ("tap", [var x, var y]) => () => player.Tap(new Vector2(x, y)),
+            ("tap", _) => () => player.Tap(Locate(rest)),
+            ("drag", [var x1, var y1, var x2, var y2]) => () => player.Drag(new Vector2(x1, y1), new Vector2(x2, y2)),
+            ("press", [var x, var y]) => () => player.Press(new Vector2(x, y)),
+            ("move", [var x, var y]) => () => player.Move(new Vector2(x, y)),
+            ("release", _) => player.Release,
+            ("wheel", [var x, var y, var notches]) => () => player.Wheel(new Vector2(x, y), notches),
+            ("type", _) => () => App.Keyboard.Type(rest),
+            ("key", _) when Enum.TryParse(rest, out Key key) => () => App.Keyboard.Press(key),
+            ("wait", [var seconds]) => () => player.Wait(seconds),
+            ("skip", [var seconds]) => () => player.Skip(seconds),
+            ("pause" or "resume", _) => () => player.SetPaused(verb == "pause"),
+            ("offline" or "online", _) => () => App.Device.IsOnline = verb == "online",
+            ("lag", [var seconds]) => () => App.Device.NetworkLag = seconds,
+            ("shot", _) => () => File.WriteAllBytes(rest, Screen.Capture(Screen.Bounds).EncodePng()),
+            ("dump", _) => () => Print(Sight.Take()),
+            ("probe", _) => () => Print(Probe.Take()),
+            _ => throw new FormatException("No such command."),
+        };
+        command();
+    }
+
+    private static Vector2 Locate(string text)
+    {
+        var sight = Sight.Take();
+        return sight.Find(text)?.Point ?? throw new FormatException($"Nothing like that can be tapped. {sight}");
+    }
+
+    private static float[] NumbersIn(string text)
+    {
+        var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return words.All(word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) && float.IsFinite(n))
+            ? [.. words.Select(word => float.Parse(word, CultureInfo.InvariantCulture))]
+            : [];
+    }
+
+    private void Print<T>(T report) => output.WriteLine(JsonSerializer.Serialize(report, Sight.Json));
+}
