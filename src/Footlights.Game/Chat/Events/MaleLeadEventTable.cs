@@ -1,0 +1,6 @@
+namespace Footlights.Game.Chat.Events;
+
+public sealed class MaleLeadEventTable : DictTableBase<int, MaleLeadEventTableItem>
+{
+    public override int GetKey(MaleLeadEventTableItem value) => value.ID;
+}

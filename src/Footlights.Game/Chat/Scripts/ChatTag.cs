@@ -1,0 +1,18 @@
+namespace Footlights.Game.Chat.Scripts;
+
+/// <summary>Names the table that a chat's rows are in. Recorded chats are filed under their tag.</summary>
+public static class ChatTag
+{
+    public const string Message = "1";
+    public const string Topic = "2";
+    public const string Ad = "3";
+
+    /// <summary>Null for an unknown tag or row.</summary>
+    public static ChatTableItem? FindRow(string tag, string id) => tag switch
+    {
+        Message => TableManager.GetTable<MaleLeadChatTable>()?.GetValue(id),
+        Topic => TableManager.GetTable<FemaleLeadChatTable>()?.GetValue(id),
+        Ad => TableManager.GetTable<ADChatTable>()?.GetValue(id),
+        _ => null,
+    };
+}
