@@ -2,8 +2,8 @@ namespace Footlights.Game.Chat;
 
 public static class ChatViewConstants
 {
-    public const string MALELEAD_VIEW = "MaleLeadView";
-    public const string CHAT_VIEW = "ChatView";
+    public const string MALELEAD_VIEW = PageNames.MaleLead;
+    public const string CHAT_VIEW = PageNames.Chat;
     public const string CHAT_RESULT_VIEW = "ChatResultView";
-    public const string CONTACT_VIEW = "ContactView";
+    public const string CONTACT_VIEW = PageNames.Contact;
 }

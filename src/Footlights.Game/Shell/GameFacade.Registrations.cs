@@ -1,4 +1,8 @@
 using Footlights.Game.Bedroom.Avatar;
+using Footlights.Game.Chat;
+using Footlights.Game.Chat.Events;
+using Footlights.Game.Chat.History;
+using Footlights.Game.Chat.InStory;
 using Footlights.Game.Online.DataChain;
 using Footlights.Game.Online.Group;
 using Footlights.Game.Online.Shop;
@@ -21,6 +25,9 @@ public sealed partial class GameFacade
         // Chapters
 
         // Chat
+        RegisterProxy(new EventProxy());
+        RegisterProxy(new ChatHistoryProxy());
+        RegisterProxy(new MaleLeadProxy());
 
         // Story
         RegisterProxy(new GuideProxy());
@@ -42,6 +49,9 @@ public sealed partial class GameFacade
         // Chapters and graded sections
 
         // Chat
+        Bind<SendMessageNotificationCommand>(NotificationNames.MaleLeadMessage);
+        Bind<OpenShareChatPageCommand>(NotificationNames.ShareChat);
+        Bind<OpenStoryChatPageCommand>(NotificationNames.StoryChat);
 
         // Mini-games
 

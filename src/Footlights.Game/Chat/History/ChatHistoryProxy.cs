@@ -1,4 +1,5 @@
 using Footlights.Foundation.Services.Persistence;
+using Footlights.Game.Chat.InStory;
 using Footlights.Game.Online.Records;
 using Footlights.Game.Online.Shop;
 
@@ -46,7 +47,10 @@ public sealed partial class ChatHistoryProxy() : Proxy(NAME)
     /// <summary>The chat's total after its video; 0 without one.</summary>
     public int DoubleGoodFeeling { get => ChatHistory.DoubleGoodFeeling; set => ChatHistory.DoubleGoodFeeling = value; }
 
+    // What the story last handed over. None of it is saved.
     public Sprite? SharedPicture { get; set; }
+    public ShareChatEvent? ShareChatEvent { get; set; }
+    public StoryChatEvent? StoryChatEvent { get; set; }
 
     public void InitHistoryData()
     {

@@ -1,5 +1,7 @@
 using Footlights.Game.AdsAnalytics.Analytics;
 using Footlights.Game.Bedroom.Avatar;
+using Footlights.Game.Chat.Events;
+using Footlights.Game.Chat.Leads;
 using Footlights.Game.Online.CloudConfig;
 using Footlights.Game.Online.DataChain;
 using Footlights.Game.Player;
@@ -76,6 +78,9 @@ public sealed class MainPageViewMediator : Mediator
     {
         View.AnimatorMainMode.SetBool(MainPageView.CLICK, false);
         View.NewDots.SetActive(playerData.BadgeNumbers != 0);
+        var hasChatNews = Facade.RetrieveProxy<EventProxy>(EventProxy.NAME).HasEvent();
+        View.MessageImage.SetActive(hasChatNews);
+        View.NewTips.SetActive(hasChatNews);
         DressHeroine();
     }
 
@@ -99,7 +104,8 @@ public sealed class MainPageViewMediator : Mediator
     private void EnterMaleLeads()
     {
         ReportTap(homepage_show.MALELEAD_PAGE_SHOW);
-        SendNotification(NotificationNames.MaleLeadStartUp);
+        SendNotification(
+            NotificationNames.MaleLeadStartUp, new MaleleadStartEvent(MaleleadStartEvent.EventTypeDef.MainPage));
     }
 
     private void EnterContacts()

@@ -1,3 +1,5 @@
+using Footlights.Game.Chat.Events;
+using Footlights.Game.Chat.History;
 using Footlights.Game.Player;
 using Footlights.Game.Player.Energy;
 using Footlights.Game.Shell.Loading;
@@ -22,10 +24,12 @@ public sealed class GameStartCommand : MacroCommand
         AddSubCommand(() => new LoadNetworkConnectLoadingCommand());
 
         // Chat history
+        AddSubCommand(() => new LoadChatDataCommand());
 
         // Chapter progress
 
         // Chat events, which depend on both
+        AddSubCommand(() => new LoadEventDataCommand());
 
         // The first rewarded video
 

@@ -1,3 +1,6 @@
+using Footlights.Game.Chat.Events;
+using Footlights.Game.Chat.InStory;
+using Footlights.Game.Chat.Scripts;
 using Footlights.Game.Player.Catalogues;
 using Footlights.Game.Story.Script;
 
@@ -13,6 +16,12 @@ public static class TableConfig
         // Chapters
 
         // Chat
+        ("Table/FemaleLeadEvent", typeof(FemaleLeadEventTable)),
+        ("Table/FemaleLeadChat", typeof(FemaleLeadChatTable)),
+        ("Table/MaleLeadEvent", typeof(MaleLeadEventTable)),
+        ("Table/MaleLeadChat", typeof(MaleLeadChatTable)),
+        ("Table/StoryChatEvent", typeof(StoryChatEventTable)),
+        ("Table/ADChat", typeof(ADChatTable)),
 
         // Graded sections
 
