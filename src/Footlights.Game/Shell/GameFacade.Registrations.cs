@@ -10,6 +10,7 @@ using Footlights.Game.Player;
 using Footlights.Game.Shell.Announcement;
 using Footlights.Game.Shell.MainPage;
 using Footlights.Game.Shell.StartUp;
+using Footlights.Game.Story.Chapters;
 using Footlights.Game.Story.Guides;
 
 namespace Footlights.Game.Shell;
@@ -23,6 +24,7 @@ public sealed partial class GameFacade
         RegisterProxy(new PlayerDataProxy());
 
         // Chapters
+        RegisterProxy(new ChapterProxy());
 
         // Chat
         RegisterProxy(new EventProxy());

@@ -1,6 +1,7 @@
 using Footlights.Foundation.NativeBridge;
 using Footlights.Game.AdsAnalytics.Analytics;
 using Footlights.Game.Player;
+using Footlights.Game.Story.Chapters;
 
 namespace Footlights.Game.Shell.GameSettings;
 
@@ -43,6 +44,13 @@ public static class TestMenu
 
     public static void QA_UnlockChapter()
     {
+        var chapters = GameFacade.Instance.RetrieveProxy<ChapterProxy>(ChapterProxy.NAME);
+        for (var chapter = 1; chapter <= chapters.GetChapterCount() / 2; chapter++)
+        {
+            chapters.SetCompleteSection($"{chapter}_1");
+            chapters.SetCompleteSection($"{chapter}_2");
+        }
+
         Tell("Yeah! you unlocked all chapters(maybe?)!");
     }
 

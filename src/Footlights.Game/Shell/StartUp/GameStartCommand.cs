@@ -5,6 +5,7 @@ using Footlights.Game.Player.Energy;
 using Footlights.Game.Shell.Loading;
 using Footlights.Game.Shell.Login;
 using Footlights.Game.Shell.Toasts;
+using Footlights.Game.Story.Chapters;
 using Footlights.Game.Story.Guides;
 
 namespace Footlights.Game.Shell.StartUp;
@@ -27,6 +28,7 @@ public sealed class GameStartCommand : MacroCommand
         AddSubCommand(() => new LoadChatDataCommand());
 
         // Chapter progress
+        AddSubCommand(() => new LoadChapterDataCommand());
 
         // Chat events, which depend on both
         AddSubCommand(() => new LoadEventDataCommand());

@@ -2,6 +2,7 @@ using Footlights.Game.Chat.Events;
 using Footlights.Game.Chat.InStory;
 using Footlights.Game.Chat.Scripts;
 using Footlights.Game.Player.Catalogues;
+using Footlights.Game.Story.Chapters;
 using Footlights.Game.Story.Script;
 
 namespace Footlights.Game.Shell.StartUp;
@@ -14,6 +15,7 @@ public static class TableConfig
         ("Table/Music", typeof(AudioDataTable)),
 
         // Chapters
+        ("Table/Chapter", typeof(ChapterTable)),
 
         // Chat
         ("Table/FemaleLeadEvent", typeof(FemaleLeadEventTable)),

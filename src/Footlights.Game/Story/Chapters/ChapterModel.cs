@@ -1,0 +1,3 @@
+namespace Footlights.Game.Story.Chapters;
+
+public sealed record ChapterModel(int Id, string Name);

@@ -1,0 +1,6 @@
+namespace Footlights.Game.Story.Chapters;
+
+public static class ChapterProxyConstants
+{
+    public const string CHAPTER_NAME = "Name";
+}
