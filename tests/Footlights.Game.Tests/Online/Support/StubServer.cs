@@ -12,6 +12,9 @@ public sealed class StubServer : IDisposable
     private readonly HttpListener _listener = new();
     private readonly ConcurrentQueue<Request> _requests = [];
 
+    // Tests hold the pool's threads while they wait, and a server in this process needs some to answer with.
+    static StubServer() => ThreadPool.SetMinThreads(4 * Environment.ProcessorCount + 8, 8);
+
     public StubServer()
     {
         _listener.Prefixes.Add(Address + "/");
