@@ -10,11 +10,13 @@ public abstract class EngineTest : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("footlights-");
     private readonly List<string> _exceptions = [];
     private readonly DataFolder _data;
+    private readonly SynchronizationContext? _frameLoop;
 
     protected EngineTest()
     {
         _data = DataFolder.Open(Path.Combine(_folder.FullName, "data"));
         Loop = new GameLoop(new EngineOptions(_data, ContentFolder) { Clock = Clock, Random = new Random(1) });
+        _frameLoop = SynchronizationContext.Current;
         EngineLog.Written += Collect;
     }
 
@@ -40,9 +42,11 @@ public abstract class EngineTest : IDisposable
         {
             Loop.WaitForBackgroundWork();
             Clock.Advance(TimeSpan.FromMilliseconds(FrameSeconds * 1000));
-            Loop.Tick();
+            OnFrameLoop(() => Loop.Tick());
         }
     }
+
+    protected void Begin(Func<Task> routine) => OnFrameLoop(() => routine().Forget());
 
     protected void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
 
@@ -57,6 +61,15 @@ public abstract class EngineTest : IDisposable
         List<string> taken = [.. _exceptions];
         _exceptions.Clear();
         return taken;
+    }
+
+    // The test runner puts its own context in place after the constructor.
+    private void OnFrameLoop(Action action)
+    {
+        var runner = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(_frameLoop);
+        action();
+        SynchronizationContext.SetSynchronizationContext(runner);
     }
 
     private void Collect(EngineLogKind kind, string message)

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+
+namespace Footlights.Game.Tests.Desktop;
+
+/// <summary>The real program, in a real window.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("footlights-");
+    private readonly List<Process> _started = [];
+
+    [LinuxFact]
+    public void A_click_leads_from_the_title_to_home_and_a_signal_saves_and_quits()
+    {
+        using var display = new VirtualDisplay();
+        var game = Play(display.Name);
+        Until(() => display.Pixels().Distinct().Count() > 20_000, "the title picture");
+        var title = display.Pixels();
+
+        Until(ClickAndSeeHome, "the home screen");
+        AssertRefused(Play(display.Name), "Another copy");
+        Process.Start("kill", $"{game.Id}").WaitForExit();
+
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(File.Exists(PathOf("GameData.bin")));
+        Assert.DoesNotContain($" {EngineLogKind.Exception} ", File.ReadAllText(PathOf("logs/game.log")));
+
+        bool ClickAndSeeHome()
+        {
+            display.Xdotool($"mousemove {VirtualDisplay.Width / 2} {VirtualDisplay.Height / 3} click 1");
+            return File.ReadAllText(PathOf("logs/game.log")).Contains("MainPageView: OnEnable")
+                && display.Pixels().Zip(title).Count(pair => pair.First != pair.Second) > title.Length / 2;
+        }
+    }
+
+    [LinuxFact]
+    public void Bad_surroundings_give_one_clear_message_and_overwrite_nothing()
+    {
+        using var display = new VirtualDisplay();
+        AssertRefused(Play(display: ""), "no display");
+
+        File.WriteAllText(PathOf("fonts.conf"), $"<fontconfig><cachedir>{PathOf("cache")}</cachedir></fontconfig>");
+        AssertRefused(Play(display.Name, fontConfig: PathOf("fonts.conf")), "No Chinese font");
+
+        AssertRefused(Play(display.Name, folder: PathOf("fonts.conf/data")), "Cannot write");
+
+        File.WriteAllText(PathOf("settings.json"), "{ oops");
+        AssertRefused(Play(display.Name), "settings.json");
+        Assert.Equal("{ oops", File.ReadAllText(PathOf("settings.json")));
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in _started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        _data.Delete(recursive: true);
+    }
+
+    private static void AssertRefused(Process game, string reason)
+    {
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+    }
+
+    private static void Until(Func<bool> condition, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
+        {
+            Assert.True(watch.Elapsed < Patience, $"Waited in vain for {what}.");
+        }
+    }
+
+    private string PathOf(string file) => Path.Combine(_data.FullName, file);
+
+    private Process Play(string display, string? folder = null, string? fontConfig = null)
+    {
+        string[] arguments = [Built.Program("Footlights.Desktop"), "--data-dir", folder ?? _data.FullName];
+        _started.Add(Process.Start(new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11", ["FONTCONFIG_FILE"] = fontConfig },
+        })!);
+        return _started[^1];
+    }
+
+    private sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+    }
+}
