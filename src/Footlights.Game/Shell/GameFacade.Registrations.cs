@@ -7,6 +7,7 @@ using Footlights.Game.Online.DataChain;
 using Footlights.Game.Online.Group;
 using Footlights.Game.Online.Shop;
 using Footlights.Game.Player;
+using Footlights.Game.Player.Unlocking;
 using Footlights.Game.Shell.Announcement;
 using Footlights.Game.Shell.MainPage;
 using Footlights.Game.Shell.StartUp;
@@ -61,6 +62,8 @@ public sealed partial class GameFacade
         Bind<ChangePlayerDressUpCommand>(NotificationNames.ChangePlayerDressUp);
 
         // Unlocking
+        Bind<StartUnlockPaymentItemViewCommand>(NotificationNames.UnlockPaymentItem);
+        Bind<OpenNotEnoughDiamondView>(NotificationNames.NotEnoughDiamond);
 
         // Online
         Bind<JoinQQGroupCommand>(NotificationNames.JoinQQGroup);

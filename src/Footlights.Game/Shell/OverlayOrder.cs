@@ -4,6 +4,7 @@ namespace Footlights.Game.Shell;
 public static class OverlayOrder
 {
     public const int Web = 100;
+    public const int Video = 150;
     public const int NetworkWait = 200;
     public const int Toasts = 300;
 }

@@ -1,3 +1,4 @@
+using Footlights.Game.Player.Unlocking;
 using Footlights.Game.Shell.Announcement;
 using Footlights.Game.Shell.GameSettings;
 using Footlights.Game.Shell.Login;
@@ -51,8 +52,10 @@ public static class ViewDataConfig
         new(PageNames.ChangeClothing, "ChangeClothing"),
 
         // Unlocking
-        new(PageNames.UnlockPaymentItem, "Global"),
-        new(PageNames.NotEnoughDiamond, "Bedroom"),
+        new(PageNames.UnlockPaymentItem, "Global", UnlockPaymentItemTemplate.Build,
+            (n, o) => new UnlockPaymentItemViewMediator(n, o)),
+        new(PageNames.NotEnoughDiamond, "Bedroom", NotEnoughDiamondTemplate.Build,
+            (n, o) => new NotEnoughDiamondViewMediator(n, o)),
     ];
 
     public static Dictionary<string, ViewConfig> GetConfig() =>

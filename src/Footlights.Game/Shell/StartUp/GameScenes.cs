@@ -1,5 +1,6 @@
 using Footlights.Foundation.Services.Audio;
 using Footlights.Foundation.Services.Scenes;
+using Footlights.Game.AdsAnalytics.Videos;
 using Footlights.Game.Online;
 using Footlights.Game.Online.CloudConfig;
 
@@ -26,6 +27,7 @@ public static class GameScenes
         Backcloth();
         AudioManager.Create(SoundChannels);
         Kept<UIManager>();
+        Kept<VideoAdsManager>();
         Kept<GameLauncher>();
     }
 

@@ -1,3 +1,4 @@
+using Footlights.Game.AdsAnalytics.Videos;
 using Footlights.Game.Chat.Events;
 using Footlights.Game.Chat.History;
 using Footlights.Game.Player;
@@ -34,6 +35,7 @@ public sealed class GameStartCommand : MacroCommand
         AddSubCommand(() => new LoadEventDataCommand());
 
         // The first rewarded video
+        AddSubCommand(() => new FetchGameAdsCommand());
 
         // First-time guides
         AddSubCommand(() => new InitProxyCommand());

@@ -1,3 +1,4 @@
+using Footlights.Game.AdsAnalytics.Promotions;
 using Footlights.Game.Shell.Loading;
 using Footlights.Game.Shell.Toasts;
 using Footlights.Game.Shell.Web;
@@ -21,6 +22,7 @@ public static class GameTemplates
         App.Assets.Register(ToastTemplates.Address, ToastTemplates.Build);
         App.Assets.Register(LoadingTemplate.Address, LoadingTemplate.Build);
         App.Assets.Register(WebViewTemplate.Address, WebViewTemplate.Build);
+        App.Assets.Register(PromotionTemplate.Address, PromotionTemplate.Build);
 
         // Story
 

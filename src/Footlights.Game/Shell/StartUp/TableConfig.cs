@@ -1,3 +1,4 @@
+using Footlights.Game.AdsAnalytics.Promotions;
 using Footlights.Game.Chat.Events;
 using Footlights.Game.Chat.InStory;
 using Footlights.Game.Chat.Scripts;
@@ -13,6 +14,7 @@ public static class TableConfig
     public static List<(string File, Type Type)> GetConfig() =>
     [
         ("Table/Music", typeof(AudioDataTable)),
+        ("Table/Promotion", typeof(PromotionTable)),
 
         // Chapters
         ("Table/Chapter", typeof(ChapterTable)),
