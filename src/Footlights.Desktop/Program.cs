@@ -13,7 +13,7 @@ internal static class Program
     {
         var arguments = new Arguments(args, "--data-dir D");
         GameWindow.ConnectToDisplay();
-        using var game = new GameHost(new HostOptions(arguments["--data-dir"]) { OpenLink = url => SDL_OpenURL(url) });
+        using var game = new GameHost(new HostOptions(arguments["--data-dir"]) { OpenLink = LinkOpener.Open });
         using var window = new GameWindow();
         Play(game.Loop, window);
         return 0;

@@ -12,7 +12,7 @@ public sealed class GameHost : IDisposable
     public GameHost(HostOptions options)
     {
         var fonts = Task.Run(Fonts.Load);
-        var content = FindContent();
+        var content = options.ContentFolder ?? FindContent();
         _data = DataFolder.Open(options.DataFolder);
         _server = new EmbeddedServer(_data, content, options.Clock);
         Loop = new GameLoop(new EngineOptions(_data, content)

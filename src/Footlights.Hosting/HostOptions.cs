@@ -4,6 +4,9 @@ namespace Footlights.Hosting;
 /// <param name="DataFolder">Null for the user's own.</param>
 public sealed record HostOptions(string? DataFolder)
 {
+    /// <summary>Null for the content that was built with the program.</summary>
+    public string? ContentFolder { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public Random Random { get; init; } = new();
     public Func<string, bool> OpenLink { get; init; } = _ => false;

@@ -17,10 +17,15 @@ public sealed class Player : IDisposable
     private readonly ManualClock _clock;
     private readonly GameHost _game;
 
-    public Player(string? dataFolder, DateTimeOffset start)
+    public Player(string? dataFolder, DateTimeOffset start, string? contentFolder = null)
     {
         _clock = new ManualClock(start);
-        _game = new GameHost(new HostOptions(dataFolder) { Clock = _clock, Random = new Random(1) });
+        _game = new GameHost(new HostOptions(dataFolder)
+        {
+            ContentFolder = contentFolder,
+            Clock = _clock,
+            Random = new Random(1),
+        });
         Settle();
     }
 

@@ -9,11 +9,11 @@ internal static class Program
     private static int Main(string[] args) => GameHost.Run(() =>
     {
         Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(false);
-        var arguments = new Arguments(args, "--data-dir D", "--now TIME");
+        var arguments = new Arguments(args, "--data-dir D", "--now TIME", "--content-dir D");
         var start = DateTimeOffset.TryParse(arguments["--now"], CultureInfo.InvariantCulture, out var given)
             ? given
             : DateTimeOffset.UtcNow;
-        using var player = new Player(arguments["--data-dir"], start);
+        using var player = new Player(arguments["--data-dir"], start, arguments["--content-dir"]);
         return new Script(player, Console.Out).Run(Console.In);
     });
 }

@@ -4,7 +4,7 @@ using Footlights.Game.Online.Account;
 
 namespace Footlights.Game.Player;
 
-/// <summary>The one way into the player's record. This file loads and saves it; each topic has a file beside it.</summary>
+/// <summary>The one way into the player's record. This file loads and saves it; each topic has its own.</summary>
 public sealed partial class PlayerDataProxy() : Proxy(NAME), IProxyData
 {
     public const string NAME = "PlayerDataProxy";
@@ -104,8 +104,8 @@ public sealed partial class PlayerDataProxy() : Proxy(NAME), IProxyData
     }
 
     /// <summary>The entry of a furniture or clothing type. Loading gives every type one, so a miss is logged.</summary>
-    private static TValue? EntryOf<TValue>(Dictionary<int, TValue> map, Enum type, [CallerMemberName] string caller = "")
-        where TValue : class
+    private static TValue? EntryOf<TValue>(
+        Dictionary<int, TValue> map, Enum type, [CallerMemberName] string caller = "") where TValue : class
     {
         if (!map.TryGetValue(Convert.ToInt32(type), out var entry))
         {

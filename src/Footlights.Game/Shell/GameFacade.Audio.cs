@@ -28,7 +28,8 @@ public sealed partial class GameFacade
             return;
         }
 
-        AudioManager.Instance.PlayAudio(new AudioInfo(data.MusicName, data.Volume, data.MusicType == AudioDataItem.Music));
+        var isMusic = data.MusicType == AudioDataItem.Music;
+        AudioManager.Instance.PlayAudio(new AudioInfo(data.MusicName, data.Volume, isMusic));
     }
 
     public AudioDataItem? AudioNameByKey(string key)

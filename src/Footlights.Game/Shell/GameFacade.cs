@@ -2,7 +2,7 @@ using Footlights.Foundation.Services.Scenes;
 
 namespace Footlights.Game.Shell;
 
-/// <summary>The game's composition root, and every feature's way to pages, scenes, sound and pooled instances.</summary>
+/// <summary>The composition root, and every feature's way to pages, scenes, sound and pooled instances.</summary>
 public sealed partial class GameFacade : Facade
 {
     private const string TAG = "GameFacade";
@@ -25,7 +25,8 @@ public sealed partial class GameFacade : Facade
     /// <param name="destroyedTop">Whether the top page is destroyed first.</param>
     /// <param name="hidePrevious">Whether a pushed page hides the one below it.</param>
     /// <param name="completedCallback">Runs only when the page is pushed, not when the stack returns to it.</param>
-    public void OpenUI(string name, bool destroyedTop = false, bool hidePrevious = false, Action? completedCallback = null)
+    public void OpenUI(
+        string name, bool destroyedTop = false, bool hidePrevious = false, Action? completedCallback = null)
     {
         if (!UIManager.Instance.PopTo(name, destroyedTop))
         {

@@ -6,7 +6,7 @@ public sealed class OpenGameGameAnnouncement : SimpleCommand
     public override void Execute(Notification notification)
     {
         var type = (int)notification.Body!;
-        GameFacade.Instance.OpenUI(PageNames.GameAnnouncement, completedCallback: () =>
-            Facade.RetrieveMediator<GameAnnouncementViewMediator>(PageNames.GameAnnouncement)?.SetAnnouncementType(type));
+        GameFacade.Instance.OpenUI(PageNames.GameAnnouncement, completedCallback: () => Facade
+            .RetrieveMediator<GameAnnouncementViewMediator>(PageNames.GameAnnouncement)?.SetAnnouncementType(type));
     }
 }

@@ -29,7 +29,8 @@ internal static class MainPageTemplate
     private static Button Tool(SceneObject root, string name, string icon, string caption)
     {
         var button = root.IconButton(name, icon);
-        button.Label(caption, TextStyles.SmallStrong.OverPicture(), Color.White).At(Anchor.Bottom, y: -40).Sized(100, 40);
+        button.Label(caption, TextStyles.SmallStrong.OverPicture(), Color.White)
+            .At(Anchor.Bottom, y: -40).Sized(100, 40);
         return button;
     }
 

@@ -47,7 +47,9 @@ public sealed class MainPageViewMediator : Mediator
     }
 
     public override string[] ListNotificationInterests() =>
-        [ENERGY_CHANGED, COIN_CHANGED, DIAMOND_CHANGED, ENERGY_RESTORE_REMAIN_TIME_CHANGED, UPDATE_MAINPAGE_NOTIFI_BADGE];
+    [
+        ENERGY_CHANGED, COIN_CHANGED, DIAMOND_CHANGED, ENERGY_RESTORE_REMAIN_TIME_CHANGED, UPDATE_MAINPAGE_NOTIFI_BADGE,
+    ];
 
     public override void HandleNotification(Notification notification)
     {

@@ -6,7 +6,7 @@ using Footlights.Game.Online.CloudConfig;
 
 namespace Footlights.Game.Shell.StartUp;
 
-/// <summary>The game's scenes. Pages are not part of them, and what the first one holds stays for the whole run.</summary>
+/// <summary>The game's scenes, which bring its managers. Pages are loaded on their own.</summary>
 public static class GameScenes
 {
     public const string First = "Scenes/Launcher";

@@ -11,7 +11,7 @@ using Footlights.Game.Story.Guides;
 
 namespace Footlights.Game.Shell.StartUp;
 
-/// <summary>The steps of start-up. All have run before the login scene, which one of them asks for, has loaded.</summary>
+/// <summary>The steps of start-up. The title page opens only after the last of them.</summary>
 public sealed class GameStartCommand : MacroCommand
 {
     protected override void InitializeMacroCommand()

@@ -2,7 +2,7 @@ using Footlights.Game.Player;
 
 namespace Footlights.Game.Shell.TopBars;
 
-/// <summary>Drives a diamond bar. Its page's mediator calls <see cref="UpdateDiamond"/> when the count changes.</summary>
+/// <summary>Drives a diamond bar. Its page's mediator tells it when the count changes.</summary>
 public sealed class TopBarController
 {
     private readonly TopBar TopBar;

@@ -10,7 +10,8 @@ public sealed class TopBarPanelMediator : PanelMediator
     private const string TAG = "TopBarPanelMediator";
 
     private readonly TopBarPanel Panel;
-    private readonly PlayerDataProxy PlayerData = GameFacade.Instance.RetrieveProxy<PlayerDataProxy>(PlayerDataProxy.NAME);
+    private readonly PlayerDataProxy PlayerData =
+        GameFacade.Instance.RetrieveProxy<PlayerDataProxy>(PlayerDataProxy.NAME);
 
     public TopBarPanelMediator(TopBarPanel obj) : base(obj)
     {

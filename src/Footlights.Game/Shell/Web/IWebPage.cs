@@ -1,6 +1,6 @@
 namespace Footlights.Game.Shell.Web;
 
-/// <summary>A page of the web site, drawn with the game's own widgets from the document that the server sends.</summary>
+/// <summary>A page of the web site, drawn with the game's own widgets from the server's document.</summary>
 public interface IWebPage
 {
     /// <summary>Fills <paramref name="root"/>. Throwing reports a page error, as a failed fetch does.</summary>

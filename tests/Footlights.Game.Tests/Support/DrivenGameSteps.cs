@@ -1,0 +1,36 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Footlights.Foundation.Services.Persistence;
+using Footlights.Game.Player;
+using Footlights.Game.Shell;
+
+namespace Footlights.Game.Tests.Support;
+
+/// <summary>What many tests do with a game: go home, and look into its save.</summary>
+public static class DrivenGameSteps
+{
+    /// <summary>From the title page to home, once the account has been fetched.</summary>
+    public static DrivenGame GoHome(this DrivenGame game) =>
+        game.Wait(1).Tap("btnPressAnyKey").WaitForPage(PageNames.MainPage);
+
+    /// <summary>A record as it now is on the disk.</summary>
+    public static JsonNode Saved(this DrivenGame game, string key) =>
+        JsonNode.Parse(SaveOf(game).Get(key) ?? throw new KeyNotFoundException($"The save has no '{key}'."))!;
+
+    /// <summary>Changes a record of a game that has been stopped.</summary>
+    public static DrivenGame EditSaved(this DrivenGame game, string key, Action<JsonNode> edit)
+    {
+        var (file, record) = (SaveOf(game), game.Saved(key));
+        edit(record);
+        file.Set(key, Encoding.UTF8.GetBytes(record.ToJsonString()));
+        file.Sync();
+        return game;
+    }
+
+    private static SaveFile SaveOf(DrivenGame game)
+    {
+        // Reading the log lets the commands sent so far finish.
+        _ = game.Log;
+        return new SaveFile(Path.Combine(game.DataFolder, LoadPlayerPrefsCommand.PERSISTANT_DATA));
+    }
+}
