@@ -12,8 +12,8 @@ internal static class LoadingTemplate
         root.Add<HitArea>();
         root.Add<NetworkConnectLoadingController>();
 
-        // Most answers come at once, and should not make the sign flash.
-        var sign = root.Panel(new Box(Palette.Night.WithAlpha(0.85f), 28)).Sized(200, 190).Rises(delay: 0.4f);
+        // Fetching the account takes most of a second at best, and that should not make the sign flash.
+        var sign = root.Panel(new Box(Palette.Night.WithAlpha(0.85f), 28)).Sized(200, 190).Rises(delay: 1.2f);
         sign.Spinner(Palette.Candle).At(Anchor.Center, y: -22);
         sign.Label("连接中…", TextStyles.Small, Palette.Paper).Band(Anchor.Bottom, 22, 40);
     }

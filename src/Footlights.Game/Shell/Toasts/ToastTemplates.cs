@@ -32,7 +32,11 @@ internal static class ToastTemplates
         var label = toast.Label("", TextStyles.Strong).OneLine().Aligned(Anchor.Left).Stretch(136, 24, 80, 60);
         toast.Label("轻触查看", TextStyles.Caption, Palette.Muted).Aligned(Anchor.Left).Stretch(136, 72, 80, 24);
         toast.Icon("icon_chevron_right", 40, Palette.Rose).At(Anchor.Right, 30);
-        var icon = toast.Slot("Icon").At(Anchor.Left, 28).Sized(88);
+
+        // A speech bubble stands in where no head covers it.
+        var disc = toast.Panel(new Box(Palette.Rose, Boxes.Round)).At(Anchor.Left, 30).Sized(84);
+        disc.Icon("icon_chat", 50);
+        var icon = disc.Slot("Icon").Stretch(-2);
         toast.Add(new Toast { Icon = icon, Label = label, Button = toast.Tappable() });
     }
 
