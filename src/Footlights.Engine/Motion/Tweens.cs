@@ -50,7 +50,7 @@ public static class Tweens
         Value(target.Object, () => target.Size, value => target.Size = value, size, seconds);
 
     /// <summary>Jolts the position <paramref name="vibrato"/> times a second, and ends where it began.</summary>
-    public static Tween Shake(this Transform target, float seconds, float strength, int vibrato) =>
+    public static Tween Shake(this Transform target, float seconds, float strength, int vibrato, bool fadesOut = false) =>
         new ValueTween(target.Object, seconds, () =>
         {
             var jolts = Math.Max(2, (int)(vibrato * seconds));
@@ -59,7 +59,8 @@ public static class Tweens
             for (var i = 1; i < jolts; i++)
             {
                 angle += MathF.PI * (0.5f + App.Random.NextSingle());
-                points[i] += strength * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+                var reach = fadesOut ? strength * (jolts - i) / jolts : strength;
+                points[i] += reach * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             }
 
             return progress =>

@@ -17,14 +17,15 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Where saved photos go; it may not exist yet.</summary>
+    /// <summary>The folder under which photos are saved; it may not exist yet.</summary>
     public string Photos { get; }
 
     public Settings Settings { get; }
     public Preferences Preferences { get; }
     internal LogFile Log { get; }
 
-    public static string DefaultPath => UserFolder(Environment.SpecialFolder.LocalApplicationData);
+    public static string DefaultPath =>
+        System.IO.Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Footlights");
 
     /// <summary>Opens the given folder, or the user's own.</summary>
     /// <exception cref="StartupException">It is unwritable or in use, or its settings are malformed.</exception>
@@ -64,8 +65,8 @@ public sealed class DataFolder : IDisposable
         _claim.Dispose();
     }
 
-    private static string UserFolder(Environment.SpecialFolder kind) => System.IO.Path.Combine(
-        Environment.GetFolderPath(kind, Environment.SpecialFolderOption.DoNotVerify), "Footlights");
+    private static string UserFolder(Environment.SpecialFolder kind) =>
+        Environment.GetFolderPath(kind, Environment.SpecialFolderOption.DoNotVerify);
 
     private static FileStream Claim(string folder)
     {

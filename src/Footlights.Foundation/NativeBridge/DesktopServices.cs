@@ -33,6 +33,8 @@ internal static class DesktopServices
         "getTotalDiskSpace" => new DriveInfo(App.Data.Path).TotalSize,
         "getFreeDiskSpace" => new DriveInfo(App.Data.Path).AvailableFreeSpace,
         "getBootUpTime" => Environment.TickCount64,
+        "PhotoPath" => App.Data.Photos,
+        "HasPermission" => true,
         _ => null,
     };
 

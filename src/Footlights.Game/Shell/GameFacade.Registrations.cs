@@ -3,6 +3,7 @@ using Footlights.Game.Chat;
 using Footlights.Game.Chat.Events;
 using Footlights.Game.Chat.History;
 using Footlights.Game.Chat.InStory;
+using Footlights.Game.MiniGames.Photos;
 using Footlights.Game.Online.DataChain;
 using Footlights.Game.Online.Group;
 using Footlights.Game.Online.Shop;
@@ -57,6 +58,8 @@ public sealed partial class GameFacade
         Bind<OpenStoryChatPageCommand>(NotificationNames.StoryChat);
 
         // Mini-games
+        Bind<ShowCameraCommand>(NotificationNames.ShowCamera);
+        Bind<CameraCompleteCommand>(NotificationNames.CameraComplete);
 
         // Bedroom and dress-up
         Bind<ChangePlayerDressUpCommand>(NotificationNames.ChangePlayerDressUp);

@@ -1,3 +1,4 @@
+using Footlights.Game.MiniGames.Photos;
 using Footlights.Game.Player.Unlocking;
 using Footlights.Game.Shell.Announcement;
 using Footlights.Game.Shell.GameSettings;
@@ -39,7 +40,7 @@ public static class ViewDataConfig
         new(PageNames.Contact, "Chat"),
 
         // Mini-games
-        new(PageNames.Camera, "Camera"),
+        new(PageNames.Camera, "Camera", CameraTemplate.Build, (n, o) => new CameraViewMediator(n, o)),
         new(PageNames.Smear, "Smear"),
 
         // Turntable

@@ -1,4 +1,5 @@
 using Footlights.Game.AdsAnalytics.Promotions;
+using Footlights.Game.MiniGames.Barbecue;
 using Footlights.Game.Shell.Loading;
 using Footlights.Game.Shell.Toasts;
 using Footlights.Game.Shell.Web;
@@ -31,6 +32,7 @@ public static class GameTemplates
         // Chat
 
         // Mini-games
+        App.Assets.Register(BarbecueTemplate.Address, BarbecueTemplate.Build);
 
         // Bedroom and dress-up
     }

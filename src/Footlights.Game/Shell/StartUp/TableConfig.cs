@@ -2,6 +2,7 @@ using Footlights.Game.AdsAnalytics.Promotions;
 using Footlights.Game.Chat.Events;
 using Footlights.Game.Chat.InStory;
 using Footlights.Game.Chat.Scripts;
+using Footlights.Game.MiniGames.Photos;
 using Footlights.Game.Player.Catalogues;
 using Footlights.Game.Story.Chapters;
 using Footlights.Game.Story.Script;
@@ -57,5 +58,6 @@ public static class TableConfig
         ("Table/PlayerTrouser", typeof(PlayerTrouserDataTable)),
 
         // Mini-games
+        ("Table/Camera", typeof(CameraTable)),
     ];
 }

@@ -1,0 +1,36 @@
+using Footlights.Game.Shell;
+using Footlights.Game.Theme;
+
+namespace Footlights.Game.MiniGames.Photos;
+
+internal static class CameraTemplate
+{
+    private const float ShutterBarHeight = 166;
+
+    public static void Build(SceneObject root)
+    {
+        var view = root.Page<CameraView>();
+        view.TakePhoto = Composer(root.Group("TakePhoto").Stretch());
+        view.GroupPhotoResult = PhotoResultTemplates.Group(root.Group("GroupPhotoResult").Stretch());
+        view.HomePhotoResult = PhotoResultTemplates.Home(root.Group("HomePhotoResult").Stretch());
+    }
+
+    private static TakePhotoWidget Composer(SceneObject panel)
+    {
+        var composer = panel.Add<TakePhotoWidget>();
+        panel.Scrim(strength: 1);
+        composer.Root = panel.Group("Root").Stretch().Transform;
+
+        var overlay = composer.CameraUI = panel.Group("CameraUI").Stretch();
+        overlay.Picture("photo_viewfinder").At(Anchor.Top);
+        overlay.Panel(Boxes.Glass).At(Anchor.Top, y: 64).Sized(400, 64).Rises(0.2f)
+            .Label("看镜头——三、二、一", TextStyles.SmallStrong, Color.White).Stretch();
+
+        var bar = overlay.Panel(new Box(Palette.Night)).Band(Anchor.Bottom, 0, ShutterBarHeight);
+        composer.TakePhoto = bar.Panel(new Box(Color.Clear, Boxes.Round) { Border = new Stroke(Palette.Gold, 4) })
+            .Named("BtnShutter").Sized(132);
+        composer.TakePhoto.Panel(Boxes.RosePill with { Shadow = null }).Stretch(11).Icon("icon_camera", 58);
+        composer.TakePhoto.Tappable().Clicked += () => GameFacade.Instance.PlayAudio("Sfx_Shutter");
+        return composer;
+    }
+}
