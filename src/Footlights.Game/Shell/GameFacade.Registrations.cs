@@ -13,6 +13,7 @@ using Footlights.Game.Shell.Announcement;
 using Footlights.Game.Shell.MainPage;
 using Footlights.Game.Shell.StartUp;
 using Footlights.Game.Story.Chapters;
+using Footlights.Game.Story.Flow;
 using Footlights.Game.Story.Guides;
 
 namespace Footlights.Game.Shell;
@@ -34,6 +35,7 @@ public sealed partial class GameFacade
         RegisterProxy(new MaleLeadProxy());
 
         // Story
+        RegisterProxy(new StoryProxy());
         RegisterProxy(new GuideProxy());
 
         // Online
@@ -49,6 +51,9 @@ public sealed partial class GameFacade
         Bind<OpenGameGameAnnouncement>(NotificationNames.OpenAnnouncement);
 
         // Story
+        Bind<StoryShowCommand>(NotificationNames.ShowStory);
+        Bind<StoryNextDialogueCommand>(NotificationNames.StoryClickNext);
+        Bind<StoryNextSectionCommand>(NotificationNames.StoryClickNextSection);
 
         // Chapters and graded sections
 

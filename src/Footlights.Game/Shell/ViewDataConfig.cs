@@ -5,6 +5,7 @@ using Footlights.Game.Shell.GameSettings;
 using Footlights.Game.Shell.Login;
 using Footlights.Game.Shell.MainPage;
 using Footlights.Game.Shell.Profile;
+using Footlights.Game.Story.Page;
 
 namespace Footlights.Game.Shell;
 
@@ -24,7 +25,7 @@ public static class ViewDataConfig
             (n, o) => new GameAnnouncementViewMediator(n, o)),
 
         // Story
-        new(PageNames.Story, "Story"),
+        new(PageNames.Story, "Story", StoryTemplate.Build, (n, o) => new StoryViewMediator(n, o)),
         new(PageNames.VerticalComic, "VerticalComic"),
 
         // Chapters and graded sections

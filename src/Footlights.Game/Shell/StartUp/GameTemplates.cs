@@ -3,6 +3,7 @@ using Footlights.Game.MiniGames.Barbecue;
 using Footlights.Game.Shell.Loading;
 using Footlights.Game.Shell.Toasts;
 using Footlights.Game.Shell.Web;
+using Footlights.Game.Story.Staging;
 
 namespace Footlights.Game.Shell.StartUp;
 
@@ -26,6 +27,7 @@ public static class GameTemplates
         App.Assets.Register(PromotionTemplate.Address, PromotionTemplate.Build);
 
         // Story
+        StageTemplates.Register();
 
         // Chapters and graded sections
 

@@ -5,6 +5,7 @@ using Footlights.Game.Chat.Scripts;
 using Footlights.Game.MiniGames.Photos;
 using Footlights.Game.Player.Catalogues;
 using Footlights.Game.Story.Chapters;
+using Footlights.Game.Story.Dialogue;
 using Footlights.Game.Story.Script;
 
 namespace Footlights.Game.Shell.StartUp;
@@ -32,6 +33,7 @@ public static class TableConfig
 
         // Story
         ("Table/StoryDialogue", typeof(StoryTable)),
+        ("Table/DialogueType", typeof(DialogueTypeTable)),
 
         // Stage outfits and pictures
         ("Table/Fashion", typeof(ClothingDataTable)),

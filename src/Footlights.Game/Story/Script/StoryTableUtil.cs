@@ -35,6 +35,15 @@ public static class StoryTableUtil
     public static bool IsWaitInteractableCompleted(this StoryTableItem item) =>
         item.IsAsset(StoryAssetTypeDef.InteractableCompleted);
 
+    public static bool IsBackground(this StoryTableItem item) =>
+        item.IsAsset(StoryAssetTypeDef.Image) && item.IsAssetArg1(StoryAssetArg1Def.Background);
+
+    /// <summary>Whether the row leaves words on the page to be read: speech, thought or narration.</summary>
+    public static bool IsLine(this StoryTableItem item) =>
+        (StoryAssetTypeDef)item.AssetType is >= StoryAssetTypeDef.DialogueLeftTop and <= StoryAssetTypeDef.Heart
+        && !item.IsWaitSelect()
+        && !item.IsActionType(StoryActionTypeDef.Hide);
+
     public static bool IsAsset(this StoryTableItem item, StoryAssetTypeDef type) => item.AssetType == (int)type;
 
     public static bool IsAssetArg1(this StoryTableItem item, StoryAssetArg1Def type) => item.AssetArg1 == (int)type;

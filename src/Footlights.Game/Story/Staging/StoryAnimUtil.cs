@@ -54,7 +54,7 @@ public static class StoryAnimUtil
 
     public static Tween Typewriter(Text text, string str) => text.TypeOut(str, str.Length * SecondsPerCharacter);
 
-    public static Tween Shake(Transform trans, float strength, int vibrato, float animTime) =>
+    public static Tween Shake(Transform trans, float animTime, float strength = 5, int vibrato = 50) =>
         trans.Shake(animTime, strength, vibrato);
 
     public static void SetMirror(Transform trans, bool isMirror) => trans.Scale = Facing(isMirror);

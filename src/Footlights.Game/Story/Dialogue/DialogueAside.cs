@@ -1,0 +1,11 @@
+using Footlights.Game.Story.Script;
+
+namespace Footlights.Game.Story.Dialogue;
+
+/// <summary>Narration, which is always typed out.</summary>
+public sealed class DialogueAside : DialogueBox
+{
+    public Text Content = null!;
+
+    protected override Tween SetContent(StoryTableItem item) => Typed(Content, item.SpeakContent);
+}
