@@ -1,8 +1,11 @@
 using Footlights.Game.Bedroom.Avatar;
 using Footlights.Game.Chat;
+using Footlights.Game.Chat.Contacts;
+using Footlights.Game.Chat.Conversation;
 using Footlights.Game.Chat.Events;
 using Footlights.Game.Chat.History;
 using Footlights.Game.Chat.InStory;
+using Footlights.Game.Chat.Leads;
 using Footlights.Game.MiniGames.Photos;
 using Footlights.Game.Online.DataChain;
 using Footlights.Game.Online.Group;
@@ -58,7 +61,10 @@ public sealed partial class GameFacade
         // Chapters and graded sections
 
         // Chat
+        Bind<OpenMaleLeadPageCommand>(NotificationNames.MaleLeadStartUp);
+        Bind<OpenChatPageCommand>(NotificationNames.ChatPage);
         Bind<SendMessageNotificationCommand>(NotificationNames.MaleLeadMessage);
+        Bind<OpenContactPageCommand>(NotificationNames.ContactStartUp);
         Bind<OpenShareChatPageCommand>(NotificationNames.ShareChat);
         Bind<OpenStoryChatPageCommand>(NotificationNames.StoryChat);
 

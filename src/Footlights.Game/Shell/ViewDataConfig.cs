@@ -1,3 +1,6 @@
+using Footlights.Game.Chat.Contacts;
+using Footlights.Game.Chat.Conversation;
+using Footlights.Game.Chat.Leads;
 using Footlights.Game.MiniGames.Photos;
 using Footlights.Game.Player.Unlocking;
 using Footlights.Game.Shell.Announcement;
@@ -36,9 +39,9 @@ public static class ViewDataConfig
         new(PageNames.Fail, "Result"),
 
         // Chat
-        new(PageNames.MaleLead, "Chat"),
-        new(PageNames.Chat, "Chat"),
-        new(PageNames.Contact, "Chat"),
+        new(PageNames.MaleLead, "Chat", MaleLeadTemplate.Build, (n, o) => new MaleLeadViewMediator(n, o)),
+        new(PageNames.Chat, "Chat", ChatTemplate.Build, (n, o) => new ChatViewMediator(n, o)),
+        new(PageNames.Contact, "Chat", ContactTemplate.Build, (n, o) => new ContactViewMediator(n, o)),
 
         // Mini-games
         new(PageNames.Camera, "Camera", CameraTemplate.Build, (n, o) => new CameraViewMediator(n, o)),

@@ -1,5 +1,6 @@
 using Footlights.Foundation.Services.Persistence;
 using Footlights.Game.Player;
+using Footlights.Game.Story.Chapters;
 
 namespace Footlights.Game.Chat.Events;
 
@@ -14,7 +15,8 @@ public abstract class ChatEvent
     protected EventData EventData { get; } = new();
 
     /// <summary>Whether a section of the story is complete.</summary>
-    public static bool SectionRule(string index) => false;
+    public static bool SectionRule(string index) =>
+        Facade.Instance.RetrieveProxy(ChapterProxy.NAME) is ChapterProxy chapters && chapters.IsComplete(index);
 
     /// <summary>Fills the queues anew, from the tables, the story's progress and the leads' favour.</summary>
     public abstract void CalculateEventState();

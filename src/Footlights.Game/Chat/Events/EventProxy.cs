@@ -87,5 +87,7 @@ public sealed class EventProxy() : Proxy(NAME)
 
         /// <summary>She shares a photo.</summary>
         public const int FEMALELEADSTORY = 6;
+
+        public static bool IsInStory(int eventType) => eventType is MALELEADSTORY or FEMALELEADSTORY;
     }
 }

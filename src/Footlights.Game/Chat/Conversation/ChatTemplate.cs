@@ -1,0 +1,139 @@
+using Footlights.Game.Chat.Bubbles;
+using Footlights.Game.Chat.Topics;
+using Footlights.Game.Story.Results.Widgets;
+
+namespace Footlights.Game.Chat.Conversation;
+
+/// <summary>A messenger: who he is above, the bubbles between, and her replies where a keyboard would be.</summary>
+internal static class ChatTemplate
+{
+    public const float HeaderHeight = 140;
+    public const float SheetHeight = 420;
+    public const float FooterHeight = 144;
+
+    private const float SheetCorner = 36;
+
+    private static readonly Box Bar = new(Palette.Paper) { Shadow = Boxes.FaintShadow };
+
+    private static readonly Box Sheet = new(Palette.Paper, SheetCorner)
+    {
+        Border = new Stroke(Palette.Gold.WithAlpha(0.7f), 1.5f),
+        Shadow = Boxes.FaintShadow with { Drop = -3 },
+    };
+
+    private static readonly Box Option = new(Palette.Blush, 28) { Border = new Stroke(Palette.Rose.WithAlpha(0.55f), 2) };
+
+    public static void Build(SceneObject root)
+    {
+        var view = root.Page<ChatView>();
+        root.Backdrop("chat_wallpaper");
+        view.Chat = Bubbles<ChatContentItem>(root, nameof(view.Chat), SheetHeight).Object;
+        view.ChatHistory = FinishedList(root);
+        Footer(view);
+        Replies(view);
+        VideoOffer(view);
+        Header(view);
+        view.LikePopup = LikePopup(root);
+    }
+
+    private static T Bubbles<T>(SceneObject page, string name, float bottom) where T : ChatContentItem, new()
+    {
+        var list = page.List(name, ChatMessageViewsHolder.HeadSize, ChatMessageViewsHolder.Build);
+        (list.Spacing, list.Padding) = (22, new Insets(24, 28));
+        return list.Stretch(0, HeaderHeight, 0, bottom).Object.Add(new T { List = list });
+    }
+
+    private static SceneObject FinishedList(SceneObject page)
+    {
+        var history = Bubbles<ChatHistoryContentItem>(page, nameof(ChatView.ChatHistory), FooterHeight).Hidden();
+        var hint = history.EmptyHint = history.Group("EmptyHint").Sized(480, 400).Hidden();
+        hint.Icon("head_tici", 168).At(Anchor.Top, y: 40);
+        hint.Label("还没有聊天记录", TextStyles.Heading).At(Anchor.Top, y: 232);
+        hint.Label("故事往下读，他会来找你的", TextStyles.Small, Palette.Muted).At(Anchor.Top, y: 286);
+        return history.Object;
+    }
+
+    private static void Header(ChatView view)
+    {
+        var bar = view.Panel(Bar).Band(Anchor.Top, 0, HeaderHeight);
+        bar.Panel(new Box(Palette.Gold)).Band(Anchor.Bottom, 0, 2);
+        view.Close = bar.Group(nameof(view.Close)).At(Anchor.Left, 16).Sized(Metrics.Touch, 96).Tappable();
+        view.Close.Icon("icon_back", 52, Palette.Ink);
+
+        view.MaleLeadHead = bar.Slot("Head").At(Anchor.Left, 96).Sized(92);
+        view.MaleLeadMan = bar.Label("", TextStyles.Title).Aligned(Anchor.Left).Stretch(206, 22, 200, 64);
+        view.Name = bar.Label("", TextStyles.Caption, Palette.Muted).Aligned(Anchor.Left).Stretch(206, 78, 200, 26);
+        view.Inputing = bar.Label("对方正在输入…", TextStyles.Caption, Palette.Berry)
+            .Aligned(Anchor.Left).Stretch(206, 78, 200, 26).Breathes(seconds: 1.5f).Hidden();
+
+        var favour = bar.Panel(Boxes.Well with { Radius = Boxes.Round }).At(Anchor.Right, Metrics.Margin).Sized(148, 64);
+        favour.Icon("gem_heart", 48).At(Anchor.Left, 14);
+        view.GoodFeeling = favour.Label("", TextStyles.Strong, Palette.Berry).OneLine().Stretch(60, 0, 16, 0);
+    }
+
+    /// <summary>Shows once the chat is over and the sheet has gone.</summary>
+    private static void Footer(ChatView view)
+    {
+        var bar = view.Panel(Bar with { Shadow = Sheet.Shadow }).Band(Anchor.Bottom, 0, FooterHeight);
+        var idle = bar.Panel(Boxes.Well with { Radius = Boxes.Round }).Sized(Metrics.ContentWidth, 80);
+        idle.Icon("icon_chat", 40, Palette.Rose).At(Anchor.Left, 32);
+        idle.Label("今天先聊到这里", TextStyles.Small, Palette.Muted).Stretch();
+        view.ToStory = bar.PrimaryButton(nameof(view.ToStory), "回到故事").Sized(Metrics.ContentWidth + 4, 88).Hidden();
+    }
+
+    private static void Replies(ChatView view)
+    {
+        var sheet = view.SelectBackground = BottomSheet(view, nameof(view.SelectBackground));
+        view.ChatEventList = TopicListTemplate.Build(sheet);
+
+        var select = view.ChatSelect = sheet.Group(nameof(view.ChatSelect)).Stretch();
+        select.Label("你的回复", TextStyles.Heading).At(Anchor.Top, y: 20);
+        var hint = view.ListeningHint = select.Group(nameof(view.ListeningHint)).Stretch(0, 40, 0, 0);
+        hint.Icon("icon_chat", 72, Palette.Rose.WithAlpha(0.6f)).At(Anchor.Center, y: -36);
+        hint.Label("先听听他怎么说", TextStyles.Small, Palette.Muted).At(Anchor.Center, y: 36);
+
+        var options = select.Group("Options").Stretch(Metrics.Margin, 84, Metrics.Margin, Metrics.Margin);
+        options.Add(new VerticalLayout { Spacing = Metrics.Gap, FillsWidth = true, Alignment = Anchor.Center });
+        view.SelectButton =
+            [.. Enumerable.Range(1, 3).Select(number => options.BoxButton($"SelectButton{number}", Option).Sized(90).Hidden())];
+        view.SelectText = [.. view.SelectButton.Select(button => button.Label("", TextStyles.Body).OneLine().Stretch(24, 0, 24, 0))];
+    }
+
+    private static void VideoOffer(ChatView view)
+    {
+        var sheet = view.WatchAD = BottomSheet(view, nameof(view.WatchAD)).Rises().Hidden();
+        sheet.Add(new WatchAdScript { Portrait = sheet.Slot("Portrait").At(Anchor.Left, 40).Sized(240, 320) });
+        sheet.Label("让他更心动一点", TextStyles.Title).At(Anchor.TopLeft, 304, 44).Sized(414, 56);
+        sheet.Label("看一段视频，本次好感翻倍\n没加到好感，也送你5点", TextStyles.Small, Palette.Muted)
+            .At(Anchor.TopLeft, 304, 108).Sized(414, 80);
+        view.WatchADConfirm = sheet.PrimaryButton(nameof(view.WatchADConfirm), "观看视频").At(Anchor.TopLeft, 336, 206).Sized(350, 84);
+        view.WatchADConfirm.Icon("icon_video", 40).At(Anchor.Left, 44);
+        view.WatchADCancel = sheet.SecondaryButton(nameof(view.WatchADCancel), "下次吧").At(Anchor.TopLeft, 336, 306).Sized(350, Metrics.Touch);
+    }
+
+    // Its lower corners lie off the screen.
+    private static SceneObject BottomSheet(ChatView view, string name)
+    {
+        var sheet = view.Group(name).Band(Anchor.Bottom, 0, SheetHeight);
+        sheet.Panel(Sheet).Stretch(-2, 0, -2, -2 * SheetCorner).RaycastTarget = true;
+        return sheet;
+    }
+
+    private static ChatLikePopup LikePopup(SceneObject page)
+    {
+        var popup = page.Group("LikePopup").Stretch().Add<ChatLikePopup>();
+        var card = popup.Panel(Boxes.Tile).At(Anchor.TopRight, 16, HeaderHeight + 20).Sized(212, 340).Hidden();
+        popup.sidePanelTransform = card.Transform;
+        popup.MalePortrait = card.Slot("Portrait").At(Anchor.Top, y: 14).Sized(180, 240);
+        popup.MaleLeadName = card.Slot("NamePlate").At(Anchor.Top, y: 224).Sized(162, 50);
+        popup.sideText = card.Label("", TextStyles.SmallStrong, Palette.Berry).At(Anchor.BottomRight, 12, 16).Sized(56, 40).OneLine();
+        var track = card.Panel(new Box(Palette.Night.WithAlpha(0.14f), Boxes.Round)).At(Anchor.BottomLeft, 18, 28).Sized(124, 16);
+        popup.progressController = track.Panel(Boxes.RosePill with { Border = null, Shadow = null }).Stretch().Object.Add<GradeBarProgressController>();
+
+        var change = popup.Panel(Boxes.Glass with { Fill = Palette.Night.WithAlpha(0.88f) }).At(Anchor.Top, y: 524).Sized(470, 84).Hidden();
+        change.Icon("gem_heart", 56).At(Anchor.Left, 24);
+        popup.midText = change.Label("", TextStyles.Strong, Color.White).OneLine().Stretch(84, 0, 32, 0);
+        popup.midPanel = change.Object.Add<CanvasGroup>();
+        return popup;
+    }
+}

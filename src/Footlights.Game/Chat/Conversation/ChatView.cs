@@ -1,0 +1,45 @@
+namespace Footlights.Game.Chat.Conversation;
+
+public sealed class ChatView : ViewBase
+{
+    public new Button Close = null!;
+    public Image MaleLeadHead = null!;
+    public Text MaleLeadMan = null!;
+    public Text GoodFeeling = null!;
+    public Text Inputing = null!;
+
+    /// <summary>His status line, which shows whenever he is not typing.</summary>
+    public new Text Name = null!;
+
+    /// <summary>The live list, and the finished one that takes its place.</summary>
+    public SceneObject Chat = null!;
+
+    public SceneObject ChatHistory = null!;
+
+    /// <summary>The sheet under the live list, which holds either the options or the topics.</summary>
+    public SceneObject SelectBackground = null!;
+
+    public SceneObject ChatSelect = null!;
+    public SceneObject ChatEventList = null!;
+    public SceneObject ListeningHint = null!;
+    public Button[] SelectButton = [];
+    public Text[] SelectText = [];
+
+    public SceneObject WatchAD = null!;
+    public Button WatchADConfirm = null!;
+    public Button WatchADCancel = null!;
+    public Button ToStory = null!;
+    public ChatLikePopup LikePopup = null!;
+
+    /// <summary>The game is closing while the page is open.</summary>
+    public event Action? Quitting;
+
+    /// <summary>The finished list makes way for the offer, so that the chat's last line can still be read.</summary>
+    public void ShowWatchAD(bool isShown)
+    {
+        WatchAD.SetActive(isShown);
+        ChatHistory.Stretch(0, ChatTemplate.HeaderHeight, 0, isShown ? ChatTemplate.SheetHeight : ChatTemplate.FooterHeight);
+    }
+
+    protected override void OnQuit() => Quitting?.Invoke();
+}
