@@ -7,6 +7,7 @@ using Footlights.Game.Chat.History;
 using Footlights.Game.Chat.InStory;
 using Footlights.Game.Chat.Leads;
 using Footlights.Game.MiniGames.Photos;
+using Footlights.Game.MiniGames.Props;
 using Footlights.Game.Online.DataChain;
 using Footlights.Game.Online.Group;
 using Footlights.Game.Online.Shop;
@@ -69,6 +70,7 @@ public sealed partial class GameFacade
         Bind<OpenStoryChatPageCommand>(NotificationNames.StoryChat);
 
         // Mini-games
+        Bind<InteractableCompleteCommand>(NotificationNames.InteractableComplete);
         Bind<ShowCameraCommand>(NotificationNames.ShowCamera);
         Bind<CameraCompleteCommand>(NotificationNames.CameraComplete);
 

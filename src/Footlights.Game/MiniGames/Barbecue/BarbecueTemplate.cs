@@ -1,5 +1,3 @@
-using Footlights.Game.Theme;
-
 namespace Footlights.Game.MiniGames.Barbecue;
 
 internal static class BarbecueTemplate

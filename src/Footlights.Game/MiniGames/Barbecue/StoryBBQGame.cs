@@ -1,5 +1,4 @@
 using Footlights.Game.AdsAnalytics.Analytics;
-using Footlights.Game.Shell;
 using Footlights.Game.Story.Guides;
 using Footlights.Game.Story.HandOff;
 using Footlights.Game.Story.Staging;

@@ -1,4 +1,3 @@
-using Footlights.Game.Shell;
 using Footlights.Game.Story.HandOff;
 
 namespace Footlights.Game.MiniGames.Photos;

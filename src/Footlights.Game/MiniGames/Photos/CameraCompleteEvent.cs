@@ -1,5 +1,3 @@
-using Footlights.Game.Shell;
-
 namespace Footlights.Game.MiniGames.Photos;
 
 /// <summary>The player is done with a group photo or a dress-up photo.</summary>

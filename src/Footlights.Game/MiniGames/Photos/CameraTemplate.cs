@@ -1,6 +1,3 @@
-using Footlights.Game.Shell;
-using Footlights.Game.Theme;
-
 namespace Footlights.Game.MiniGames.Photos;
 
 internal static class CameraTemplate

@@ -1,6 +1,5 @@
 using Footlights.Game.AdsAnalytics.Analytics;
 using Footlights.Game.Chat.InStory;
-using Footlights.Game.Shell;
 using Footlights.Game.Story.Script;
 using static Footlights.Game.AdsAnalytics.Analytics.BrevikReportParameter;
 

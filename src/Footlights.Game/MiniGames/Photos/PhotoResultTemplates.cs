@@ -1,5 +1,3 @@
-using Footlights.Game.Theme;
-
 namespace Footlights.Game.MiniGames.Photos;
 
 /// <summary>The photo page's two result panels.</summary>

@@ -1,5 +1,3 @@
-using Footlights.Game.Shell;
-
 namespace Footlights.Game.MiniGames.Photos;
 
 /// <summary>Opens the photo page over the page that asks for it.</summary>

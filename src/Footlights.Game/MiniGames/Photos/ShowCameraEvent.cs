@@ -1,4 +1,3 @@
-using Footlights.Game.Shell;
 using Footlights.Game.Story.Script;
 
 namespace Footlights.Game.MiniGames.Photos;

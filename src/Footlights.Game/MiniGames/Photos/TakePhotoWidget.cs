@@ -1,6 +1,5 @@
 using Footlights.Game.Bedroom.Avatar;
 using Footlights.Game.Player;
-using Footlights.Game.Shell;
 
 namespace Footlights.Game.MiniGames.Photos;
 

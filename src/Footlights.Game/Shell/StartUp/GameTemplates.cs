@@ -1,5 +1,6 @@
 using Footlights.Game.AdsAnalytics.Promotions;
 using Footlights.Game.MiniGames.Barbecue;
+using Footlights.Game.MiniGames.Props;
 using Footlights.Game.Shell.Loading;
 using Footlights.Game.Shell.Toasts;
 using Footlights.Game.Shell.Web;
@@ -34,6 +35,7 @@ public static class GameTemplates
         // Chat
 
         // Mini-games
+        PropTemplates.Register();
         App.Assets.Register(BarbecueTemplate.Address, BarbecueTemplate.Build);
 
         // Bedroom and dress-up
