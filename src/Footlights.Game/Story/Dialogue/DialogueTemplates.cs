@@ -3,7 +3,7 @@ namespace Footlights.Game.Story.Dialogue;
 /// <summary>The five boxes. Speech is on paper, narration on night, and thought on a rose cloud.</summary>
 internal static class DialogueTemplates
 {
-    private const float BoxHeight = 220;
+    private const float BoxHeight = 200;
     private const int TextSlots = 3;
     private const int MostOptions = 3;
 
@@ -78,7 +78,7 @@ internal static class DialogueTemplates
     }
 
     private static Text Words(SceneObject root, Color ink) =>
-        root.Label("", TextStyles.Body with { Leading = 1.65f }, ink).Aligned(Anchor.Left).Sized(LineWidth, 150);
+        root.Label("", TextStyles.Body with { Leading = 1.6f }, ink).Aligned(Anchor.Left).Sized(LineWidth, 150);
 
     private static Button Option(SceneObject root, string name)
     {

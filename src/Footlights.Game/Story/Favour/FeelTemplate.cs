@@ -15,10 +15,10 @@ internal static class FeelTemplate
         var track = card.Panel(new Box(Palette.Rose.WithAlpha(0.2f), Boxes.Round)).At(Anchor.TopLeft, 142, 76).Sized(176, 14);
         widget.ProgressWidget = track.Panel(new Box(Palette.Rose, Boxes.Round)).Stretch().Object.Add<ProgressWidget>();
 
+        card.Sparkles(rate: 8).At(Anchor.Right, -20).Sized(200, 170);
         var heart = card.Icon("gem_heart", 132).At(Anchor.Right, 14, 2);
         var figures = TextStyles.Action with { Tracking = 0, Outline = new Stroke(Palette.Berry, 3) };
         heart.Label("+", figures, Color.White).At(Anchor.Center, -24, -4).Sized(30, 48);
         widget.Value = heart.Label("", figures, Color.White).OneLine().At(Anchor.Center, 10, -4).Sized(48, 48);
-        card.Sparkles(rate: 8);
     }
 }

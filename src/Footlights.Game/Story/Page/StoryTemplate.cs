@@ -10,7 +10,7 @@ internal static class StoryTemplate
         // Behind the scene, so that a choice, a prop or a game keeps the taps that land on it.
         root.TapArea("Page").Clicked += view.OnClickNext;
         view.ImageNode = root.Group("ImageNode").Stretch().Transform;
-        view.TapCue = root.Picture("story_cue").CenteredAt(668, 1244).Bobs(distance: 5, seconds: 1).Object;
+        view.TapCue = root.Picture("story_cue").CenteredAt(666, 1260).Bobs(distance: 5, seconds: 1).Object;
         view.NextSectionWidget = Curtain(root);
         view.ToChapterBtn = root.BackButton("ToChapterBtn");
         view.ToHomeBtn = root.IconButton("ToHomeBtn", "icon_home")

@@ -7,7 +7,7 @@ namespace Footlights.Game.Story.Staging;
 /// <summary>What the story's rows show. A row's position is its object's centre, from the page's top left.</summary>
 public static class StageTemplates
 {
-    private const float HeroineHeight = 2300;
+    private const float HeroineHeight = 2070;
 
     public static void Register()
     {
@@ -41,5 +41,5 @@ public static class StageTemplates
     private static SceneObject Bust(SceneObject root) => root.Sized(640, 1040);
 
     // She is the dress-up figure at full length, and runs off the foot of the page.
-    private static void Heroine(SceneObject root) => Bust(root).Heroine(HeroineHeight).At(Anchor.Top);
+    private static void Heroine(SceneObject root) => Bust(root).Heroine(HeroineHeight).At(Anchor.Top, y: 70);
 }

@@ -11,8 +11,8 @@ public static class Layout
     public const int FavourY = 200;
     public const int InsertY = 600;
     public const int BustY = 814;
-    public const int ChoiceY = 870;
-    public const int TextY = 1170;
+    public const int ChoiceY = 892;
+    public const int TextY = 1192;
 
     /// <summary>Three lines of twenty, less what is lost by keeping punctuation off the start of a line.</summary>
     public const int LongestText = 54;
