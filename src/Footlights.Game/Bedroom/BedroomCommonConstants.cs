@@ -1,3 +1,5 @@
+using Footlights.Game.AdsAnalytics.Videos;
+
 namespace Footlights.Game.Bedroom;
 
 public static class BedroomCommonConstants
@@ -13,7 +15,7 @@ public static class BedroomCommonConstants
     }
 
     public const string VIEW = PageNames.Bedroom;
-    public const string REWARD_AD_ERROR_TEXT = "视频没有播放完，不能获得奖励哦!";
+    public const string REWARD_AD_ERROR_TEXT = VideoAdsManager.NotFinishedMessage;
 
     public static readonly Color COLOR_OWNED = new(0.49f, 0.9f, 0.7f);
     public static readonly Color COLOR_REWARDED_AD = COLOR_OWNED;

@@ -1,4 +1,8 @@
 using Footlights.Game.Bedroom.Avatar;
+using Footlights.Game.Bedroom.DressUp;
+using Footlights.Game.Bedroom.Furniture;
+using Footlights.Game.Bedroom.Room;
+using Footlights.Game.Bedroom.StorySteps;
 using Footlights.Game.Chat;
 using Footlights.Game.Chat.Contacts;
 using Footlights.Game.Chat.Conversation;
@@ -76,6 +80,11 @@ public sealed partial class GameFacade
 
         // Bedroom and dress-up
         Bind<ChangePlayerDressUpCommand>(NotificationNames.ChangePlayerDressUp);
+        Bind<StartFurnitureGalleryCommand>(NotificationNames.FurnitureGallery);
+        Bind<ChangeBedroomFurnitureItemCommand>(NotificationNames.ChangeFurnitureItem);
+        Bind<StartPlayerDressUpViewCommand>(NotificationNames.PlayerClothing);
+        Bind<StoryToFurnitureModeCommand>(NotificationNames.FurnitureMode);
+        Bind<StoryToPlayerDressUpModeCommand>(NotificationNames.DressUpMode);
 
         // Unlocking
         Bind<StartUnlockPaymentItemViewCommand>(NotificationNames.UnlockPaymentItem);

@@ -1,3 +1,6 @@
+using Footlights.Game.Bedroom.DressUp;
+using Footlights.Game.Bedroom.Furniture;
+using Footlights.Game.Bedroom.Room;
 using Footlights.Game.Chat.Contacts;
 using Footlights.Game.Chat.Conversation;
 using Footlights.Game.Chat.Leads;
@@ -51,9 +54,10 @@ public static class ViewDataConfig
         new(PageNames.Turntable, "Turntable"),
 
         // Bedroom and dress-up
-        new(PageNames.Bedroom, "Bedroom"),
-        new(PageNames.FurnitureGallery, "FurnitureGallery"),
-        new(PageNames.PlayerDressUp, "Player"),
+        new(PageNames.Bedroom, "Bedroom", BedroomTemplate.Build, (n, o) => new BedroomViewMediator(n, o)),
+        new(PageNames.FurnitureGallery, "FurnitureGallery", FurnitureGalleryTemplate.Build,
+            (n, o) => new FurnitureGalleryViewMediator(n, o)),
+        new(PageNames.PlayerDressUp, "Player", PlayerDressUpTemplate.Build, (n, o) => new PlayerDressUpViewMediator(n, o)),
         new(PageNames.ChangeClothing, "ChangeClothing"),
 
         // Unlocking

@@ -24,10 +24,7 @@ internal static class CameraTemplate
             .Label("看镜头——三、二、一", TextStyles.SmallStrong, Color.White).Stretch();
 
         var bar = overlay.Panel(new Box(Palette.Night)).Band(Anchor.Bottom, 0, ShutterBarHeight);
-        composer.TakePhoto = bar.Panel(new Box(Color.Clear, Boxes.Round) { Border = new Stroke(Palette.Gold, 4) })
-            .Named("BtnShutter").Sized(132);
-        composer.TakePhoto.Panel(Boxes.RosePill with { Shadow = null }).Stretch(11).Icon("icon_camera", 58);
-        composer.TakePhoto.Tappable().Clicked += () => GameFacade.Instance.PlayAudio("Sfx_Shutter");
+        composer.TakePhoto = bar.ShutterButton("BtnShutter").Object.Get<Image>();
         return composer;
     }
 }

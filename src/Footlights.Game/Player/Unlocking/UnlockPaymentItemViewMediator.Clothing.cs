@@ -1,4 +1,6 @@
 using Footlights.Game.AdsAnalytics.Videos;
+using Footlights.Game.Bedroom;
+using Footlights.Game.Bedroom.Room;
 using Footlights.Game.Online;
 using Footlights.Game.Online.Records;
 using Footlights.Game.Player.Catalogues;
@@ -27,7 +29,7 @@ public sealed partial class UnlockPaymentItemViewMediator
     };
 
     /// <summary>How the bedroom was entered.</summary>
-    private static string Source => NotApplicable;
+    private static string Source => BedroomViewMediator.Current?.Source() ?? NotApplicable;
 
     private void ShowClothing(PlayerClothingDataItem row)
     {
@@ -147,9 +149,9 @@ public sealed partial class UnlockPaymentItemViewMediator
             ReportClothing(iap_dress.OP_IAP_PURCHASE, iap_dress.XY_SUCCESS);
         }
 
-        SendNotification("SET_SELECTED_ITEM_DATA", ClothingData);
+        SendNotification(BedroomNotificationConstants.SET_SELECTED_ITEM_DATA, ClothingData);
         Player.ClearDressUpGroupMessage(ClothingData.ID);
-        SendNotification("CHANGED_PLAYER_CLOTHING_ID", ClothingData);
+        SendNotification(BedroomNotificationConstants.CHANGED_PLAYER_CLOTHING_ID, ClothingData);
         CloseDialog();
         StartBuy = false;
     }

@@ -1,13 +1,14 @@
 using Footlights.Game.AdsAnalytics.Analytics;
 using Footlights.Game.Bedroom.Avatar;
+using Footlights.Game.Bedroom.Room;
 using Footlights.Game.Chat.Events;
 using Footlights.Game.Chat.Leads;
 using Footlights.Game.Online.CloudConfig;
-using Footlights.Game.Online.DataChain;
 using Footlights.Game.Player;
 using Footlights.Game.Shell.Announcement;
 using Footlights.Game.Shell.TopBars;
 using static Footlights.Game.AdsAnalytics.Analytics.BrevikReportParameter;
+using static Footlights.Game.Bedroom.BedroomCommonConstants;
 using static Footlights.Game.Player.PlayerDataNotificationConstants;
 using static Footlights.Game.Shell.MainPage.MainPageNotificationConstants;
 
@@ -129,22 +130,18 @@ public sealed class MainPageViewMediator : Mediator
         SendNotification(NotificationNames.OpenAnnouncement, GameAnnouncementCommonConstants.ANNOUNCEMENT);
     }
 
-    private void EnterDressUp()
+    private static void EnterDressUp()
     {
         ReportTap(homepage_show.CLICK_DRESS_UP);
-        SendNotification(NotificationNames.GetProductList, new ProductListCallback { Completed = OpenDressUp });
+        BedroomDoor.Enter(ENTRANCE.MAINPAGE_DRESS_UP);
     }
 
-    private void EnterBedroom()
+    private static void EnterBedroom()
     {
         ReportTap(homepage_show.BEDROOM_PAGE_SHOW);
         GameAnalyticsManager.Instance.ReportBedroomShow(room_show.SHOW, "0");
-        SendNotification(NotificationNames.GetProductList, new ProductListCallback { Completed = OpenBedroom });
+        BedroomDoor.Enter(ENTRANCE.NORMAL);
     }
-
-    private static void OpenDressUp() => GameFacade.Instance.OpenUI(PageNames.Bedroom);
-
-    private static void OpenBedroom() => GameFacade.Instance.OpenUI(PageNames.Bedroom);
 
     private static void ReportTap(string entrance) => GameAnalyticsManager.Instance.ReportHomepageShow(entrance, "0");
 }

@@ -1,0 +1,8 @@
+using Footlights.Game.Player.Catalogues;
+
+namespace Footlights.Game.Bedroom.Furniture;
+
+public sealed class FurnitureIconItem : CatalogueCell
+{
+    public FurnitureDataItem Data = null!;
+}

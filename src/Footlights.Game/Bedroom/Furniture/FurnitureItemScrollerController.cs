@@ -1,0 +1,40 @@
+using Footlights.Game.Player.Catalogues;
+
+namespace Footlights.Game.Bedroom.Furniture;
+
+/// <summary>Feeds the recycling list with the rows of one type of furniture.</summary>
+public sealed class FurnitureItemScrollerController : Component
+{
+    public const float CellSize = 160;
+
+    public RecyclingList<FurnitureIconItem> Scroller = null!;
+    public SceneObject EmptyNote = null!;
+    public FurnitureGalleryViewMediator ViewMediator = null!;
+
+    private List<FurnitureDataItem> _data = [];
+
+    /// <summary>Shows the rows from the first.</summary>
+    public void Reload(IEnumerable<FurnitureDataItem> rows)
+    {
+        _data = [.. rows];
+        EmptyNote.SetActive(_data.Count == 0);
+        Scroller.BindRow = GetCellView;
+        Scroller.Reset(_data.Count);
+    }
+
+    public void UpdateItemState() => Scroller.Rebind();
+
+    public void RefreshSelectedState()
+    {
+        foreach (var cell in Scroller.Shown.Values)
+        {
+            cell.ImgSelected.SetActive(false);
+        }
+    }
+
+    private void GetCellView(FurnitureIconItem cell, int index)
+    {
+        cell.Data = _data[index];
+        new FurnitureIconItemMediator(cell).SetData(ViewMediator);
+    }
+}
