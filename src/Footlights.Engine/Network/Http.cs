@@ -57,9 +57,12 @@ public static class Http
     private static async Task<HttpAnswer> Exchange(string url, HttpRequestMessage request, TimeSpan timeout)
     {
         using var deadline = new CancellationTokenSource(timeout);
-        var client = request.RequestUri!.IsLoopback ? LoopbackClient : RemoteClient;
+        var asked = request.RequestUri!;
+        var client = asked.IsLoopback ? LoopbackClient : RemoteClient;
         using var response = await client.Value.SendAsync(request, deadline.Token);
-        return new HttpAnswer(url, (int)response.StatusCode, await response.Content.ReadAsByteArrayAsync());
+        var reached = response.RequestMessage!.RequestUri!;
+        var source = reached == asked ? url : reached.AbsoluteUri;
+        return new HttpAnswer(source, (int)response.StatusCode, await response.Content.ReadAsByteArrayAsync());
     }
 
     private static HttpClient CreateClient(bool useProxy) =>

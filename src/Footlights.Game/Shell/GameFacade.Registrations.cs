@@ -12,6 +12,7 @@ using Footlights.Game.Chat.InStory;
 using Footlights.Game.Chat.Leads;
 using Footlights.Game.MiniGames.Photos;
 using Footlights.Game.MiniGames.Props;
+using Footlights.Game.MiniGames.Turntable;
 using Footlights.Game.Online.DataChain;
 using Footlights.Game.Online.Group;
 using Footlights.Game.Online.Shop;
@@ -77,6 +78,9 @@ public sealed partial class GameFacade
         Bind<InteractableCompleteCommand>(NotificationNames.InteractableComplete);
         Bind<ShowCameraCommand>(NotificationNames.ShowCamera);
         Bind<CameraCompleteCommand>(NotificationNames.CameraComplete);
+
+        // Turntable
+        Bind<OpenTurntableViewCommand>(NotificationNames.OpenTurntable);
 
         // Bedroom and dress-up
         Bind<ChangePlayerDressUpCommand>(NotificationNames.ChangePlayerDressUp);

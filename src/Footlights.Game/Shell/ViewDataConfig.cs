@@ -5,6 +5,7 @@ using Footlights.Game.Chat.Contacts;
 using Footlights.Game.Chat.Conversation;
 using Footlights.Game.Chat.Leads;
 using Footlights.Game.MiniGames.Photos;
+using Footlights.Game.MiniGames.Turntable;
 using Footlights.Game.Player.Unlocking;
 using Footlights.Game.Shell.Announcement;
 using Footlights.Game.Shell.GameSettings;
@@ -51,7 +52,7 @@ public static class ViewDataConfig
         new(PageNames.Smear, "Smear"),
 
         // Turntable
-        new(PageNames.Turntable, "Turntable"),
+        new(PageNames.Turntable, "Turntable", TurntableTemplate.Build, (n, o) => new TurntableViewMediator(n, o)),
 
         // Bedroom and dress-up
         new(PageNames.Bedroom, "Bedroom", BedroomTemplate.Build, (n, o) => new BedroomViewMediator(n, o)),

@@ -1,3 +1,5 @@
+using Footlights.Game.Shell.Web.Wheel;
+
 namespace Footlights.Game.Shell.Web;
 
 /// <summary>Which kind of page draws each path of the web site.</summary>
@@ -6,6 +8,7 @@ public static class WebPages
     private static readonly (string Path, Func<IWebPage> Create)[] Kinds =
     [
         ("/policies/", () => new TextPage()),
+        ("/h5/lotterydraw.html", () => new WheelPage()),
     ];
 
     /// <exception cref="NotSupportedException">The game cannot draw what is at the address.</exception>

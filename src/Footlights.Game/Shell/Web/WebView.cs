@@ -22,11 +22,15 @@ public sealed class WebView : Component
 
     public event Action<WebView, WebMessage>? OnMessageReceived;
 
-    /// <summary>The address last asked for.</summary>
+    /// <summary>The address last asked for or, once it has answered, where its redirects ended.</summary>
     public string Url { get; private set; } = "";
 
     /// <summary>Has a cookie sent with every address that begins with <paramref name="host"/>.</summary>
     public static void SetCookie(string host, string cookie) => Cookies[host] = cookie;
+
+    /// <summary>An address's scheme, host and port; empty for a bare path, which is on the game's own server.</summary>
+    public static string OriginOf(string address) =>
+        address.StartsWith('/') ? "" : new Uri(address).GetLeftPart(UriPartial.Authority);
 
     public void Load(string address)
     {
@@ -54,7 +58,9 @@ public sealed class WebView : Component
             return;
         }
 
-        if ((answer.IsOk ? TryOpen(answer.Text) : answer.Problem) is { } problem)
+        var asked = Url;
+        Url = answer.Url;
+        if ((answer.IsOk ? TryOpen(asked, answer.Text) : answer.Problem) is { } problem)
         {
             OnPageErrorReceived?.Invoke(this, answer.Status, problem);
         }
@@ -65,11 +71,11 @@ public sealed class WebView : Component
     }
 
     /// <returns>Why the document cannot be shown, or null.</returns>
-    private string? TryOpen(string document)
+    private string? TryOpen(string address, string document)
     {
         try
         {
-            var page = WebPages.For(Url);
+            var page = WebPages.For(address);
             _content = SceneObject.Build("Page", root => page.Open(root.Stretch(), document, this), Object);
             _page = page;
             return null;

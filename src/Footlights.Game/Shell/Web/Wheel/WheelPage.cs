@@ -1,0 +1,129 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Footlights.Game.Shell.Web.Wheel;
+
+/// <summary>The lucky turntable. The server draws each prize, and the wheel is then turned to stop on it.</summary>
+public sealed partial class WheelPage : IWebPage
+{
+    private WebView _host = null!;
+    private WheelDocument _wheel = null!;
+    private WheelView _view = null!;
+    private string? _commonInfo;
+    private WheelStanding? _standing;
+    private bool _isBusy;
+
+    /// <summary>A video was watched, and the server has yet to give its spin.</summary>
+    private bool _isSpinOwed;
+
+    private enum Step
+    {
+        Shown = 1,
+        Spun = 2,
+        AskedForVideo = 3,
+        Won = 9,
+    }
+
+    public void Open(SceneObject root, string document, WebView host)
+    {
+        (_host, _wheel) = (host, WheelDocument.Parse(document));
+        _view = WheelTemplate.Build(root, _wheel);
+        _view.BtnSpin.Clicked += OnTap;
+        _view.BtnHub.Clicked += OnTap;
+        Post("show", ("title", _wheel.Title));
+    }
+
+    public bool Evaluate(string script)
+    {
+        var call = ScriptCall().Match(script);
+        switch (call.Groups["function"].Value)
+        {
+            case "getCommonInfo":
+                _commonInfo = EscapedCharacter().Replace(call.Groups["argument"].Value, "$1");
+                Report(Step.Shown);
+                break;
+            case "adPlayComplete":
+                _isSpinOwed = true;
+                break;
+            default:
+                return false;
+        }
+
+        Run(Refresh).Forget();
+        return true;
+    }
+
+    private void OnTap()
+    {
+        if (_standing is not { Spins: 0 })
+        {
+            Run(_standing is null ? Refresh : Spin).Forget();
+        }
+        else if (!_isBusy)
+        {
+            Report(Step.AskedForVideo);
+            Post("adShow", ("posid", "turntable"), ("placeid", "extra_spin"));
+        }
+    }
+
+    /// <summary>Does one thing at a time, and then offers whatever the player can do next.</summary>
+    private async Task Run(Func<Task> errand)
+    {
+        if (_isBusy || _commonInfo is null)
+        {
+            return;
+        }
+
+        _isBusy = true;
+        _view.ShowBusy();
+        await errand();
+        _isBusy = false;
+        _view.ShowOffer(_standing);
+    }
+
+    private async Task Refresh()
+    {
+        _standing = await Call(_isSpinOwed ? _wheel.Calls.Video : _wheel.Calls.State);
+        if (_standing is not null)
+        {
+            _isSpinOwed = false;
+            _view.DiamondBar.Diamond.Content = $"{_standing.Diamonds}";
+        }
+    }
+
+    private async Task Spin()
+    {
+        Report(Step.Spun);
+        _standing = await Call(_wheel.Calls.Spin);
+        if (_standing is not { Prize: { } sector })
+        {
+            return;
+        }
+
+        var prize = _wheel.Prizes[sector];
+        Report(Step.Won, JsonSerializer.Serialize(new[] { prize }, WheelDocument.Json));
+        _view.Hint.Content = "各部门注意——三、二、一……";
+        await _view.Rotor.SpinTo(sector);
+        _view.Celebrate(prize, _standing.Diamonds);
+    }
+
+    private async Task<WheelStanding?> Call(string path)
+    {
+        var request = Http.Post(WebView.OriginOf(_host.Url) + path, Encoding.UTF8.GetBytes(_commonInfo!), "application/json");
+        return WheelStanding.From(await request.WhileAlive(_view));
+    }
+
+    private void Report(Step step, string xy = "0") => Post(
+        "brevikReport2",
+        ("tablename", "vantor_wheel_page"),
+        ("action", JsonSerializer.Serialize(new { op = $"{(int)step}", xy, ab = "0" })));
+
+    private void Post(string path, params (string, string)[] args) => _host.Post(new WebMessage(path, args.ToDictionary()));
+
+    [GeneratedRegex(@"^(?<function>\w+)\((?:'(?<argument>(?:[^'\\]|\\.)*)')?\);$")]
+    private static partial Regex ScriptCall();
+
+    [GeneratedRegex(@"\\(.)")]
+    private static partial Regex EscapedCharacter();
+}

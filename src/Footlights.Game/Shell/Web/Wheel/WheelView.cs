@@ -1,0 +1,57 @@
+using Footlights.Game.Shell.TopBars;
+
+namespace Footlights.Game.Shell.Web.Wheel;
+
+/// <summary>The wheel page's widgets, and how each moment of play looks on them.</summary>
+internal sealed class WheelView : Component
+{
+    /// <summary>A prize with no better odds than these is applauded.</summary>
+    private const int RarePercent = 5;
+
+    public WheelRotor Rotor = null!;
+    public TopBar DiamondBar = null!;
+    public Button BtnSpin = null!;
+    public Button BtnHub = null!;
+    public Text Hint = null!;
+    public SceneObject PrizePanel = null!;
+    public Text PrizeTitle = null!;
+    public Text PrizeName = null!;
+    public Image PrizeGems = null!;
+
+    public void ShowBusy() => BtnSpin.Interactable = false;
+
+    /// <param name="standing">Null when the server did not answer, or refused.</param>
+    public void ShowOffer(WheelStanding? standing)
+    {
+        BtnSpin.Interactable = true;
+        (BtnSpin.Caption().Content, Hint.Content) = standing switch
+        {
+            null => ("再试一次", "没能连上账号，请重试或重新进入游戏"),
+            { Free: true } => ("免费转一次", "今天的好运还没领呢"),
+            { Spins: > 0 } => ("转一次", $"还可以转 {standing.Spins} 次"),
+            _ => ("看视频，再转一次", "明天还有一次免费机会"),
+        };
+    }
+
+    public void Celebrate(WheelDocument.Prize prize, int balance)
+    {
+        var isRare = prize.Percent <= RarePercent;
+        GameFacade.Instance.PlayAudio(isRare ? "Sfx_Applause" : "Sfx_Favour");
+        PrizeTitle.Content = isRare ? "满堂彩！" : "好彩头！";
+        PrizeName.Content = prize.Name;
+        PrizeGems.Sprite = Sprite.Named(GemsFor(prize));
+        PrizePanel.SetActive(true);
+        PrizeGems.Scaled(0.2f).Transform.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
+
+        var count = DiamondBar.Diamond;
+        Tweens.Count(count, () => balance - prize.Diamonds, value => count.Content = $"{value}", balance, 0.8f);
+    }
+
+    /// <summary>The rarer the prize, the bigger the heap that stands for it.</summary>
+    public static string GemsFor(WheelDocument.Prize prize) => prize.Percent switch
+    {
+        <= RarePercent => "wheel_gems_chest",
+        <= 2 * RarePercent => "wheel_gems_heap",
+        _ => "wheel_gems_pair",
+    };
+}
