@@ -33,6 +33,12 @@ public static class PageFrames
         .Picture("ui_valance").At(Anchor.Top)
         .Label(title, TextStyles.Title.OverPicture(), Palette.Candle).At(Anchor.Top, y: 36).Sized(460, 60).OneLine();
 
+    /// <summary>A sign ringed with bulbs, below the page's top buttons; returns its words.</summary>
+    public static Text Marquee(this IPlaced page, string title) => page
+        .Picture("ui_marquee").At(Anchor.Top, y: 124)
+        .Label(title, TextStyles.Display with { Size = 48, Tracking = 10 }, Palette.Candle)
+        .OneLine().Stretch(70, 20, 70, 30);
+
     /// <summary>A centred, titled card that rises over a scrim. Its content begins 140 below its top.</summary>
     public static Image Dialog(this IPlaced page, string title, float height, float width = 630)
     {

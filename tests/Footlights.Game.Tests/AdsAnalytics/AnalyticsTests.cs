@@ -1,4 +1,5 @@
 using Footlights.Game.AdsAnalytics.Analytics;
+using Footlights.Game.MiniGames.Turntable;
 using Footlights.Game.Tests.Online.Support;
 
 namespace Footlights.Game.Tests.AdsAnalytics;
@@ -44,6 +45,21 @@ public sealed class AnalyticsTests : OnlineTest
         PlayAndPause(tenths: 2);
 
         Assert.Equal(["vantor_user_time op=2&staytime=2", "vantor_user_time op=2&staytime=0"], Records[1..]);
+    }
+
+    [Theory]
+    [InlineData("x_vantor_wheel_page", """{"op":"9","xy":"1234567890","ab":"7"}""", "op=9&xy=1234567890&ab=1")]
+    [InlineData("vantor_wheel_page", """{"op":"9","xy":"[{\"id\":\"a\"},{\"id\":\"b\"}]"}""", "op=9&xy=a,b&ab=")]
+    [InlineData("vantor_wheel_page", """{"ab":"7"}""", "op=&xy=&ab=7")]
+    [InlineData("vantor_wheel_page", """{"xy":"12345678901"}""", null)]
+    [InlineData("vantor_wheel_page", "{", null)]
+    [InlineData("vantor_wheel_page", "{}", null)]
+    [InlineData("vantor_other", """{"op":"1"}""", null)]
+    public void OnlyTheWheelPagesSoundReportsAreForwarded(string table, string json, string? fields)
+    {
+        TurntableViewMediator.ReportBase(table, json);
+
+        Assert.Equal(fields is null ? [] : [$"vantor_wheel_page {fields}"], Records[1..]);
     }
 
     private void PlayAndPause(int tenths)

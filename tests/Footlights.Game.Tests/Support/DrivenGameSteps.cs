@@ -13,6 +13,10 @@ public static class DrivenGameSteps
     public static DrivenGame GoHome(this DrivenGame game) =>
         game.Wait(1).Tap("btnPressAnyKey").WaitForPage(PageNames.MainPage);
 
+    /// <summary>From the title page, once the toast of a lead's message has stopped covering the top of home.</summary>
+    public static DrivenGame OpenTurntable(this DrivenGame game) =>
+        game.GoHome().Wait(6).Tap("BtnTurntable").WaitForPage(PageNames.Turntable);
+
     /// <summary>A record as it now is on the disk.</summary>
     public static JsonNode Saved(this DrivenGame game, string key) =>
         JsonNode.Parse(SaveOf(game).Get(key) ?? throw new KeyNotFoundException($"The save has no '{key}'."))!;

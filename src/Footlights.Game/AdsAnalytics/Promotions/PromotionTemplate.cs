@@ -13,10 +13,9 @@ internal static class PromotionTemplate
         var player = root.Add<PromotionPlayer>();
 
         player.Place = root.Slot(nameof(player.Place), Fit.Cover).Stretch();
-        player.Bust = root.Slot(nameof(player.Bust)).At(Anchor.Bottom).Sized(640, 1040).Rises(distance: 60);
+        player.Bust = root.Slot(nameof(player.Bust)).At(Anchor.Bottom).Sized(684, 1112).Rises(distance: 60);
         player.Props = [Prop(root, 118, 470, tilt: 10), Prop(root, 632, 600, tilt: -8), Prop(root, 124, 760, tilt: -6)];
-        var sign = root.Picture("ui_marquee").At(Anchor.Top, y: 124).Rises(delay: 0.15f);
-        player.Shop = sign.Label("", TextStyles.Display, Palette.Candle).OneLine().Stretch(70, 20, 70, 24);
+        player.Shop = root.Marquee("");
 
         var speech = root.Card(Metrics.ContentWidth, 170).At(Anchor.Bottom, y: 184).Rises();
         player.Line = speech.Label("", TextStyles.Body).Aligned(Anchor.Left).Stretch(44, 20, 44, 20);

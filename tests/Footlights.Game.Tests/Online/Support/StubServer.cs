@@ -49,6 +49,7 @@ public sealed class StubServer : IDisposable
             if (Answer(request) is { } reply)
             {
                 context.Response.StatusCode = reply.Status;
+                context.Response.RedirectLocation = reply.RedirectTo;
                 context.Response.Close(reply.Body, willBlock: true);
             }
         }
@@ -59,7 +60,7 @@ public sealed class StubServer : IDisposable
         public string Text => Encoding.UTF8.GetString(Body);
     }
 
-    public sealed record Reply(byte[] Body, int Status = 200)
+    public sealed record Reply(byte[] Body, int Status = 200, string? RedirectTo = null)
     {
         public static implicit operator Reply(string text) => new(Encoding.UTF8.GetBytes(text));
     }

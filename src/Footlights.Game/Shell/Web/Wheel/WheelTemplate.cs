@@ -11,9 +11,7 @@ internal static class WheelTemplate
     public static WheelView Build(SceneObject root, WheelDocument wheel)
     {
         var view = root.Add<WheelView>();
-        root.Picture("ui_marquee").At(Anchor.Top, y: 124)
-            .Label(wheel.Title, TextStyles.Display with { Size = 48, Tracking = 14 }, Palette.Candle)
-            .OneLine().Stretch(70, 20, 70, 30);
+        root.Marquee(wheel.Title);
         root.Picture("wheel_stand").At(Anchor.Top, y: 860);
         Wheel(view, root.Group("Wheel").CenteredAt(375, 630).Sized(660), wheel);
         root.Icon("cat_tici", 210).At(Anchor.TopRight, 14, 868);

@@ -1,0 +1,73 @@
+using System.Text.Json.Nodes;
+
+namespace Footlights.Game.Tests.AdsAnalytics;
+
+/// <summary>The rewarded videos, as the turntable offers them.</summary>
+public sealed class VideoTests : IDisposable
+{
+    private const string Offer = "看视频，再转一次";
+    private const string Reward = "还可以转 1 次";
+
+    private readonly DrivenGame _game = new();
+
+    private string[] Reports => [.. _game.Analytics.Where(line => line.Split(' ')[0].EndsWith("_ad"))];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void EachPromotionPlaysInTurnAndAnyCloseRewards()
+    {
+        var table = JsonNode.Parse(File.ReadAllText(Path.Combine(Built.Content, "Table", "Promotion.json")))!;
+        _game.Start().OpenTurntable();
+        foreach (var promotion in table["Rows"]!.AsArray())
+        {
+            SpendSpin().Tap(Offer).Tap("领传单").Wait(1.5);
+            foreach (var shot in promotion!["Shots"]!.AsArray())
+            {
+                Assert.Contains((string?)shot!["Line"], _game.Sight.Texts);
+                Assert.Empty(_game.Probe.Spills);
+                _game.Wait(3);
+            }
+
+            Assert.Contains((string?)promotion["Flyer"], _game.Sight.Texts);
+            Assert.Null(_game.Sight.Find("BtnBack"));
+            _game.Shot($"promotion-{promotion["ID"]}").Tap("领取奖励").WaitForText(Reward);
+        }
+
+        Assert.Equal([ToAll(1), ToTurntable(4), ToAll(2), ToTurntable(5), ToTurntable(6), ToAll(3)], Reports[..6]);
+
+        SpendSpin().Tap(Offer).Tap("BtnCloseVideo").WaitForText(Reward).Wait(10);
+        Assert.Equal([ToAll(1), ToTurntable(4)], Reports[^2..]);
+    }
+
+    [Theory]
+    [InlineData("NotReady")]
+    [InlineData("LoadError")]
+    public void WithoutAVideoThePlayerIsToldSo(string outcome)
+    {
+        _game.Set("adOutcome", outcome).Start().OpenTurntable();
+
+        SpendSpin().Tap(Offer).WaitForText("视频加载失败");
+
+        Assert.Equal([ToTurntable(3)], Reports);
+    }
+
+    [Fact]
+    public void ClosingABrokenVideoGivesNoReward()
+    {
+        _game.Set("adOutcome", "PlaybackError").Start().OpenTurntable();
+
+        SpendSpin().Tap(Offer).WaitForText("视频没有播放完，不能获得奖励哦!").Wait(0.5).Shot("promotion-broken");
+        _game.Tap("BtnCloseVideo").Wait(3);
+        Assert.False(_game.Sight.Shows(Reward));
+
+        // The failure is not held against the next video, here closed before it can break.
+        _game.Tap(Offer).Tap("BtnCloseVideo").WaitForText(Reward);
+    }
+
+    private DrivenGame SpendSpin() => _game.Wait(0.5).Tap("BtnSpin").Tap("收下");
+
+    private static string ToAll(int action) => $"vantor_ad action={action}&ad_type=1&inlet=8";
+
+    private static string ToTurntable(int action) => $"vantor_turntable_ad action={action}&ad_type=1&ab=-1";
+}
