@@ -32,7 +32,7 @@ public sealed class AssetStore
             var kind when kind == typeof(Template) =>
                 new Template(_templates.GetValueOrDefault(address) ?? throw Missing(address)),
             var kind when kind == typeof(SpriteAtlas) =>
-                new SpriteAtlas(Sprites.Atlas(address) ?? throw Missing(address)),
+                new SpriteAtlas(address, Sprites.Atlas(address) ?? throw Missing(address)),
             var kind when kind == typeof(TextAsset) => new TextAsset(Read(address, ".json")),
             var kind when kind == typeof(SkeletonData) => SkeletonData.Parse(Read(address, ".json"), Sprites),
             var kind when kind == typeof(AudioClip) => new AudioClip(name, Read(address, ".ogg")),

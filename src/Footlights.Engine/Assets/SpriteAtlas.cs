@@ -5,7 +5,10 @@ public sealed class SpriteAtlas : EngineObject
 {
     private readonly Dictionary<string, SpriteFile> _files;
 
-    internal SpriteAtlas(Dictionary<string, SpriteFile> files) => _files = files;
+    internal SpriteAtlas(string address, Dictionary<string, SpriteFile> files) => (Address, _files) = (address, files);
+
+    /// <summary>How a table names the atlas, such as "Atlas/Places".</summary>
+    public string Address { get; }
 
     /// <summary>A new sprite object, or null if the atlas has none of that name.</summary>
     public Sprite? GetSprite(string name) => _files.TryGetValue(name, out var file) ? new Sprite(name, file) : null;

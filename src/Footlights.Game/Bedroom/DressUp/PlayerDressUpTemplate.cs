@@ -38,7 +38,7 @@ internal static class PlayerDressUpTemplate
         view.BtnComfirmStory = Confirm(root, "BtnComfirmStory", "就穿这身");
 
         // The picture is of the whole screen, so its backdrop covers all but the heroine.
-        view.ImgScreenshotBg = root.Backdrop("bg_rooftop");
+        view.ImgScreenshotBg = root.Backdrop("bg_pier");
         view.Avatar = root.Group(nameof(view.Avatar)).At(Anchor.Bottom, -138, 180).Sized(420, 1070);
         view.Avatar.Picture("room_floor_shadow").At(Anchor.Bottom, -8, -20).Scaled(1.2f);
         view.PlayerSkeletonGraph = view.Avatar.Heroine(height: 1070).At(Anchor.Bottom);

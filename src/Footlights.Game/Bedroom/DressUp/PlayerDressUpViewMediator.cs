@@ -38,7 +38,7 @@ public sealed partial class PlayerDressUpViewMediator : Mediator
         View.EnableDelegate = OnShown;
         View.DisableDelegate = () => CopyFromCombiningClothingId.Clear();
 
-        IconAtlases = View.AtlasesIcon.ToDictionary(atlas => atlas.Name);
+        IconAtlases = View.AtlasesIcon.ToDictionary(atlas => atlas.Address);
         SyncCombiningClothingId();
         DefaultPlayerAvatorPosition = PlayerAvatorTransform.AnchoredPosition;
         TopBarController = new TopBarController(View.TopBar);

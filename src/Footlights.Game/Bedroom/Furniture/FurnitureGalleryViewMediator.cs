@@ -30,7 +30,7 @@ public sealed partial class FurnitureGalleryViewMediator : Mediator
         View.BtnComfirm.Clicked += Confirm;
         View.ScrollerController.ViewMediator = this;
         new TopBarController(View.TopBar).SetActive(BedroomViewMediator.Current?.ShowsDiamonds == true);
-        IconAtlases = View.BedroomFurnituresIcon.ToDictionary(atlas => atlas.Name);
+        IconAtlases = View.BedroomFurnituresIcon.ToDictionary(atlas => atlas.Address);
         LogJar.Debug(nameof(Mediator), "IconAtlases cached!");
     }
 

@@ -45,7 +45,7 @@ public sealed partial class BedroomViewMediator : Mediator
         View.BtnScreenshot.Clicked += () => TakeScreenshotAndShow().Forget();
         View.FurntinureItemList.ForEach(slot => _ = new FurnitureItemMediator(slot) { EventClick = OnClickFurniture });
 
-        FurnitureSpriteAtlases = View.FurntiureAtlases.ToDictionary(atlas => atlas.Name);
+        FurnitureSpriteAtlases = View.FurntiureAtlases.ToDictionary(atlas => atlas.Address);
         LoadFurnitureData();
         ScaleScrollBgDynamically();
         SetPlayerOnBedroomCenter();

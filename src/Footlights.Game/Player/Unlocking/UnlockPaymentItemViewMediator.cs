@@ -22,7 +22,7 @@ public sealed partial class UnlockPaymentItemViewMediator : Mediator
     public UnlockPaymentItemViewMediator(string name, SceneObject page) : base(name, page)
     {
         View = page.Get<UnlockPaymentItemView>();
-        IconAtlases = View.AtlasesIcon.ToDictionary(atlas => $"Atlas/{atlas.Name}");
+        IconAtlases = View.AtlasesIcon.ToDictionary(atlas => atlas.Address);
         View.DelClickBack = () => ByEntrance(DeclineClothing, CloseDialog);
         View.DelClickPurchase = () => ByEntrance(ConfirmClothing, ConfirmTopic);
         View.EnableDelegate = () => StartBuy = false;
