@@ -19,8 +19,8 @@ public sealed class ChatHistoryContentItem : ChatContentItem
         OnItemCountChangeRequested(lines, isStoryChat: true);
         EmptyHint.SetActive(List.Count == 0);
 
-        // A replayed topic is filed with its first play, and she has yet to read its last line.
-        if (kind == EventType.FEMALELEAD && ChatHistoryProxy.CountLinesAfterCurrentChat() is > 0 and var later)
+        // A replay is filed with the chat's first play, and she has yet to read its last line.
+        if (ChatHistoryProxy.CountLinesAfterCurrentChat() is > 0 and var later)
         {
             List.ScrollTo(List.Count - later - 1, share: 1);
         }

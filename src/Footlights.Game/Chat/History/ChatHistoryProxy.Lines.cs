@@ -1,4 +1,5 @@
 using Footlights.Game.Chat.Scripts;
+using static Footlights.Game.Chat.Events.EventProxy;
 using Chats = System.Collections.Generic.OrderedDictionary<
     string, System.Collections.Generic.List<Footlights.Game.Chat.History.OptionRecord>>;
 
@@ -7,6 +8,8 @@ namespace Footlights.Game.Chat.History;
 // What was said: recording it, discarding it, and reading it back.
 public sealed partial class ChatHistoryProxy
 {
+    private string CurrentKey => KeyOf(ChatTag.Of(CurrentEventType), $"{CurrentEventId}");
+
     /// <summary>Records a line for good, and writes the save file.</summary>
     public void SaveChatRecord(string malelead, string chatType, string eventId, OptionRecord optionRecord)
     {
@@ -48,13 +51,13 @@ public sealed partial class ChatHistoryProxy
     public List<OptionRecord>? GetChatRecord(string malelead, string chatType, string eventId) =>
         ChatHistory.ChatHistoryRecord.GetValueOrDefault(malelead)?.GetValueOrDefault(KeyOf(chatType, eventId));
 
-    /// <summary>How many saved lines follow the current chat's, as a replayed topic keeps its first place.</summary>
-    public int CountLinesAfterCurrentChat() => ChatHistory.ChatHistoryRecord.TryGetValue(MaleLead, out var chats)
-        ? Expand(chats.SkipWhile(chat => chat.Key != CurrentKey).Skip(1)).Count
-        : 0;
-
-    // The kinds of chat that are saved have their tag's number.
-    private string CurrentKey => KeyOf($"{CurrentEventType}", $"{CurrentEventId}");
+    /// <summary>How many of the lead's lines follow the current chat's, as a replayed chat keeps its first place.</summary>
+    public int CountLinesAfterCurrentChat()
+    {
+        var byLead = EventType.IsInStory(CurrentEventType) ? ChatHistory.StoryChatRecord : ChatHistory.ChatHistoryRecord;
+        var chats = byLead.GetValueOrDefault(MaleLead, []);
+        return Expand(chats.SkipWhile(chat => chat.Key != CurrentKey).Skip(1)).Count;
+    }
 
     private static string KeyOf(string chatType, string eventId) => $"{chatType}#{eventId}";
 

@@ -8,8 +8,6 @@ namespace Footlights.Game.Chat.Logic;
 /// <summary>A lead offers a video, which alone grants favour. Any ending uses the chat up, with or without it.</summary>
 public sealed class ADChatLogic : ScriptedChatLogic
 {
-    protected override string Tag => ChatTag.Ad;
-
     protected override string brevikName => BrevikConstants.VANTOR_MALE_CHAT_AD;
 
     protected override void InitChatInfo(int eventId) => StartWalk(eventId);

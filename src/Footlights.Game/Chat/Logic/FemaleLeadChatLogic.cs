@@ -1,13 +1,9 @@
-using Footlights.Game.Chat.Scripts;
-
 namespace Footlights.Game.Chat.Logic;
 
 /// <summary>A topic of her choosing. It can be replayed, and a replay first takes back what the last play gained.</summary>
 public sealed class FemaleLeadChatLogic : BonusChatLogic
 {
     private int _favourWithoutTopic;
-
-    protected override string Tag => ChatTag.Topic;
 
     protected override void InitChatInfo(int eventId) => ChatViewMediator.ShowEventPanle();
 

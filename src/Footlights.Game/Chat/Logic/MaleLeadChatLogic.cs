@@ -1,13 +1,10 @@
 using Footlights.Game.Chat.Events;
-using Footlights.Game.Chat.Scripts;
 
 namespace Footlights.Game.Chat.Logic;
 
 /// <summary>A lead's message. Once it has been played to its end, it is never offered again.</summary>
 public sealed class MaleLeadChatLogic : BonusChatLogic
 {
-    protected override string Tag => ChatTag.Message;
-
     protected override void InitChatInfo(int eventId)
     {
         RememberFavour();

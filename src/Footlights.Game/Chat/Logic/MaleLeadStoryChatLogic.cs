@@ -1,12 +1,8 @@
-using Footlights.Game.Chat.Scripts;
-
 namespace Footlights.Game.Chat.Logic;
 
 /// <summary>The phone rings in a scene of the story.</summary>
 public sealed class MaleLeadStoryChatLogic : StoryChatLogic
 {
-    protected override string Tag => ChatTag.Message;
-
     protected override void InitChatInfo(int eventId)
     {
         base.InitChatInfo(eventId);

@@ -14,8 +14,7 @@ public abstract class ScriptedChatLogic : ChatLogic
 
     protected int EventId { get; private set; }
 
-    /// <summary>One of <see cref="ChatTag"/>.</summary>
-    protected abstract string Tag { get; }
+    protected string Tag => ChatTag.Of(ChatHistoryProxy.CurrentEventType);
 
     /// <summary>Sets the walk on a chat's first row, which the next tick reaches.</summary>
     protected void StartWalk(int eventId)
