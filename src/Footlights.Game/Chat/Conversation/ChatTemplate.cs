@@ -71,14 +71,14 @@ internal static class ChatTemplate
         view.GoodFeeling = favour.Label("", TextStyles.Strong, Palette.Berry).OneLine().Stretch(60, 0, 16, 0);
     }
 
-    /// <summary>Shows once the chat is over and the sheet has gone.</summary>
     private static void Footer(ChatView view)
     {
-        var bar = view.Panel(Bar with { Shadow = Sheet.Shadow }).Band(Anchor.Bottom, 0, FooterHeight);
-        var idle = bar.Panel(Boxes.Well with { Radius = Boxes.Round }).Sized(Metrics.ContentWidth, 80);
+        var bar = view.Footer = view.Panel(Bar).Band(Anchor.Bottom, 0, FooterHeight).Hidden().Object;
+        bar.Panel(new Box(Palette.Gold)).Band(Anchor.Top, 0, 2);
+        var idle = view.OverHint = bar.Panel(Boxes.Well with { Radius = Boxes.Round }).Sized(Metrics.ContentWidth, 80).Object;
         idle.Icon("icon_chat", 40, Palette.Rose).At(Anchor.Left, 32);
         idle.Label("今天先聊到这里", TextStyles.Small, Palette.Muted).Stretch();
-        view.ToStory = bar.PrimaryButton(nameof(view.ToStory), "回到故事").Sized(Metrics.ContentWidth + 4, 88).Hidden();
+        view.ToStory = bar.PrimaryButton(nameof(view.ToStory), "回到故事").Sized(420, 88);
     }
 
     private static void Replies(ChatView view)

@@ -28,8 +28,13 @@ public sealed class ChatView : ViewBase
     public SceneObject WatchAD = null!;
     public Button WatchADConfirm = null!;
     public Button WatchADCancel = null!;
-    public Button ToStory = null!;
     public ChatLikePopup LikePopup = null!;
+
+    /// <summary>The bar under the finished list, which holds either the hint or the button.</summary>
+    public SceneObject Footer = null!;
+
+    public SceneObject OverHint = null!;
+    public Button ToStory = null!;
 
     /// <summary>The game is closing while the page is open.</summary>
     public event Action? Quitting;
@@ -38,6 +43,7 @@ public sealed class ChatView : ViewBase
     public void ShowWatchAD(bool isShown)
     {
         WatchAD.SetActive(isShown);
+        Footer.SetActive(!isShown);
         ChatHistory.Stretch(0, ChatTemplate.HeaderHeight, 0, isShown ? ChatTemplate.SheetHeight : ChatTemplate.FooterHeight);
     }
 

@@ -87,6 +87,8 @@ public sealed partial class ChatViewMediator
         ChatView.SelectBackground.SetActive(false);
         ChatView.Chat.SetActive(false);
         ChatView.ChatHistory.SetActive(true);
+        ChatView.Footer.SetActive(true);
+        ChatView.OverHint.SetActive(!IsInStory);
         ChatView.ToStory.SetActive(IsInStory);
     }
 
