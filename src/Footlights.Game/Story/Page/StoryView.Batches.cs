@@ -35,13 +35,13 @@ public sealed partial class StoryView
 
         if (!_batches.Remove(batch))
         {
-            ReleaseStrays();
+            return;
         }
-        else if (built.IsError)
+
+        if (built.IsError)
         {
             // The player must be left a way on, or at least a way out.
             batch.Kill();
-            ReleaseStrays();
             IsWaitInteractableClick &= wasPropWaiting;
             SetBackBtnShow(true);
             Announce(built.Error);
@@ -58,9 +58,12 @@ public sealed partial class StoryView
     {
         foreach (var row in actions)
         {
-            var made = await StoryNodes.MakeAnim(this, row);
+            var node = StoryNode.For(this, row);
+            var made = await node.MakeAnim();
             if (!made.IsSuccess || !batch.IsActive)
             {
+                made.Data?.Tween.Kill();
+                node.Abandon();
                 return new ErrorResult(made.Error);
             }
 

@@ -69,13 +69,10 @@ public sealed partial class StoryView
     {
         StopBatches();
         TapCue.SetActive(false);
+        IsWaitInteractableClick = false;
         History.ToList().ForEach(entry => Release(entry.Target));
         History.Clear();
     }
-
-    /// <summary>Releases what a row put on the page before it failed or was stopped, and so never recorded.</summary>
-    private void ReleaseStrays() =>
-        ImageNode.Object.Children.Except(History.Select(entry => entry.Target)).ToList().ForEach(Release);
 
     /// <param name="Target">Null for a row that shows nothing.</param>
     private sealed record ActionAndObj(StoryTableItem Item, SceneObject? Target);

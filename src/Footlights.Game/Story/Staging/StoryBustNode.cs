@@ -10,7 +10,7 @@ public sealed class StoryBustNode(StoryView story, StoryTableItem item) : StoryN
 {
     public const string HeroineAsset = "ui_bust_elvanne";
 
-    public Task<Result<StoryAction>> MakeAnim() => Animate(StoryItem.AssetName, BustAnim);
+    protected override Task<Result<StoryAction>> InnerMakeAnim() => Animate(StoryItem.AssetName, BustAnim);
 
     private static void Dress(SceneObject heroine)
     {

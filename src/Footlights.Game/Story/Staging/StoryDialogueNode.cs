@@ -13,7 +13,7 @@ public sealed class StoryDialogueNode(StoryView story, StoryTableItem item) : St
     public const string COSTAR_NODE_ASSET = "ui_story_costar_node";
     public const string HEART_NODE_ASSET = "ui_story_heart_node";
 
-    public Task<Result<StoryAction>> MakeAnim() => (StoryAssetTypeDef)StoryItem.AssetType switch
+    protected override Task<Result<StoryAction>> InnerMakeAnim() => (StoryAssetTypeDef)StoryItem.AssetType switch
     {
         StoryAssetTypeDef.Aside => Box(ASIDE_NODE_ASSET, scale: 1),
         StoryAssetTypeDef.Select => Box(SELECT_NODE_ASSET, scale: 1),

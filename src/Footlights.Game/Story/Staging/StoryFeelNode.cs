@@ -7,7 +7,7 @@ namespace Footlights.Game.Story.Staging;
 /// <summary>Stages a favour pop-up. Only its entrance is part of the batch: it counts and leaves in its own time.</summary>
 public sealed class StoryFeelNode(StoryView story, StoryTableItem item) : StoryNode(story, item)
 {
-    public async Task<Result<StoryAction>> MakeFeelAnim()
+    protected override async Task<Result<StoryAction>> InnerMakeAnim()
     {
         if (!IsShow)
         {
@@ -23,11 +23,11 @@ public sealed class StoryFeelNode(StoryView story, StoryTableItem item) : StoryN
         // The favour is earned even if its pop-up cannot be shown.
         Story.ChangeFeelEvent?.SafeNotify(StoryItem.ID);
         return AnimType == StoryAnimTypeDef.MoveIn
-            ? await Animate(FeelWidget.GetAssetName(lead), node => Show(node, value))
+            ? await Animate(FeelWidget.GetAssetName(lead), node => MakeFeelAnim(node, value))
             : Refuse("Interactive show no type", StoryItem.AnimType);
     }
 
-    private Tween Show(SceneObject node, int value)
+    private Tween MakeFeelAnim(SceneObject node, int value)
     {
         StoryViewAnimUtil.ResetNode(node.Transform, Story.ImageNode, Story.ImageScale);
         var popUp = node.Get<FeelWidget>();

@@ -10,14 +10,14 @@ public sealed class StoryImageNode(StoryView story, StoryTableItem item) : Story
 
     protected override Vector2 NewPos => Story.CalcRelPos(StoryItem.GetPos());
 
-    public Task<Result<StoryAction>> InnerImageAnim() => IsShow
-        ? Show()
+    protected override Task<Result<StoryAction>> InnerMakeAnim() => IsShow
+        ? InnerImageAnim()
         : Animate(IMAGE_NODE_ASSET, node =>
             MakeHideAndActionAnim(node.Transform, () => StoryAnimUtil.FadeOut(node.Get<Image>(), AnimTime)));
 
-    private async Task<Result<StoryAction>> Show()
+    private async Task<Result<StoryAction>> InnerImageAnim()
     {
-        var instance = await Story.GetActionObject(StoryItem, IMAGE_NODE_ASSET);
+        var instance = await GetObject(IMAGE_NODE_ASSET);
         if (instance.Data is not { } node)
         {
             return NoObject(instance);

@@ -9,7 +9,8 @@ public sealed class StoryMiniGameNode(StoryView story, StoryTableItem item) : St
 {
     protected override Vector2 NewPos => Story.CalcRelPos(StoryItem.GetPos());
 
-    public Task<Result<StoryAction>> MakeAnim() => Animate(StoryItem.AssetName, IsShow ? Show : HideOrAnimate);
+    protected override Task<Result<StoryAction>> InnerMakeAnim() =>
+        Animate(StoryItem.AssetName, IsShow ? Show : HideOrAnimate);
 
     private Tween Show(SceneObject node)
     {

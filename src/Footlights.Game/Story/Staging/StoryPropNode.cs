@@ -8,10 +8,10 @@ namespace Footlights.Game.Story.Staging;
 /// <summary>Stages a prop, which holds the story up until it is tapped.</summary>
 public sealed class StoryPropNode(StoryView story, StoryTableItem item) : StoryNode(story, item)
 {
-    public async Task<Result<StoryAction>> MakeInteractableClickAnim() => (StoryActionTypeDef)StoryItem.ActionType switch
+    protected override async Task<Result<StoryAction>> InnerMakeAnim() => (StoryActionTypeDef)StoryItem.ActionType switch
     {
         StoryActionTypeDef.Show => AnimType is FadeIn or StoryAnimTypeDef.MoveIn or ScaleIn
-            ? await Animate(StoryItem.AssetName, Show)
+            ? await Animate(StoryItem.AssetName, MakeInteractableClickAnim)
             : Refuse("Interactive show no type", StoryItem.AnimType),
         StoryActionTypeDef.Hide => AnimType is FadeOut or StoryAnimTypeDef.MoveOut
             ? await Animate(StoryItem.AssetName, Hide)
@@ -19,7 +19,7 @@ public sealed class StoryPropNode(StoryView story, StoryTableItem item) : StoryN
         _ => Refuse("Interactive not support action type", StoryItem.ActionType),
     };
 
-    private Tween Show(SceneObject node)
+    private Tween MakeInteractableClickAnim(SceneObject node)
     {
         StoryViewAnimUtil.ResetNodeWithGroup(node.Transform, Story.ImageNode, Story.ImageScale);
         var prop = node.Get<InteractableClickBase>();

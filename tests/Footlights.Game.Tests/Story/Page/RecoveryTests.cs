@@ -1,0 +1,83 @@
+using Footlights.Game.Story.Script;
+using static Footlights.Game.Story.Script.StoryAssetTypeDef;
+using static Footlights.Game.Tests.Story.Page.Rows;
+
+namespace Footlights.Game.Tests.Story.Page;
+
+public sealed class RecoveryTests : StoryPageTest
+{
+    private static readonly Dictionary<string, StoryTableItem> BadRows = new()
+    {
+        ["asset type error, id:bad, asset type:99"] = Show((StoryAssetTypeDef)99),
+        ["not find target, id:bad,target:gone"] = Line("").Id("gone").Hiding(),
+        ["ui_bust_nobody"] = Show(Bust, "ui_bust_nobody"),
+        ["Value null or empty :imageName"] = Show(StoryAssetTypeDef.Image),
+        ["Interactive show no type:7"] = Show(InteractableClick, Plaything.Address, StoryAnimTypeDef.Shake),
+        ["no good feeling value"] = Favour(0),
+        ["addValue"] = Favour(201),
+    };
+
+    public static TheoryData<string> Errors => [.. BadRows.Keys];
+
+    [Theory]
+    [MemberData(nameof(Errors))]
+    public void A_failed_batch_leaves_a_way_on_and_a_way_out(string error)
+    {
+        Begin(Show(InteractableClick, Plaything.Address), BadRows[error].Id("bad"), Line("没演到"), Line("接着演"));
+        Play(0.5);
+        Assert.Contains(error, Assert.Single(Outcomes));
+        Assert.Equal([Plaything.Address], OnStage.Select(shown => shown.Name));
+
+        Tap("Page");
+        Assert.Equal(["接着演"], Words);
+
+        Tap("ToChapterBtn");
+        Assert.True(HasLeft);
+    }
+
+    [Theory]
+    [InlineData(0.08)] // sliding in
+    [InlineData(0.6)] // counting
+    [InlineData(2.3)] // sliding out
+    public void A_pop_up_that_was_cleared_away_serves_the_next_section_whole(double clearedAfter)
+    {
+        Begin(Favour(50).With(row => row.AnimTime = 0.5f));
+        Play(clearedAfter);
+        Begin(Favour(30).With(row => row.AnimTime = 0));
+        Play(1.3);
+
+        Assert.Equal(375, Assert.Single(OnStage).Transform.X);
+        Assert.Contains("30", Words);
+
+        Play(0.5);
+        Assert.Empty(OnStage);
+        Assert.True(View.IsBare, "The pop-up has gone back to the pool, and is no longer the page's to release.");
+    }
+
+    [Fact]
+    public void A_section_that_restarts_while_it_loads_keeps_nothing_of_the_first_try()
+    {
+        Begin(Background(), Show(Bust, "ui_bust_laoge_stern", StoryAnimTypeDef.MoveIn), Line("头一遍"));
+        Begin(Background(), Line("再来"));
+        Play(1);
+
+        Assert.Equal([""], Outcomes);
+        Assert.Equal(["ui_story_image_node", "ui_story_dialogue_node"], OnStage.Select(shown => shown.Name));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hand_back_with_no_section_playing_leads_to_the_chapter_list(bool hasPlayed)
+    {
+        if (hasPlayed)
+        {
+            Begin(Line("一"), Line("二"));
+            Play(0.5);
+            View.OnRemove();
+        }
+
+        Game.SendNotification("CHAT");
+        Assert.True(HasLeft);
+    }
+}
