@@ -92,8 +92,8 @@ internal static class BedroomTemplate
     private static SceneObject Decorating(SceneObject root, BedroomView view)
     {
         var panel = root.Group(nameof(view.DecorationPanel)).Stretch();
-        var hint = panel.Panel(Boxes.Glass).At(Anchor.TopLeft, Metrics.Margin, 84).Sized(236, 52).Rises();
-        hint.Label("拖动房间，点家具", TextStyles.Caption, Color.White).Stretch();
+        var hint = panel.Panel(Boxes.Glass).At(Anchor.TopLeft, Metrics.Margin, 84).Sized(252, 52).Rises();
+        hint.Label("左右拖动，轻点更换", TextStyles.Caption, Color.White).Stretch();
         view.BtnExitDressUpRoomMode = panel.PrimaryButton("BtnExitDressUpRoomMode", "完成").At(Anchor.Bottom, y: 32);
         view.BtnDressUpRoomModeCompleted = panel.PrimaryButton("BtnDressUpRoomModeCompleted", "布置好了").At(Anchor.Bottom, y: 32);
         return panel;

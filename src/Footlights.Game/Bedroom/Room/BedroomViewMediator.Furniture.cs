@@ -89,15 +89,14 @@ public sealed partial class BedroomViewMediator
     {
         LogJar.Debug(nameof(BedroomViewMediator), "FURNITURE_TYPE=====> {0}", type);
         var alignment = AlignmentByFurnitureType(type);
-        Hide(View.BtnExitDressUpRoomMode, View.BtnDressUpRoomModeCompleted, View.FurnitureItemsPanel);
+        Hide(View.DecorationPanel, View.FurnitureItemsPanel);
         GlideTo(new Vector2(RoomXCentring(SlotOf(type)!), alignment == Anchor.Bottom ? Lift : 0));
         SendNotification(FurnitureGalleryEvent.NAME, new FurnitureGalleryEvent(type, alignment));
     }
 
     private void OnGalleryClosed()
     {
-        Show(View.FurnitureItemsPanel);
-        ShowWayOutOfDecorating();
+        Show(View.DecorationPanel, View.FurnitureItemsPanel);
         _glide?.Kill(complete: true);
         _glide = Room.MoveYTo(0, GlideSeconds / 2);
     }
