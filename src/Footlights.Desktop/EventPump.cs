@@ -64,6 +64,7 @@ internal sealed unsafe class EventPump(GameLoop loop, GameWindow window)
 
     private static Key? KeyOf(SDL_Keycode code) => code switch
     {
+        SDL_Keycode.SDLK_A => Key.A,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_RETURN => Key.Enter,
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,

@@ -47,9 +47,15 @@ public sealed class Texture : EngineObject
     public void SetPixels(ReadOnlySpan<Color32> pixels)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, _pixels.Length);
-        for (var y = 0; y < Height; y++)
+        SetRows(0, pixels);
+    }
+
+    /// <summary>Replaces whole rows, from the given one up.</summary>
+    public void SetRows(int bottom, ReadOnlySpan<Color32> pixels)
+    {
+        for (var y = 0; y < pixels.Length / Width; y++)
         {
-            var row = _pixels.AsSpan((Height - 1 - y) * Width, Width);
+            var row = _pixels.AsSpan((Height - 1 - bottom - y) * Width, Width);
             for (var x = 0; x < Width; x++)
             {
                 var (r, g, b, a) = pixels[y * Width + x];

@@ -2,6 +2,7 @@ namespace Footlights.Engine.Input;
 
 public enum Key
 {
+    A,
     Backspace,
     Enter,
     Escape,

@@ -43,6 +43,13 @@ public sealed class ParticleEmitter : Graphic
     /// <summary>Ends the births; the living drift on.</summary>
     public void Stop() => IsEmitting = false;
 
+    /// <summary>One birth, at a point of the screen.</summary>
+    public void EmitAt(Vector2 point)
+    {
+        var (local, rect) = (Transform.ToLocal(point), Transform.Rect);
+        Emit(new Vector2(local.X - rect.X, rect.Top - local.Y));
+    }
+
     protected override void OnEnable()
     {
         if (PlaysOnEnable)
@@ -61,13 +68,7 @@ public sealed class ParticleEmitter : Graphic
     {
         for (_due += IsEmitting ? Rate * Time.Delta : 0; _due >= 1; _due--)
         {
-            var (sin, cos) = MathF.SinCos(Chance() * MathF.Tau);
-            _particles.Add(new Particle(
-                Time.GameTime,
-                Transform.Size * new Vector2(Chance(), Chance()),
-                Velocity + Scatter * MathF.Sqrt(Chance()) * new Vector2(cos, sin),
-                float.Lerp(Size.Least, Size.Most, Chance()),
-                Spin * (2 * Chance() - 1)));
+            Emit(Transform.Size * new Vector2(Chance(), Chance()));
         }
 
         if (_particles.Count > 0)
@@ -96,6 +97,18 @@ public sealed class ParticleEmitter : Graphic
             var fade = Math.Clamp(Math.Min(life * 6, (1 - life) * 2.5f), 0, 1);
             Sprite.Art.Draw(canvas, size, painter.Tint.WithAlpha(painter.Tint.A * fade));
         }
+    }
+
+    /// <summary>The origin is measured from the top left, with y down.</summary>
+    private void Emit(Vector2 origin)
+    {
+        var (sin, cos) = MathF.SinCos(Chance() * MathF.Tau);
+        _particles.Add(new Particle(
+            Time.GameTime,
+            origin,
+            Velocity + Scatter * MathF.Sqrt(Chance()) * new Vector2(cos, sin),
+            float.Lerp(Size.Least, Size.Most, Chance()),
+            Spin * (2 * Chance() - 1)));
     }
 
     private SKPoint PositionOf(Particle particle)

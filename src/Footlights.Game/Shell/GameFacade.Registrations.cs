@@ -1,6 +1,7 @@
 using Footlights.Game.Bedroom.Avatar;
 using Footlights.Game.Bedroom.DressUp;
 using Footlights.Game.Bedroom.Furniture;
+using Footlights.Game.Bedroom.Outfits;
 using Footlights.Game.Bedroom.Room;
 using Footlights.Game.Bedroom.StorySteps;
 using Footlights.Game.Chat;
@@ -12,6 +13,7 @@ using Footlights.Game.Chat.InStory;
 using Footlights.Game.Chat.Leads;
 using Footlights.Game.MiniGames.Photos;
 using Footlights.Game.MiniGames.Props;
+using Footlights.Game.MiniGames.ScratchCard;
 using Footlights.Game.MiniGames.Turntable;
 using Footlights.Game.Online.DataChain;
 using Footlights.Game.Online.Group;
@@ -21,9 +23,14 @@ using Footlights.Game.Player.Unlocking;
 using Footlights.Game.Shell.Announcement;
 using Footlights.Game.Shell.MainPage;
 using Footlights.Game.Shell.StartUp;
+using Footlights.Game.Story.ChapterList;
 using Footlights.Game.Story.Chapters;
+using Footlights.Game.Story.Comics;
 using Footlights.Game.Story.Flow;
 using Footlights.Game.Story.Guides;
+using Footlights.Game.Story.Levels;
+using Footlights.Game.Story.Results;
+using Footlights.Game.Story.Rewards;
 
 namespace Footlights.Game.Shell;
 
@@ -65,6 +72,13 @@ public sealed partial class GameFacade
         Bind<StoryNextSectionCommand>(NotificationNames.StoryClickNextSection);
 
         // Chapters and graded sections
+        Bind<ChapterStartCommand>(NotificationNames.ChapterStart);
+        Bind<ShowVerticalComicCommand>(NotificationNames.ShowVerticalComic);
+        Bind<ShowLevelStartCommand>(NotificationNames.ShowLevelStart);
+        Bind<CreateLevelRewardsCommand>(NotificationNames.LevelRewards);
+        Bind<ResultShowPageStartCommand>(NotificationNames.StartUpResultShow);
+        Bind<SuccessPageStartCommand>(NotificationNames.StartUpSuccess);
+        Bind<FailPageStartCommand>(NotificationNames.StartUpFail);
 
         // Chat
         Bind<OpenMaleLeadPageCommand>(NotificationNames.MaleLeadStartUp);
@@ -75,6 +89,8 @@ public sealed partial class GameFacade
         Bind<OpenStoryChatPageCommand>(NotificationNames.StoryChat);
 
         // Mini-games
+        Bind<SmearShowCommand>(NotificationNames.SmearShow);
+        Bind<SmearCompleteCommand>(NotificationNames.SmearComplete);
         Bind<InteractableCompleteCommand>(NotificationNames.InteractableComplete);
         Bind<ShowCameraCommand>(NotificationNames.ShowCamera);
         Bind<CameraCompleteCommand>(NotificationNames.CameraComplete);
@@ -83,6 +99,8 @@ public sealed partial class GameFacade
         Bind<OpenTurntableViewCommand>(NotificationNames.OpenTurntable);
 
         // Bedroom and dress-up
+        Bind<ShowChangeClothingCommand>(NotificationNames.ShowChangeClothing);
+        Bind<UpdatePlayerClothingCommand>(NotificationNames.PlayerAnimation);
         Bind<ChangePlayerDressUpCommand>(NotificationNames.ChangePlayerDressUp);
         Bind<StartFurnitureGalleryCommand>(NotificationNames.FurnitureGallery);
         Bind<ChangeBedroomFurnitureItemCommand>(NotificationNames.ChangeFurnitureItem);

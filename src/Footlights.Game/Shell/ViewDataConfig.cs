@@ -1,10 +1,12 @@
 using Footlights.Game.Bedroom.DressUp;
 using Footlights.Game.Bedroom.Furniture;
+using Footlights.Game.Bedroom.Outfits;
 using Footlights.Game.Bedroom.Room;
 using Footlights.Game.Chat.Contacts;
 using Footlights.Game.Chat.Conversation;
 using Footlights.Game.Chat.Leads;
 using Footlights.Game.MiniGames.Photos;
+using Footlights.Game.MiniGames.ScratchCard;
 using Footlights.Game.MiniGames.Turntable;
 using Footlights.Game.Player.Unlocking;
 using Footlights.Game.Shell.Announcement;
@@ -12,7 +14,11 @@ using Footlights.Game.Shell.GameSettings;
 using Footlights.Game.Shell.Login;
 using Footlights.Game.Shell.MainPage;
 using Footlights.Game.Shell.Profile;
+using Footlights.Game.Story.ChapterList;
+using Footlights.Game.Story.Comics;
+using Footlights.Game.Story.Levels;
 using Footlights.Game.Story.Page;
+using Footlights.Game.Story.Results;
 
 namespace Footlights.Game.Shell;
 
@@ -33,14 +39,15 @@ public static class ViewDataConfig
 
         // Story
         new(PageNames.Story, "Story", StoryTemplate.Build, (n, o) => new StoryViewMediator(n, o)),
-        new(PageNames.VerticalComic, "VerticalComic"),
+        new(PageNames.VerticalComic, "VerticalComic", VerticalComicTemplate.Build,
+            (n, o) => new VerticalComicViewMediator(n, o)),
 
         // Chapters and graded sections
-        new(PageNames.Chapter, "Chapter"),
-        new(PageNames.LevelStart, "LevelStart"),
-        new(PageNames.ResultShow, "Result"),
-        new(PageNames.Success, "Result"),
-        new(PageNames.Fail, "Result"),
+        new(PageNames.Chapter, "Chapter", ChapterTemplate.Build, (n, o) => new ChapterViewMediator(n, o)),
+        new(PageNames.LevelStart, "LevelStart", LevelStartTemplate.Build, (n, o) => new LevelStartViewMediator(n, o)),
+        new(PageNames.ResultShow, "Result", ResultShowTemplate.Build, (n, o) => new ResultShowViewMediator(n, o)),
+        new(PageNames.Success, "Result", SuccessTemplate.Build, (n, o) => new SuccessViewMediator(n, o)),
+        new(PageNames.Fail, "Result", FailTemplate.Build, (n, o) => new FailViewMediator(n, o)),
 
         // Chat
         new(PageNames.MaleLead, "Chat", MaleLeadTemplate.Build, (n, o) => new MaleLeadViewMediator(n, o)),
@@ -49,7 +56,7 @@ public static class ViewDataConfig
 
         // Mini-games
         new(PageNames.Camera, "Camera", CameraTemplate.Build, (n, o) => new CameraViewMediator(n, o)),
-        new(PageNames.Smear, "Smear"),
+        new(PageNames.Smear, "Smear", SmearTemplate.Build, (n, o) => new SmearViewMediator(n, o)),
 
         // Turntable
         new(PageNames.Turntable, "Turntable", TurntableTemplate.Build, (n, o) => new TurntableViewMediator(n, o)),
@@ -59,7 +66,8 @@ public static class ViewDataConfig
         new(PageNames.FurnitureGallery, "FurnitureGallery", FurnitureGalleryTemplate.Build,
             (n, o) => new FurnitureGalleryViewMediator(n, o)),
         new(PageNames.PlayerDressUp, "Player", PlayerDressUpTemplate.Build, (n, o) => new PlayerDressUpViewMediator(n, o)),
-        new(PageNames.ChangeClothing, "ChangeClothing"),
+        new(PageNames.ChangeClothing, "ChangeClothing", ChangeClothingTemplate.Build,
+            (n, o) => new ChangeClothingViewMediator(n, o)),
 
         // Unlocking
         new(PageNames.UnlockPaymentItem, "Global", UnlockPaymentItemTemplate.Build,

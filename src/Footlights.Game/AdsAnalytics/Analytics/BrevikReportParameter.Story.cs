@@ -9,6 +9,7 @@ public static partial class BrevikReportParameter
         public const string CLICK_SECTION = "2";
         public const string CHAPTER_QUIT = "3";
 
+        public const string NO_SOURCE = "0";
         public const string FROM_MAIN_PAGE = "1";
         public const string FROM_SECTION_BACK = "2";
         public const string FROM_SECTION_END = "3";

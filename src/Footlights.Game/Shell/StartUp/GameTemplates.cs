@@ -4,6 +4,7 @@ using Footlights.Game.MiniGames.Props;
 using Footlights.Game.Shell.Loading;
 using Footlights.Game.Shell.Toasts;
 using Footlights.Game.Shell.Web;
+using Footlights.Game.Story.Comics;
 using Footlights.Game.Story.Staging;
 
 namespace Footlights.Game.Shell.StartUp;
@@ -31,6 +32,10 @@ public static class GameTemplates
         StageTemplates.Register();
 
         // Chapters and graded sections
+        foreach (var comic in ComicStrips.All)
+        {
+            App.Assets.Register(comic.Address, comic.Build);
+        }
 
         // Chat
 

@@ -3,9 +3,13 @@ using Footlights.Game.Chat.Events;
 using Footlights.Game.Chat.InStory;
 using Footlights.Game.Chat.Scripts;
 using Footlights.Game.MiniGames.Photos;
+using Footlights.Game.MiniGames.ScratchCard;
 using Footlights.Game.Player.Catalogues;
 using Footlights.Game.Story.Chapters;
 using Footlights.Game.Story.Dialogue;
+using Footlights.Game.Story.Levels;
+using Footlights.Game.Story.Results;
+using Footlights.Game.Story.Rewards;
 using Footlights.Game.Story.Script;
 
 namespace Footlights.Game.Shell.StartUp;
@@ -20,6 +24,7 @@ public static class TableConfig
 
         // Chapters
         ("Table/Chapter", typeof(ChapterTable)),
+        ("Table/Comment", typeof(CommentTable)),
 
         // Chat
         ("Table/FemaleLeadEvent", typeof(FemaleLeadEventTable)),
@@ -30,6 +35,8 @@ public static class TableConfig
         ("Table/ADChat", typeof(ADChatTable)),
 
         // Graded sections
+        ("Table/Level", typeof(LevelDataTable)),
+        ("Table/Reward", typeof(RewardDataTable)),
 
         // Story
         ("Table/StoryDialogue", typeof(StoryTable)),
@@ -61,5 +68,6 @@ public static class TableConfig
 
         // Mini-games
         ("Table/Camera", typeof(CameraTable)),
+        ("Table/Smear", typeof(SmearTable)),
     ];
 }

@@ -32,6 +32,9 @@ public sealed class ChapterTableItem
 
     public bool IsReleased => Update == 1;
 
+    /// <summary>The sprite of a released section's playbill.</summary>
+    public string Picture => $"section_{ID}";
+
     public static class LevelTypeDef
     {
         public const int STORY = 1;

@@ -1,0 +1,36 @@
+using Footlights.Game.Player.Catalogues;
+
+namespace Footlights.Game.Bedroom.Outfits;
+
+public sealed class ClothingPanelMediator(ClothingPanel View, Action<ClothingDataItem> SelectedDelegate) : PanelMediator(View)
+{
+    private const string TAG = "ClothingPanelMediator";
+
+    private readonly List<ClothingItemMediator> _entries = [];
+
+    /// <summary>Hangs every outfit on the rail, and chooses the first.</summary>
+    public void CreateClothing()
+    {
+        var outfits = TableManager.GetTable<ClothingDataTable>()?.Rows ?? [];
+        LogJar.Debug(TAG, "table count:{0}", outfits.Length);
+        foreach (var outfit in outfits)
+        {
+            var entry = new ClothingItemMediator(View.ClothingTemplate.Instantiate(View.Parent).Get<ClothingItem>(), ChangeClothing);
+            entry.Init(outfit);
+            _entries.Add(entry);
+        }
+
+        View.Parent.Transform.Width = View.HorizontalLayout.PreferredWidth;
+        if (outfits is [var first, ..])
+        {
+            ChangeClothing(first);
+        }
+    }
+
+    private void ChangeClothing(ClothingDataItem row)
+    {
+        LogJar.Debug(TAG, "you are select cloth {0}", row.Name);
+        _entries.ForEach(entry => entry.ShowChoice(row));
+        SelectedDelegate(row);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Footlights.Game.MiniGames.ScratchCard;
+
+/// <summary>Leaves sparkles behind a rubbing finger.</summary>
+public sealed class SmearTrail : Component
+{
+    private const float Spacing = 26;
+
+    public ParticleEmitter Sparks = null!;
+
+    private Vector2 _last;
+
+    public void Follow(Vector2 finger)
+    {
+        if (Vector2.Distance(_last, finger) >= Spacing && Transform.WorldRect.Contains(finger))
+        {
+            _last = finger;
+            Sparks.EmitAt(finger);
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using Footlights.Game.Story.Chapters;
+
+namespace Footlights.Game.Story.ChapterList;
+
+/// <summary>The programme: a playbill for each section, under the valance.</summary>
+internal static class ChapterTemplate
+{
+    private const float Corner = 26;
+    private const float MarkSize = 72;
+
+    /// <summary>Where the list begins: behind the valance, so that cells slide in under its fringe.</summary>
+    private const float ListTop = 100;
+
+    private static readonly string[] Chapters = ["第一章 归港", "第二章 招兵买马", "第三章 盛夏", "第四章 风雨", "第五章 满座", "第六章 幕起"];
+
+    public static void Build(SceneObject root)
+    {
+        var view = root.Page<ChapterView>();
+        root.Backdrop();
+        view.List = root.Scroller("Sections").Stretch(0, ListTop, 0, 0).Object.Add(new ChapterLists(Looks())
+        {
+            RowSize = 260,
+            Spacing = 24,
+            Padding = new Insets(Metrics.Margin, 76, Metrics.Margin, 40),
+            CreateRow = list => Cell(list),
+        });
+        root.Header("节目单").Transform.Parent!.Object.CatchPointer();
+        view.Close = root.BackButton(nameof(view.Close));
+    }
+
+    private static ChapterListParams Looks()
+    {
+        var sections = ChapterTable.Loaded.Rows ?? [];
+        var unreleased = Sprite.Named("section_unreleased");
+        var plate = new Box(Palette.Night.WithAlpha(0.62f), 18) { InnerLine = new Stroke(Palette.Gold, 1.5f, Inset: 6) };
+        return new ChapterListParams
+        {
+            ChapterDefault = unreleased,
+            ChapterUnLock = [.. sections.Select(section => section.IsReleased ? Sprite.Named(section.Picture) : unreleased)],
+            ChapterDescribe = [.. sections.Select(section => (Chapters[section.ChapterName - 1], section.LevelName))],
+            ChapterBG = (plate with { Fill = Palette.Berry.WithAlpha(0.9f), FillEnd = Palette.Night.WithAlpha(0.85f) }, plate),
+        };
+    }
+
+    private static ChapterItemViewsHolder Cell(SceneObject list)
+    {
+        var cell = new ChapterItemViewsHolder();
+        SceneObject.Build("Section", root =>
+        {
+            cell.chapterItemScript = root.Add(new ChapterItem { Button = root.Tappable() });
+            root.Panel(new Box(Palette.Gold, Corner + 3) { Shadow = Boxes.FaintShadow }).Stretch(-3);
+            cell.background = root.Slot("Background", Fit.Stretch).Stretch();
+            cell.background.CornerRadius = Corner;
+
+            // The lock and the tick each cover the invitation, which so shows on the next section alone.
+            Mark(root, Boxes.RosePill with { Shadow = null }, "icon_play", Color.White);
+            cell.chapterFinish = Mark(root, Boxes.PaperPill with { Shadow = null }, "icon_check", Palette.Berry).Named("Finish");
+            cell.chapterLock = root.Panel(new Box(Palette.Night.WithAlpha(0.5f), Corner)).Named("Lock").Stretch();
+            Mark(cell.chapterLock, Boxes.Glass with { Fill = Palette.Night }, "icon_lock", Color.White);
+
+            cell.chapterBG = root.Slot("ChapterBG").At(Anchor.Left, 26).Sized(284, 136);
+            cell.chapterPlace = cell.chapterBG.Label("", TextStyles.Caption with { Tracking = 2 }, Palette.Candle).Band(Anchor.Top, 20, 34);
+            cell.chapterDescribe = cell.chapterBG.Label("", TextStyles.Title, Color.White).Band(Anchor.Top, 56, 56, sides: 16).OneLine();
+        }, list);
+        return cell;
+    }
+
+    private static Image Mark(IPlaced cell, Box disc, string icon, Color ink)
+    {
+        var mark = cell.Panel(disc).At(Anchor.BottomRight, 18, 18).Sized(MarkSize);
+        mark.Icon(icon, 42, ink);
+        return mark;
+    }
+}

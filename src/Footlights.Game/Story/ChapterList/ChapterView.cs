@@ -1,0 +1,7 @@
+namespace Footlights.Game.Story.ChapterList;
+
+public sealed class ChapterView : ViewBase
+{
+    public new Button Close = null!;
+    public ChapterLists List = null!;
+}

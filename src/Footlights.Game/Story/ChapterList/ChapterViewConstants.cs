@@ -1,0 +1,6 @@
+namespace Footlights.Game.Story.ChapterList;
+
+public static class ChapterViewConstants
+{
+    public const string CHAPTER_VIEW = PageNames.Chapter;
+}
