@@ -37,4 +37,18 @@ public sealed class SettingsTests
         game.Tap("BtnDebug");
         Assert.Equal(diamonds, (int)game.Saved("PlayerData")["Diamond"]!);
     }
+
+    [Fact]
+    public void The_test_menu_completes_every_chapter()
+    {
+        using var game = new DrivenGame().Set("imei", Device).Set("testDevices", new JsonArray(Device)).Start().GoHome();
+        game.Tap("设置");
+        for (var tap = 0; tap < 8; tap++)
+        {
+            game.Tap("BtnDebugUnlockChapter");
+        }
+
+        game.WaitForText("you unlocked all chapters");
+        Assert.Equal(12, game.Saved("ChapterData")["SectionData"]!.AsObject().Count);
+    }
 }

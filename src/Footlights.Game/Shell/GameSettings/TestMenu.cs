@@ -1,5 +1,6 @@
 using Footlights.Foundation.NativeBridge;
 using Footlights.Game.AdsAnalytics.Analytics;
+using Footlights.Game.Chat.Events;
 using Footlights.Game.Player;
 using Footlights.Game.Story.Chapters;
 
@@ -51,6 +52,9 @@ public static class TestMenu
             chapters.SetCompleteSection($"{chapter}_2");
         }
 
+        var chats = GameFacade.Instance.RetrieveProxy<EventProxy>(EventProxy.NAME);
+        chats.InitEventSave();
+        chats.CalculateEvent();
         Tell("Yeah! you unlocked all chapters(maybe?)!");
     }
 
