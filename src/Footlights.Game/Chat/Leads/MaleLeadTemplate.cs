@@ -85,7 +85,8 @@ internal static class MaleLeadTemplate
         gain.midPanel = card.Object.Add<CanvasGroup>();
         gain.MaleLeadIcon = card.Slot("Head").At(Anchor.Left, 30).Sized(116);
         gain.MaleLeadName = card.Label("", TextStyles.Heading).Aligned(Anchor.Left).At(Anchor.TopLeft, 170, 34).Sized(160, 48);
-        gain.startHeartTransform = card.Icon("gem_heart", 46).CenteredAt(192, 112).Transform;
+        card.Icon("gem_heart", 46).CenteredAt(192, 112);
+        gain.startHeartTransform = card.Group("HeartStart").CenteredAt(480, 0).Transform;
         gain.MiddleGoodFeeling = card.Label("", TextStyles.Action).Aligned(Anchor.Left).At(Anchor.TopLeft, 224, 88).Sized(100, 48);
         gain.likeLevelTextPlus = card.Label("", new TextStyle(64, Face.Bold), Palette.Berry).CenteredAt(420, 84).Sized(170, 100);
         (gain.topText, gain.endHeartTransform) = (counter, counterHeart);
