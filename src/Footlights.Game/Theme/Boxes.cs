@@ -22,6 +22,9 @@ public static class Boxes
 
     public static readonly Box Well = new(Palette.Blush, 20);
 
+    /// <summary>A pill set into paper, for a count or a short label.</summary>
+    public static readonly Box Chip = Well with { Radius = Round };
+
     public static readonly Box RosePill = new(Palette.Rose, Round)
     {
         FillEnd = Palette.Peach,

@@ -52,11 +52,15 @@ public static class ChatSteps
     public static int Favour(this DrivenGame game, string lead) =>
         (int)game.Saved("PlayerData")["MaleActorFavorPoints"]![lead]!;
 
-    public static ChatHistory History(this DrivenGame game) => JsonText.Read<ChatHistory>(game.Saved(ChatHistory.NAME).ToJsonString())!;
+    public static ChatHistory History(this DrivenGame game) =>
+        JsonText.Read<ChatHistory>(game.Saved(ChatHistory.NAME).ToJsonString())!;
 
     /// <summary>The ids of the saved lines of a chat such as "2#81".</summary>
-    public static string[] Lines(this DrivenGame game, string lead, string chat) =>
-        [.. game.History().ChatHistoryRecord.GetValueOrDefault(lead, []).GetValueOrDefault(chat, []).Select(line => line.ID)];
+    public static string[] Lines(this DrivenGame game, string lead, string chat)
+    {
+        var chats = game.History().ChatHistoryRecord.GetValueOrDefault(lead, []);
+        return [.. chats.GetValueOrDefault(chat, []).Select(line => line.ID)];
+    }
 
     private static bool IsOver(Sight sight) => sight.Find("ChatHistory") is not null;
 

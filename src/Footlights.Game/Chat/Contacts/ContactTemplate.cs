@@ -10,8 +10,13 @@ internal static class ContactTemplate
     {
         var view = root.Page<ContactView>();
         root.Backdrop();
-        var list = view.ContactLists = root.List("Contacts", RowHeight, Row).Stretch(0, Metrics.HeaderHeight, 0, 0);
-        (list.Spacing, list.Padding) = (28, new Insets(Metrics.Margin, 60));
+        view.ContactLists = root.Scroller("Contacts").Stretch(0, Metrics.HeaderHeight, 0, 0).Object.Add(new ContactLists
+        {
+            CreateRow = Row,
+            RowSize = RowHeight,
+            Spacing = 28,
+            Padding = new Insets(Metrics.Margin, 60),
+        });
         root.Header("通讯录");
         view.Close = root.BackButton(nameof(view.Close));
     }
@@ -28,7 +33,7 @@ internal static class ContactTemplate
         row.status = card.Label("", TextStyles.Small, Palette.Muted)
             .Aligned(Anchor.Left).At(Anchor.TopLeft, WordsLeft, 96).Sized(370, 40);
 
-        var count = card.Panel(Boxes.Well with { Radius = Boxes.Round }).At(Anchor.TopLeft, WordsLeft, 150).Sized(196, 52);
+        var count = card.Panel(Boxes.Chip).At(Anchor.TopLeft, WordsLeft, 150).Sized(196, 52);
         count.Icon("icon_chat", 32, Palette.Rose).At(Anchor.Left, 20);
         row.eventCount = count.Label("", TextStyles.SmallStrong).OneLine().Stretch(56, 0, 16, 0);
         card.Icon("icon_chevron_right", 44, Palette.Rose).At(Anchor.Right, 32);

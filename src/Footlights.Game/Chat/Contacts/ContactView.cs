@@ -3,5 +3,5 @@ namespace Footlights.Game.Chat.Contacts;
 public sealed class ContactView : ViewBase
 {
     public new Button Close = null!;
-    public RecyclingList<ConcactItemScript> ContactLists = null!;
+    public ContactLists ContactLists = null!;
 }

@@ -17,28 +17,16 @@ public sealed class ContactViewMediator : Mediator
     {
         ContactView = page.Get<ContactView>();
         ContactView.Close.Clicked += Close;
-        ContactView.ContactLists.BindRow = BindRow;
+        ContactView.ContactLists.Chosen += EnterChatView;
         GameAnalyticsManager.Instance.ReportChatList(PageShown, "0");
-        RefeshPage();
+        ReFreshPage();
     }
 
     public override string[] ListNotificationInterests() => [ChatNotificationConstants.UPDATE_CONTACT_PAGE];
 
-    public override void HandleNotification(Notification notification) => RefeshPage();
+    public override void HandleNotification(Notification notification) => ReFreshPage();
 
-    private void RefeshPage()
-    {
-        EventProxy.CalculateEvent();
-        ContactView.ContactLists.Reset(MaleLead.Keys.Count);
-    }
-
-    private void BindRow(ConcactItemScript row, int index)
-    {
-        var key = MaleLead.Keys[index];
-        row.InitItemStyle(new ContactItem(key, EventProxy.CountNews(key)));
-        row.Button.RemoveAllListeners();
-        row.Button.Clicked += () => EnterChatView(key);
-    }
+    private void ReFreshPage() => ContactView.ContactLists.RefeshPage(ContactControler.InitContactContent());
 
     private void EnterChatView(string maleLead)
     {

@@ -2,7 +2,7 @@ using Footlights.Game.Story.Results.Widgets;
 
 namespace Footlights.Game.Chat.Conversation;
 
-/// <summary>The favour pop-up: his card slides in from the side and counts, while the change floats up the middle.</summary>
+/// <summary>The favour pop-up: his card slides in and counts, while the change floats up the middle.</summary>
 public class ChatLikePopup : Component
 {
     private static readonly Vector2 SideTravel = new(250, 0);
@@ -37,8 +37,11 @@ public class ChatLikePopup : Component
 
     protected virtual string LevelText(int level) => $"{level}";
 
-    protected override void Wake() =>
-        (_sidePanelOriginPos, _midPanelOriginPos) = (sidePanelTransform.AnchoredPosition, midPanel.Transform.AnchoredPosition);
+    protected override void Wake()
+    {
+        _sidePanelOriginPos = sidePanelTransform.AnchoredPosition;
+        _midPanelOriginPos = midPanel.Transform.AnchoredPosition;
+    }
 
     private void AddLikeLevel(int from, int to)
     {

@@ -1,6 +1,5 @@
 using Footlights.Game.Chat.Bubbles;
 using Footlights.Game.Chat.Topics;
-using Footlights.Game.Story.Results.Widgets;
 
 namespace Footlights.Game.Chat.Conversation;
 
@@ -33,7 +32,7 @@ internal static class ChatTemplate
         Replies(view);
         VideoOffer(view);
         Header(view);
-        view.LikePopup = LikePopup(root);
+        view.LikePopup = ChatLikeTemplate.Build(root);
     }
 
     private static T Bubbles<T>(SceneObject page, string name, float bottom) where T : ChatContentItem, new()
@@ -66,7 +65,7 @@ internal static class ChatTemplate
         view.Inputing = bar.Label("对方正在输入…", TextStyles.Caption, Palette.Berry)
             .Aligned(Anchor.Left).Stretch(206, 78, 200, 26).Breathes(seconds: 1.5f).Hidden();
 
-        var favour = bar.Panel(Boxes.Well with { Radius = Boxes.Round }).At(Anchor.Right, Metrics.Margin).Sized(148, 64);
+        var favour = bar.Panel(Boxes.Chip).At(Anchor.Right, Metrics.Margin).Sized(148, 64);
         favour.Icon("gem_heart", 48).At(Anchor.Left, 14);
         view.GoodFeeling = favour.Label("", TextStyles.Strong, Palette.Berry).OneLine().Stretch(60, 0, 16, 0);
     }
@@ -75,7 +74,7 @@ internal static class ChatTemplate
     {
         var bar = view.Footer = view.Panel(Bar).Band(Anchor.Bottom, 0, FooterHeight).Hidden().Object;
         bar.Panel(new Box(Palette.Gold)).Band(Anchor.Top, 0, 2);
-        var idle = view.OverHint = bar.Panel(Boxes.Well with { Radius = Boxes.Round }).Sized(Metrics.ContentWidth, 80).Object;
+        var idle = view.OverHint = bar.Panel(Boxes.Chip).Sized(Metrics.ContentWidth, 80).Object;
         idle.Icon("icon_chat", 40, Palette.Rose).At(Anchor.Left, 32);
         idle.Label("今天先聊到这里", TextStyles.Small, Palette.Muted).Stretch();
         view.ToStory = bar.PrimaryButton(nameof(view.ToStory), "回到故事").Sized(420, 88);
@@ -94,9 +93,15 @@ internal static class ChatTemplate
 
         var options = select.Group("Options").Stretch(Metrics.Margin, 84, Metrics.Margin, Metrics.Margin);
         options.Add(new VerticalLayout { Spacing = Metrics.Gap, FillsWidth = true, Alignment = Anchor.Center });
-        view.SelectButton =
-            [.. Enumerable.Range(1, 3).Select(number => options.BoxButton($"SelectButton{number}", Option).Sized(90).Hidden())];
-        view.SelectText = [.. view.SelectButton.Select(button => button.Label("", TextStyles.Body).OneLine().Stretch(24, 0, 24, 0))];
+        view.SelectButton = [Reply(options, 1), Reply(options, 2), Reply(options, 3)];
+        view.SelectText = [.. view.SelectButton.Select(button => button.Caption())];
+    }
+
+    private static Button Reply(SceneObject options, int number)
+    {
+        var button = options.BoxButton($"SelectButton{number}", Option).Sized(Metrics.ContentWidth, 90).Hidden();
+        button.Label("", TextStyles.Body).OneLine().Stretch(24, 0, 24, 0);
+        return button;
     }
 
     private static void VideoOffer(ChatView view)
@@ -106,9 +111,11 @@ internal static class ChatTemplate
         sheet.Label("让他更心动一点", TextStyles.Title).At(Anchor.TopLeft, 304, 44).Sized(414, 56);
         sheet.Label("看一段视频，本次好感翻倍\n没加到好感，也送你5点", TextStyles.Small, Palette.Muted)
             .At(Anchor.TopLeft, 304, 108).Sized(414, 80);
-        view.WatchADConfirm = sheet.PrimaryButton(nameof(view.WatchADConfirm), "观看视频").At(Anchor.TopLeft, 336, 206).Sized(350, 84);
+        view.WatchADConfirm = sheet.PrimaryButton(nameof(view.WatchADConfirm), "观看视频")
+            .At(Anchor.TopLeft, 336, 206).Sized(350, 84);
         view.WatchADConfirm.Icon("icon_video", 40).At(Anchor.Left, 44);
-        view.WatchADCancel = sheet.SecondaryButton(nameof(view.WatchADCancel), "下次吧").At(Anchor.TopLeft, 336, 306).Sized(350, Metrics.Touch);
+        view.WatchADCancel = sheet.SecondaryButton(nameof(view.WatchADCancel), "下次吧")
+            .At(Anchor.TopLeft, 336, 306).Sized(350, Metrics.Touch);
     }
 
     // Its lower corners lie off the screen.
@@ -117,23 +124,5 @@ internal static class ChatTemplate
         var sheet = view.Group(name).Band(Anchor.Bottom, 0, SheetHeight);
         sheet.Panel(Sheet).Stretch(-2, 0, -2, -2 * SheetCorner).RaycastTarget = true;
         return sheet;
-    }
-
-    private static ChatLikePopup LikePopup(SceneObject page)
-    {
-        var popup = page.Group("LikePopup").Stretch().Add<ChatLikePopup>();
-        var card = popup.Panel(Boxes.Tile).At(Anchor.TopRight, 16, HeaderHeight + 20).Sized(212, 340).Hidden();
-        popup.sidePanelTransform = card.Transform;
-        popup.MalePortrait = card.Slot("Portrait").At(Anchor.Top, y: 14).Sized(180, 240);
-        popup.MaleLeadName = card.Slot("NamePlate").At(Anchor.Top, y: 224).Sized(162, 50);
-        popup.sideText = card.Label("", TextStyles.SmallStrong, Palette.Berry).At(Anchor.BottomRight, 12, 16).Sized(56, 40).OneLine();
-        var track = card.Panel(new Box(Palette.Night.WithAlpha(0.14f), Boxes.Round)).At(Anchor.BottomLeft, 18, 28).Sized(124, 16);
-        popup.progressController = track.Panel(Boxes.RosePill with { Border = null, Shadow = null }).Stretch().Object.Add<GradeBarProgressController>();
-
-        var change = popup.Panel(Boxes.Glass with { Fill = Palette.Night.WithAlpha(0.88f) }).At(Anchor.Top, y: 524).Sized(470, 84).Hidden();
-        change.Icon("gem_heart", 56).At(Anchor.Left, 24);
-        popup.midText = change.Label("", TextStyles.Strong, Color.White).OneLine().Stretch(84, 0, 32, 0);
-        popup.midPanel = change.Object.Add<CanvasGroup>();
-        return popup;
     }
 }

@@ -44,7 +44,8 @@ public sealed class ChatView : ViewBase
     {
         WatchAD.SetActive(isShown);
         Footer.SetActive(!isShown);
-        ChatHistory.Stretch(0, ChatTemplate.HeaderHeight, 0, isShown ? ChatTemplate.SheetHeight : ChatTemplate.FooterHeight);
+        var below = isShown ? ChatTemplate.SheetHeight : ChatTemplate.FooterHeight;
+        ChatHistory.Stretch(0, ChatTemplate.HeaderHeight, 0, below);
     }
 
     protected override void OnQuit() => Quitting?.Invoke();

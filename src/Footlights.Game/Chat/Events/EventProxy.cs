@@ -45,7 +45,7 @@ public sealed class EventProxy() : Proxy(NAME)
         : ADEvent.GetEventCount(leadingMan) > 0 ? EventType.AD
         : EventType.HISTORY;
 
-    /// <summary>Takes the lead's next chat of a kind off its queue; <see cref="EventData.None"/> if there is none.</summary>
+    /// <summary>Takes the lead's next chat of a kind off its queue, or answers <see cref="EventData.None"/>.</summary>
     public int TakeEvent(string leadingMan, int eventType) => eventType switch
     {
         EventType.MALELEAD => MaleLeadEvent.PeekEvent(leadingMan),

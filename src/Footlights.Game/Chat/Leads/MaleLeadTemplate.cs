@@ -33,9 +33,10 @@ internal static class MaleLeadTemplate
 
         var card = scene.Card(Metrics.ContentWidth, 186).At(Anchor.Bottom, y: BarHeight + 20);
         card.Label(lead.Name, TextStyles.Display).Aligned(Anchor.Left).At(Anchor.TopLeft, 44, 28).Sized(140, 74);
-        card.Panel(Boxes.Well with { Radius = Boxes.Round }).At(Anchor.TopLeft, 188, 46).Sized(36 + 24 * lead.Trade.Length, 42)
+        card.Panel(Boxes.Chip).At(Anchor.TopLeft, 188, 46).Sized(36 + 24 * lead.Trade.Length, 42)
             .Label(lead.Trade, TextStyles.Caption, Palette.Berry).Stretch();
-        card.Label(lead.Status, TextStyles.Small, Palette.Muted).Aligned(Anchor.Left).At(Anchor.TopLeft, 44, 110).Sized(360, 40);
+        card.Label(lead.Status, TextStyles.Small, Palette.Muted)
+            .Aligned(Anchor.Left).At(Anchor.TopLeft, 44, 110).Sized(360, 40);
 
         scene.ChatButton = card.PrimaryButton(nameof(scene.ChatButton), "找他聊天").At(Anchor.Right, 36).Sized(236, 88);
         Marks(scene, scene.ChatButton);
@@ -84,11 +85,14 @@ internal static class MaleLeadTemplate
         var card = gain.Panel(Boxes.Card).At(Anchor.Top, y: 690).Sized(540, 172).Hidden();
         gain.midPanel = card.Object.Add<CanvasGroup>();
         gain.MaleLeadIcon = card.Slot("Head").At(Anchor.Left, 30).Sized(116);
-        gain.MaleLeadName = card.Label("", TextStyles.Heading).Aligned(Anchor.Left).At(Anchor.TopLeft, 170, 34).Sized(160, 48);
+        gain.MaleLeadName = card.Label("", TextStyles.Heading)
+            .Aligned(Anchor.Left).At(Anchor.TopLeft, 170, 34).Sized(160, 48);
         card.Icon("gem_heart", 46).CenteredAt(192, 112);
         gain.startHeartTransform = card.Group("HeartStart").CenteredAt(480, 0).Transform;
-        gain.MiddleGoodFeeling = card.Label("", TextStyles.Action).Aligned(Anchor.Left).At(Anchor.TopLeft, 224, 88).Sized(100, 48);
-        gain.likeLevelTextPlus = card.Label("", new TextStyle(64, Face.Bold), Palette.Berry).CenteredAt(420, 84).Sized(170, 100);
+        gain.MiddleGoodFeeling = card.Label("", TextStyles.Action)
+            .Aligned(Anchor.Left).At(Anchor.TopLeft, 224, 88).Sized(100, 48);
+        gain.likeLevelTextPlus = card.Label("", new TextStyle(64, Face.Bold), Palette.Berry)
+            .CenteredAt(420, 84).Sized(170, 100);
         (gain.topText, gain.endHeartTransform) = (counter, counterHeart);
         gain.heartTemplate = pool => pool.Icon("gem_heart", 52).Object.Add<HeartFlyController>();
         return gain;

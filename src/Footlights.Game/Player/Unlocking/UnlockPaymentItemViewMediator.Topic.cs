@@ -1,5 +1,4 @@
 using Footlights.Game.AdsAnalytics.Videos;
-using Footlights.Game.Chat;
 using Footlights.Game.Chat.History;
 using Footlights.Game.Chat.Topics;
 using Footlights.Game.Online;
@@ -105,8 +104,7 @@ public sealed partial class UnlockPaymentItemViewMediator
         StartBuy = false;
     }
 
-    private void AnswerChat(bool isActivated) =>
-        SendNotification(ChatNotificationConstants.FEMALELEAD_CHAT_EVENT, $"{TopicId},{isActivated}");
+    private void AnswerChat(bool isActivated) => new TopicAnswer(ChatEventData.Id, isActivated).Send();
 
     private void ShowNotEnoughForTopic() => ShowNotEnoughDiamonds(
         confirmed: () => ReportTopic(TopicChat.CLICK_BUY),
