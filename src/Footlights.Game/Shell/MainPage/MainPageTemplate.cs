@@ -18,10 +18,10 @@ internal static class MainPageTemplate
         view.Glints = root.Sparkles(rate: 2).At(Anchor.TopRight, 20, 690).Sized(280, 90);
         view.Heroine = root.Heroine(height: 1500).At(Anchor.Top, -164, 180);
 
-        view.PanelTopBar = root.StatusPanel().At(Anchor.Top, y: 28);
-        view.BtnSettings = Tool(root, "BtnSettings", "icon_settings", "设置").At(Anchor.TopRight, 50, 124);
-        view.BtnAnnouncement = Tool(root, "BtnAnnouncement", "icon_announcement", "公告").At(Anchor.TopRight, 50, 252);
-        view.BtnTurntable = Turntable(root).At(Anchor.TopRight, 20, 392);
+        view.PanelTopBar = root.StatusPanel().At(Anchor.Top, y: 36);
+        view.BtnSettings = Tool(root, "BtnSettings", "icon_settings", "设置").At(Anchor.TopRight, 50, 172);
+        view.BtnAnnouncement = Tool(root, "BtnAnnouncement", "icon_announcement", "公告").At(Anchor.TopRight, 50, 300);
+        view.BtnTurntable = Turntable(root).At(Anchor.TopRight, 20, 436);
         Dock(root, view).At(Anchor.Bottom, y: -DockOverhang);
         ChaptersEntrance.Build(root, view).At(Anchor.BottomRight, 28, 214);
     }
