@@ -17,6 +17,10 @@ public sealed class RowWriter(string section)
     /// <summary>The rows in the script's order. A branch is closed late, once its sisters have been staged.</summary>
     public IEnumerable<StoryRow> Rows => _rows.OrderBy(row => row.Line);
 
+    /// <summary>Whether the last row brings on a bust or a close-up, and takes time over it.</summary>
+    public bool EndsInEntrance =>
+        _rows is [.., { AnimTime: > 0, IsBackground: false } last] && (last.Shows(RowKind.Bust) || last.Shows(RowKind.Image));
+
     /// <summary>The first id is the section's own, by which the chapter table finds it.</summary>
     public string NewId() => _ids++ == 0 ? section : $"{section}.{_ids}";
 

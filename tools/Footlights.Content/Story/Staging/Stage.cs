@@ -67,7 +67,9 @@ public sealed class Stage(RowWriter writer)
         // A box that follows its like is cut to, so that only the words seem to change.
         var seconds = _text?.AssetType == kind ? Pace.Cut : Pace.Text;
         ClearText();
-        var box = Centred(kind, "", Layout.TextY, RowAnim.FadeIn, seconds);
+
+        // The words begin while their speaker is still arriving, so the reader never waits for an entrance.
+        var box = Centred(kind, "", Layout.TextY, RowAnim.FadeIn, seconds) with { JoinAnim = writer.EndsInEntrance ? 1 : 0 };
         _text = writer.Add(box with { NpcName = name, SpeakContent = words, WaitClick = shouted ? 0 : 1 });
         if (shouted)
         {
