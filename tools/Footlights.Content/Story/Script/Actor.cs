@@ -1,19 +1,20 @@
 namespace Footlights.Content.Story.Script;
 
 /// <summary>Someone who has a bust. The four leads are numbered from 1; the rest have 0.</summary>
-public sealed record Actor(string Name, string Key, int Lead = 0)
+/// <param name="LooksRight">Whether the bust is drawn turned to the right of the page.</param>
+public sealed record Actor(string Name, string Key, int Lead = 0, bool LooksRight = false)
 {
     public const string Calm = "calm";
 
-    public static Actor Heroine { get; } = new("苏禾", "elvanne");
+    public static Actor Heroine { get; } = new("苏禾", "elvanne", LooksRight: true);
 
     private static readonly Actor[] Cast =
     [
         Heroine,
         new("程砚", "maroden", Lead: 1),
-        new("唐灿", "tevirlo", Lead: 2),
+        new("唐灿", "tevirlo", Lead: 2, LooksRight: true),
         new("闻叙", "salmeric", Lead: 3),
-        new("梁渡", "doravik", Lead: 4),
+        new("梁渡", "doravik", Lead: 4, LooksRight: true),
         new("桂姨", "guiyi"),
         new("葛科长", "laoge"),
     ];

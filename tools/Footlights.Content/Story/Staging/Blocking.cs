@@ -73,8 +73,8 @@ public sealed class Blocking(RowWriter writer)
         PosX = x,
         PosY = Layout.BustY,
 
-        // Busts are drawn looking to the left, so the one on the left is mirrored.
-        AssetArg1 = x == Layout.Left ? 1 : 0,
+        // One of a pair who would look away from the other is mirrored.
+        AssetArg1 = x == (actor.LooksRight ? Layout.Right : Layout.Left) ? 1 : 0,
         AnimType = RowAnim.MoveIn,
         AnimTime = Pace.Entrance,
         AnimArg1 = x == Layout.Left || (x == Layout.Centre && actor == Actor.Heroine) ? 0 : 1,
