@@ -4,8 +4,8 @@ namespace Footlights.Game.Shell;
 public sealed record PageEntry(
     string Name,
     string Folder,
-    Action<SceneObject>? Template = null,
-    Func<string, SceneObject, Mediator>? CreateMediator = null)
+    Action<SceneObject> Template,
+    Func<string, SceneObject, Mediator> CreateMediator)
 {
     public string Path => $"Templates/UI/{Folder}/{Name}";
 }

@@ -16,10 +16,7 @@ public static class GameTemplates
     {
         foreach (var page in ViewDataConfig.Pages)
         {
-            if (page.Template is { } template)
-            {
-                App.Assets.Register(page.Path, template);
-            }
+            App.Assets.Register(page.Path, page.Template);
         }
 
         // Shell
