@@ -34,12 +34,8 @@ public static class GameTemplates
             App.Assets.Register(comic.Address, comic.Build);
         }
 
-        // Chat
-
         // Mini-games
         PropTemplates.Register();
         App.Assets.Register(BarbecueTemplate.Address, BarbecueTemplate.Build);
-
-        // Bedroom and dress-up
     }
 }
