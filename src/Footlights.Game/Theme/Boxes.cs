@@ -45,5 +45,12 @@ public static class Boxes
         Border = new Stroke(Color.White.WithAlpha(0.7f), 2),
     };
 
+    /// <summary>A velvet name plate, for light words on a playbill.</summary>
+    public static readonly Box Plate = new(Palette.Berry.WithAlpha(0.92f), 18)
+    {
+        FillEnd = Palette.Night.WithAlpha(0.88f),
+        InnerLine = new Stroke(Palette.Gold, 1.5f, Inset: 6),
+    };
+
     public static readonly Box Dot = new(Palette.Alert, Round) { Border = new Stroke(Color.White, 3) };
 }

@@ -6,7 +6,7 @@ namespace Footlights.Game.Story.ChapterList;
 internal static class ChapterTemplate
 {
     private const float Corner = 26;
-    private const float MarkSize = 72;
+    private const float MarkSize = 64;
 
     /// <summary>Where the list begins: behind the valance, so that cells slide in under its fringe.</summary>
     private const float ListTop = 100;
@@ -32,13 +32,12 @@ internal static class ChapterTemplate
     {
         var sections = ChapterTable.Loaded.Rows ?? [];
         var unreleased = Sprite.Named("section_unreleased");
-        var plate = new Box(Palette.Night.WithAlpha(0.62f), 18) { InnerLine = new Stroke(Palette.Gold, 1.5f, Inset: 6) };
         return new ChapterListParams
         {
             ChapterDefault = unreleased,
             ChapterUnLock = [.. sections.Select(section => section.IsReleased ? Sprite.Named(section.Picture) : unreleased)],
             ChapterDescribe = [.. sections.Select(section => (Chapters[section.ChapterName - 1], section.LevelName))],
-            ChapterBG = (plate with { Fill = Palette.Berry.WithAlpha(0.9f), FillEnd = Palette.Night.WithAlpha(0.85f) }, plate),
+            ChapterBG = (Boxes.Plate, Boxes.Plate with { Fill = Palette.Muted }),
         };
     }
 
@@ -52,23 +51,23 @@ internal static class ChapterTemplate
             cell.background = root.Slot("Background", Fit.Stretch).Stretch();
             cell.background.CornerRadius = Corner;
 
-            // The lock and the tick each cover the invitation, which so shows on the next section alone.
-            Mark(root, Boxes.RosePill with { Shadow = null }, "icon_play", Color.White);
-            cell.chapterFinish = Mark(root, Boxes.PaperPill with { Shadow = null }, "icon_check", Palette.Berry).Named("Finish");
-            cell.chapterLock = root.Panel(new Box(Palette.Night.WithAlpha(0.5f), Corner)).Named("Lock").Stretch();
-            Mark(cell.chapterLock, Boxes.Glass with { Fill = Palette.Night }, "icon_lock", Color.White);
-
             cell.chapterBG = root.Slot("ChapterBG").At(Anchor.Left, 26).Sized(284, 136);
             cell.chapterPlace = cell.chapterBG.Label("", TextStyles.Caption with { Tracking = 2 }, Palette.Candle).Band(Anchor.Top, 20, 34);
             cell.chapterDescribe = cell.chapterBG.Label("", TextStyles.Title, Color.White).Band(Anchor.Top, 56, 56, sides: 16).OneLine();
+
+            // The lock and the tick each cover the invitation, which so shows on the next section alone.
+            Mark(root, Boxes.RosePill with { Shadow = null }, "icon_play", Color.White);
+            cell.chapterFinish = Mark(root, Boxes.PaperPill with { Shadow = null }, "icon_check", Palette.Berry).Named("Finish");
+            cell.chapterLock = root.Panel(new Box(Palette.Night.WithAlpha(0.4f), Corner)).Named("Lock").Stretch();
+            Mark(cell.chapterLock, Boxes.Glass with { Fill = Palette.Night }, "icon_lock", Color.White);
         }, list);
         return cell;
     }
 
     private static Image Mark(IPlaced cell, Box disc, string icon, Color ink)
     {
-        var mark = cell.Panel(disc).At(Anchor.BottomRight, 18, 18).Sized(MarkSize);
-        mark.Icon(icon, 42, ink);
+        var mark = cell.Panel(disc).At(Anchor.Left, 274, 60).Sized(MarkSize);
+        mark.Icon(icon, 38, ink);
         return mark;
     }
 }

@@ -7,11 +7,11 @@ internal static class GuideTemplate
     {
         var guide = page.Scrim(0.45f).Named("Guide").Object.Add<FullScreenGuide>();
         guide.DefaultSize = Screen.Size;
-        guide.StartPos = new Vector2(420, -940);
-        guide.EndPos = new Vector2(420, -540);
+        guide.StartPos = new Vector2(420, -800);
+        guide.EndPos = new Vector2(420, -420);
         guide.AnimTarget = guide.Slot("Finger").CenteredAt(0, 0).Sized(160);
         guide.AnimTarget.Object.Add(new ImageSetter { DefaultPictureName = "hand_pointer" });
-        guide.Panel(Boxes.Glass).At(Anchor.Bottom, y: 180).Sized(440, Metrics.Touch)
+        guide.Panel(Boxes.Glass).At(Anchor.Top, y: 900).Sized(440, Metrics.Touch)
             .Label(advice, TextStyles.Strong, Color.White).OneLine().Stretch(24, 0, 24, 0);
         return guide;
     }

@@ -14,15 +14,16 @@ internal static class ResultShowTemplate
         var backdrop = root.Backdrop(Venues.Stage);
         view.Lady = root.Heroine(height: 880).At(Anchor.Top, y: 200);
 
-        view.Comment = root.Group(nameof(view.Comment)).Stretch();
-        (view.Comment1, view.Text1) = Remark(view.Comment, 156, 330);
-        (view.Comment2, view.Text2) = Remark(view.Comment, 594, 470);
-        (view.Comment3, view.Text3) = Remark(view.Comment, 594, 800);
-
         view.LadyPhoto = root.Group(nameof(view.LadyPhoto)).Stretch().Hidden();
         view.Scenery = [backdrop, Photo(view.LadyPhoto)];
         Flash(view.LadyPhoto);
         view.Bar = root.GradeBar();
+
+        // In front of the bar, whose balls so come out from behind the words.
+        view.Comment = root.Group(nameof(view.Comment)).Stretch();
+        (view.Comment1, view.Text1) = Remark(view.Comment, 156, 330);
+        (view.Comment2, view.Text2) = Remark(view.Comment, 594, 470);
+        (view.Comment3, view.Text3) = Remark(view.Comment, 594, 800);
     }
 
     private static (Transform Box, Text Words) Remark(SceneObject group, float x, float y)

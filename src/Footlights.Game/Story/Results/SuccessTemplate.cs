@@ -12,8 +12,10 @@ internal static class SuccessTemplate
         var view = root.Page<SuccessView>();
         view.Scenery = root.Backdrop(Venues.Stage);
         root.Picture("fx_rays").CenteredAt(375, 520);
-        view.Lady = root.Heroine(height: 1240).At(Anchor.Top, y: 318);
         Petals(root).Band(Anchor.Top, -40, 200);
+        view.Lady = root.Heroine(height: 1240).At(Anchor.Top, y: 318);
+        root.Panel(new Box(Palette.Night.WithAlpha(0)) { FillEnd = Palette.Night }).Band(Anchor.Bottom, 200, 280);
+        root.Panel(new Box(Palette.Night)).Band(Anchor.Bottom, 0, 202);
         view.Crowns = root.Crowns(new CrownShow());
 
         var card = root.Card(Metrics.ContentWidth, 204).At(Anchor.Bottom, y: 172).Rises();

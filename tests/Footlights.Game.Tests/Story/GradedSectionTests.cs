@@ -1,0 +1,75 @@
+using Footlights.Game.Shell;
+using Footlights.Game.Story.Chapters;
+
+namespace Footlights.Game.Tests.Story;
+
+public sealed class GradedSectionTests
+{
+    private const string Overalls = "后台工装";
+    private const string Sailor = "水手排练服";
+
+    [Fact]
+    public void A_pass_unlocks_the_next_section_and_a_failed_replay_does_not_lock_it_again()
+    {
+        using var game = new DrivenGame().SavedAt("2_2").Start().GoHome().Wait(8).OpenChapters().Shot("chapters");
+        game.Drag(new Vector2(375, 400), new Vector2(375, 700)).TapSection("3_1").WaitForText("尚未开幕").Tap("BtnClose");
+
+        game.TapSection("2_2").Wait(1).Shot("level");
+        Assert.Equal(["第2节", "金币X100", "体力X10"], game.Sight.Texts.Where(text => text.EndsWith('节') || text.Contains('X')));
+        game.Tap("BtnStart").WaitForText("布景漆").Wait(1).Shot("outfits");
+        Assert.Empty(game.Probe.Spills);
+        game.Tap("BtnNext").WaitForPage(PageNames.Fail).Wait(3).Shot("fail");
+        Assert.Equal((false, 40, 0), Grade(game, "2_2"));
+
+        game.Tap("ReStart").Tap("BtnStart").Tap(MainRoad.BestOutfit).Wait(1).Shot("outfits-best").Tap("BtnNext").Wait(1.5).Shot("grading");
+        Assert.True(game.Sight.Shows("声音到得了八排"));
+        Assert.Empty(game.Probe.Spills);
+        game.Wait(2.7).Shot("grading-photo").WaitForPage(PageNames.Success).Wait(2.6).Shot("success");
+        Assert.Equal((true, 160, 3), Grade(game, "2_2"));
+        Assert.Equal(3, LitCrowns(game));
+
+        game.Tap("ReStartSection").Perform(Overalls);
+        Assert.Equal(PageNames.Fail, game.TopPage);
+        Assert.Equal((true, 40, 0), Grade(game, "2_2"));
+
+        // Back from the level's page uncovers the same list that was built before the pass.
+        game.Tap("ReStart").Tap("BtnBack").TapSection("3_1").WaitForText("金币X300");
+        Assert.Equal([PageNames.MainPage, PageNames.Chapter, PageNames.LevelStart], game.Sight.Pages);
+        Assert.False(game.Sight.Shows("金币X100"));
+    }
+
+    [Fact]
+    public void Every_talent_must_suffice_and_a_reused_success_page_shows_the_new_result()
+    {
+        using var game = new DrivenGame().SavedAt("4_1").Start().GoHome().OpenChapters().TapSection("4_1").Perform(Sailor);
+        Assert.Equal(PageNames.Fail, game.TopPage);
+        Assert.Equal((false, 80, 1), Grade(game, "4_1"));
+
+        game.Tap("ReStart").Perform("红丝绒之夜").Wait(2);
+        Assert.Equal((true, 120, 2), Grade(game, "4_1"));
+        Assert.Equal(2, LitCrowns(game));
+
+        game.Tap("NextSection").WaitForPage(PageNames.Story).Wait(8).Tap("ToChapterBtn");
+        game.TapSection("4_1").Perform("玉兰旧旗袍").Wait(2);
+        Assert.Contains("104", game.Sight.Texts);
+        Assert.Equal(1, LitCrowns(game));
+    }
+
+    [Fact]
+    public void A_chapter_s_last_section_leads_to_the_list_where_an_unreleased_one_never_starts()
+    {
+        using var game = new DrivenGame().SavedAt("5_2").Start().GoHome().OpenChapters().TapSection("5_2").Perform(Sailor);
+        game.Tap("NextSection").WaitForPage(PageNames.Chapter).Wait(1).Shot("chapters-late");
+        game.TapSection("6_2").WaitForText("敬请期待").Tap("BtnClose").TapSection("6_1").WaitForPage(PageNames.Story);
+
+        Assert.Equal([PageNames.MainPage, PageNames.Story], game.Sight.Pages);
+    }
+
+    private static int LitCrowns(DrivenGame game) => game.Probe.Sprites.Count(sprite => sprite == "gem_crown");
+
+    private static (bool Complete, int Score, int Crowns) Grade(DrivenGame game, string id)
+    {
+        var section = game.Saved<ChapterData>(ChapterData.NAME).SectionData[id];
+        return (section.Complete, section.Score, section.StarCount);
+    }
+}
