@@ -46,7 +46,7 @@ public sealed class AssetTests : EngineTest
 
     private void Write(string file, string content)
     {
-        var path = Path.Combine(ContentFolder, file);
+        var path = Path.Combine(Engine.ContentFolder, file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, content);
     }

@@ -14,12 +14,12 @@ public sealed class PointerTests : EngineTest
         var front = Button(_page, "front");
         front.Object.Child("Icon").Add<Image>().RaycastTarget = true;
         _page.Child("Decoration").Add<Image>();
-        Tap(front);
+        TestEngine.Touch(front);
 
         var lifted = new SceneObject("Lifted");
         lifted.Add<Canvas>().SortingOrder = 1;
         lifted.SiblingIndex = 0;
-        Tap(Button(lifted, "lifted"));
+        TestEngine.Touch(Button(lifted, "lifted"));
 
         Assert.Equal(["front", "lifted"], _heard);
     }
@@ -33,7 +33,7 @@ public sealed class PointerTests : EngineTest
         Button(_page, "behind");
         var group = _page.Child("Group").Add(new CanvasGroup { BlocksRaycasts = blocks, Interactable = interactable });
 
-        Tap(Button(group.Object, "grouped"));
+        TestEngine.Touch(Button(group.Object, "grouped"));
 
         Assert.Equal(expected, _heard.SingleOrDefault());
     }
@@ -87,7 +87,7 @@ public sealed class PointerTests : EngineTest
     {
         var frame = _page.Child("Frame").Sized(100);
         frame.Add<Clip>();
-        Tap(Button(frame, "clipped").At(Anchor.Center, x: 200));
+        TestEngine.Touch(Button(frame, "clipped").At(Anchor.Center, x: 200));
 
         App.Pointer.Press(Button(frame, "left").Transform.WorldRect.Center);
         App.Pointer.Release(Vector2.One);
@@ -101,7 +101,7 @@ public sealed class PointerTests : EngineTest
         var text = _page.Child("Text").Sized(600, 50).Add(new LinkText { Content = "请先读一读《协议》" });
         text.WithLink("《协议》", "terms").LinkClicked += _heard.Add;
 
-        Tap(text);
+        TestEngine.Touch(text);
         App.Pointer.Press(text.Links.Single().Position);
         App.Pointer.Release(App.Pointer.Position);
 

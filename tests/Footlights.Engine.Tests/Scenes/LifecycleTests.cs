@@ -37,7 +37,7 @@ public sealed class LifecycleTests : EngineTest
         child.Add(new Spy(_calls));
         var byObject = new Dictionary<SceneObject, int> { [child] = 7 };
         child.Transform.MoveXTo(100, 0.1f).OnComplete(() => _calls.Add("tween"));
-        Begin(Later);
+        Engine.Begin(Later);
 
         root.Destroy();
         Assert.True(EngineObject.IsAlive(child));
@@ -61,7 +61,7 @@ public sealed class LifecycleTests : EngineTest
         kept.KeepAcrossScenes();
         App.Scenes.Register("Next", () => _ = new SceneObject("New"));
 
-        Begin(() => App.Scenes.LoadAsync("Next"));
+        Engine.Begin(() => App.Scenes.LoadAsync("Next"));
         Assert.False(other.IsDestroyed);
         Frames(2);
 
@@ -72,7 +72,7 @@ public sealed class LifecycleTests : EngineTest
     public void Routines_begin_inside_the_call_nest_and_follow_scaled_time()
     {
         Time.Scale = 2;
-        Begin(Outer);
+        Engine.Begin(Outer);
         Assert.Equal(["began"], Taken());
         Seconds(0.48f);
         Assert.Empty(_calls);
@@ -99,8 +99,8 @@ public sealed class LifecycleTests : EngineTest
     public void Background_work_lands_on_the_frame_loop()
     {
         var landedOn = 0;
-        Begin(Load);
-        Loop.WaitForBackgroundWork();
+        Engine.Begin(Load);
+        Engine.Loop.WaitForBackgroundWork();
         Assert.Equal(0, landedOn);
 
         Frames(2);
@@ -118,15 +118,15 @@ public sealed class LifecycleTests : EngineTest
     {
         var failing = new SceneObject("Failing");
         failing.Add(new Spy(null!));
-        TakeExceptions();
+        Engine.TakeExceptions();
         failing.Transform.MoveXTo(1, 0).OnComplete(() => throw new InvalidOperationException("tween"));
-        Begin(Throw);
+        Engine.Begin(Throw);
         new SceneObject("Sound").Add(new Spy(_calls));
 
         Frames();
 
         Assert.Contains("update", _calls);
-        Assert.Equal(4, TakeExceptions().Count);
+        Assert.Equal(4, Engine.TakeExceptions().Count);
 
         static async Task Throw()
         {
@@ -143,7 +143,7 @@ public sealed class LifecycleTests : EngineTest
         Taken();
         App.Preferences.SetInt("volume", 3);
 
-        Loop.SetPaused(true);
+        Engine.Loop.SetPaused(true);
         Frames(3);
 
         Assert.Equal(["paused"], _calls);

@@ -38,6 +38,6 @@ public sealed class CrashReportLogTests : IDisposable
     {
         LogJar.Info(tag, format);
 
-        Assert.Equal(EngineLogKind.Exception, Assert.Single(_engine.Console).Kind);
+        Assert.Equal(Assert.Single(_engine.TakeExceptions()), Assert.Single(_engine.Console).Text);
     }
 }

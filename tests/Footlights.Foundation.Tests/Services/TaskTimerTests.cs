@@ -78,7 +78,8 @@ public class TaskTimerTests
     {
         using var engine = new TestEngine();
         var timers = new SceneObject("Timers").Add<TimeManager>();
-        timers.AddTimeTask(() => _fired += TimeUtil.Timestamp, 1, 0, ETimeUnit.Second);
+        var start = TimeUtil.Timestamp;
+        timers.AddTimeTask(() => _fired += TimeUtil.Timestamp - start, 1, 0, ETimeUnit.Second);
 
         engine.Run(3.5f);
 

@@ -116,6 +116,7 @@ public sealed class UIManagerTests : IDisposable
 
         AssertCalls("A.resume A.tap");
         Assert.False(_ui.ViewLoaded(name));
+        Assert.Equal(name == "Throwing" ? 1 : 0, _engine.TakeExceptions().Count);
     }
 
     [Fact]

@@ -64,13 +64,8 @@ public sealed class AnalyticsTests : OnlineTest
 
     private void PlayAndPause(int tenths)
     {
-        for (var frame = 0; frame < tenths; frame++)
-        {
-            Clock.Advance(TimeSpan.FromSeconds(0.1));
-            Loop.Tick();
-        }
-
-        Loop.SetPaused(true);
-        Loop.SetPaused(false);
+        Engine.Frames(tenths, secondsEach: 0.1f);
+        Engine.Loop.SetPaused(true);
+        Engine.Loop.SetPaused(false);
     }
 }

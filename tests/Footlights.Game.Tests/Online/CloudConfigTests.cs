@@ -58,7 +58,7 @@ public sealed class CloudConfigTests : OnlineTest
     {
         var host = new SceneObject("Cloud");
         host.Add<ParseCloudConfig>();
-        Loop.Tick();
+        Engine.Loop.Tick();
         host.Destroy();
         Settle();
     }

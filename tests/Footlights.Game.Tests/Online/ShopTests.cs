@@ -69,7 +69,7 @@ public sealed class ShopTests : OnlineTest
         for (var tenths = 1; tenths <= 8; tenths++)
         {
             Assert.False(refreshed);
-            Clock.Advance(TimeSpan.FromSeconds(0.1));
+            Engine.Clock.Advance(TimeSpan.FromSeconds(0.1));
             Settle();
         }
 

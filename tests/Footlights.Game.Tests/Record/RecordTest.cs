@@ -9,43 +9,28 @@ namespace Footlights.Game.Tests.Record;
 [Collection(nameof(GameLoop))]
 public abstract class RecordTest : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("footlights-");
-    private readonly ManualClock _clock = new(DateTimeOffset.UtcNow);
-    private readonly DataFolder _data;
-    private readonly GameLoop _loop;
-
     protected RecordTest()
     {
-        _data = DataFolder.Open(_folder.FullName);
-        _loop = new GameLoop(new EngineOptions(_data, Built.Content) { Clock = _clock });
-        for (var tables = InitTableCommand.Execute(); !tables.IsCompleted; _loop.Tick())
+        var tables = InitTableCommand.Execute();
+        while (!tables.IsCompleted)
         {
-            _loop.WaitForBackgroundWork();
+            Engine.Run();
         }
 
         Reload();
     }
 
+    protected TestEngine Engine { get; } = new(Built.Content);
+
     protected static PlayerDataProxy Player => GameFacade.Instance.RetrieveProxy<PlayerDataProxy>(PlayerDataProxy.NAME);
 
     public void Dispose()
     {
-        _loop.Dispose();
-        _data.Dispose();
-        _folder.Delete(recursive: true);
+        Engine.Dispose();
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Runs frames, in each of which the work in flight lands.</summary>
-    protected void Play(double seconds)
-    {
-        for (; seconds > 0; seconds -= Time.FixedStep)
-        {
-            _loop.WaitForBackgroundWork();
-            _clock.Advance(TimeSpan.FromSeconds(Time.FixedStep));
-            _loop.Tick();
-        }
-    }
+    protected void Play(double seconds) => Engine.Run((float)seconds);
 
     /// <summary>Loses whatever has not reached the disk, as a crash would.</summary>
     protected static void Reload()

@@ -9,37 +9,25 @@ namespace Footlights.Game.Tests.Online.Support;
 [Collection(nameof(GameLoop))]
 public abstract class OnlineTest : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("footlights-");
-    private readonly List<string> _exceptions = [];
-    private DataFolder _data = null!;
     private EmbeddedServer _server = null!;
 
     protected StubServer Stub { get; } = new();
-    protected ManualClock Clock { get; } = new(DateTimeOffset.FromUnixTimeSeconds(1_800_000_000));
-    protected GameLoop Loop { get; private set; } = null!;
+    protected TestEngine Engine { get; private set; } = null!;
 
     public void Dispose()
     {
-        Loop.Dispose();
-        EngineLog.Written -= Collect;
         _server.Dispose();
         Stub.Dispose();
-        _data.Dispose();
-        _folder.Delete(recursive: true);
+        Engine.Dispose();
         GC.SuppressFinalize(this);
-        Assert.Empty(_exceptions);
     }
 
     /// <summary>Starts with every address set to <paramref name="server"/>; "" is the game's own.</summary>
     protected void Start(string server, params (string Name, string Value)[] settings)
     {
-        WriteSettings(server, settings);
-        _data = DataFolder.Open(_folder.FullName);
         var content = Path.Combine(AppContext.BaseDirectory, "Shop");
-        _server = new EmbeddedServer(_data, content, Clock);
-        var device = new Device { OwnServer = _server.Start };
-        Loop = new GameLoop(new EngineOptions(_data, content) { Clock = Clock, Device = device });
-        EngineLog.Written += Collect;
+        Engine = new TestEngine(content, SettingsFor(server, settings), new Device { OwnServer = () => _server.Start() });
+        _server = new EmbeddedServer(App.Data, content, Engine.Clock);
 
         // The channel and the version are read once for the process, so every test gives the same.
         LoginParameterManager.setAndroidChannelId("default");
@@ -50,14 +38,7 @@ public abstract class OnlineTest : IDisposable
     }
 
     /// <summary>Runs enough frames for a few requests to follow one another.</summary>
-    protected void Settle()
-    {
-        for (var frame = 0; frame < 8; frame++)
-        {
-            Loop.WaitForBackgroundWork();
-            Loop.Tick();
-        }
-    }
+    protected void Settle() => Engine.Frames(8, secondsEach: 0);
 
     /// <summary>What a call hands its callback, which it must call exactly once.</summary>
     protected T Outcome<T>(Action<Action<T>> call) => Assert.Single(Outcomes(call));
@@ -70,7 +51,7 @@ public abstract class OnlineTest : IDisposable
         return outcomes;
     }
 
-    private void WriteSettings(string server, (string Name, string Value)[] extra)
+    private static JsonObject SettingsFor(string server, (string Name, string Value)[] extra)
     {
         var settings = new JsonObject
         {
@@ -87,14 +68,6 @@ public abstract class OnlineTest : IDisposable
             settings[name] = value;
         }
 
-        File.WriteAllText(Path.Combine(_folder.FullName, "settings.json"), settings.ToJsonString());
-    }
-
-    private void Collect(EngineLogKind kind, string message)
-    {
-        if (kind == EngineLogKind.Exception)
-        {
-            _exceptions.Add(message);
-        }
+        return settings;
     }
 }

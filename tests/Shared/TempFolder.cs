@@ -1,4 +1,4 @@
-namespace Footlights.Foundation.Tests.Support;
+namespace Footlights.Tests;
 
 /// <summary>A folder that lasts for one test.</summary>
 internal sealed class TempFolder : IDisposable
