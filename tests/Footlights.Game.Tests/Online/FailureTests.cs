@@ -81,6 +81,18 @@ public sealed class FailureTests : OnlineTest
         Assert.Equal((calledBack, token), (string.Concat(outcomes), UserInfoManager.getAccessToken()));
     }
 
+    [Fact]
+    public void ASecondLoginJoinsTheOneInFlight()
+    {
+        Start(Stub.Address);
+        Stub.Answer = _ => Profile;
+
+        Login.DeviceLogin((_, _) => Assert.Fail("The first callback is replaced."));
+
+        Assert.True(Outcome<bool>(done => Login.DeviceLogin((success, _) => done(success))));
+        Assert.Equal(2, Stub.Requests.Count);
+    }
+
     private void AssertEveryCallFails(int code)
     {
         UserInfoManager.setAccessToken("t0");

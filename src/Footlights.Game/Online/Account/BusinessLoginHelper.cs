@@ -9,11 +9,18 @@ public sealed class BusinessLoginHelper : SingleTon<BusinessLoginHelper>, IBusin
 {
     private Action<bool, UserInfoBean?>? mDeviceLoginCallback;
     private Action<bool>? mSyncDataCallback;
+    private bool _isLoggingIn;
 
     public void DeviceLogin(Action<bool, UserInfoBean?> action)
     {
         mDeviceLoginCallback = action;
-        IOSDeviceLogin.DeviceRegist(RegistCallback);
+
+        // Each login voids the token of the one before, so of two side by side the dead token could arrive last.
+        if (!_isLoggingIn)
+        {
+            _isLoggingIn = true;
+            IOSDeviceLogin.DeviceRegist(RegistCallback);
+        }
     }
 
     public void SyncServer(Action<bool>? action, Parameters paramaters)
@@ -36,11 +43,15 @@ public sealed class BusinessLoginHelper : SingleTon<BusinessLoginHelper>, IBusin
             case HttpCode.CODE_USUER_IS_EXIST:
                 IOSDeviceLogin.login(LoginCallback);
                 break;
+            default:
+                _isLoggingIn = false;
+                break;
         }
     }
 
     private void LoginCallback(HttpResult<DataBean> answer)
     {
+        _isLoggingIn = false;
         if (answer.ret != HttpCode.CODE_REQUEST_SUCCESS)
         {
             FinishLogin(null);
@@ -55,7 +66,7 @@ public sealed class BusinessLoginHelper : SingleTon<BusinessLoginHelper>, IBusin
     private void FinishLogin(UserInfoBean? profile)
     {
         var action = mDeviceLoginCallback;
-        mDeviceLoginCallback = null;
+        (mDeviceLoginCallback, _isLoggingIn) = (null, false);
         action?.Invoke(profile is not null, profile);
     }
 
