@@ -42,7 +42,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public async Task AClaimGrantsOnlyVideoProductsAndARedemptionOnlyDiamondOnes()
+    public async Task AClaimGrantsOnlyVideoProductsAndARedemptionNeverThose()
     {
         using var server = await WithPlayer();
         const string Claim = "/1/product/obtainAdProduct";
@@ -51,7 +51,9 @@ public sealed class ShopTests
         Assert.Equal(2001, (int)(await server.Call(Claim, UserKey, new { product_id = "010040002" }))["ret"]!);
         Assert.NotNull((await server.Call(Claim, UserKey, new { product_id = "010040003" }))["data"]);
 
-        Assert.Equal("300 010040003", await server.Wallet());
+        Assert.Equal(0, (int)(await server.Pay("010040001"))["data"]!["amount"]!);
+
+        Assert.Equal("300 010040003 010040001", await server.Wallet());
         var ads = await server.Call("/1/product/getAdProducts", UserKey, new { page = "1", size = "99" });
         Assert.Equal("1", (string?)Assert.Single(ads["data"]!["product_list"]!.AsArray())!["owned"]);
     }

@@ -3,11 +3,13 @@ using Footlights.Server.Protocol;
 namespace Footlights.Server.Shop;
 
 /// <summary>What is on offer: the products that cost diamonds, and those that a video unlocks.</summary>
-internal sealed record Catalogue(IReadOnlyList<Product> ForDiamonds, IReadOnlyList<Product> ForVideos)
+/// <param name="Free">What everybody has from the start. No list shows it, and redeeming it costs nothing.</param>
+internal sealed record Catalogue(
+    IReadOnlyList<Product> ForDiamonds, IReadOnlyList<Product> ForVideos, IReadOnlyList<Product> Free)
 {
-    public Product? Find(string id) => ForDiamonds.Concat(ForVideos).FirstOrDefault(product => product.Id == id);
+    public Product? Find(string id) => ForDiamonds.Concat(ForVideos).Concat(Free).FirstOrDefault(product => product.Id == id);
 
-    public Product DiamondProduct(string id) => Require(ForDiamonds, id);
+    public Product DiamondProduct(string id) => Require(ForDiamonds.Concat(Free), id);
 
     public Product VideoProduct(string id) => Require(ForVideos, id);
 

@@ -5,6 +5,7 @@ namespace Footlights.Server.Shop;
 /// <summary>Derives the catalogue from the game's built tables, so that the two cannot disagree.</summary>
 internal sealed class CatalogueReader(string contentFolder, Action<string> warn)
 {
+    private const int UnlockedFromStart = 1;
     private const int UnlockedByVideo = 2;
     private const int UnlockedByDiamonds = 3;
     private const int DiamondTopic = 1;
@@ -15,7 +16,8 @@ internal sealed class CatalogueReader(string contentFolder, Action<string> warn)
         var items = Category.All.SelectMany(category => reader.Rows<ItemRow>(category.Table)).ToList();
         return new Catalogue(
             ForDiamonds: [.. reader.Items(items, UnlockedByDiamonds), .. reader.Topics()],
-            ForVideos: [.. reader.Items(items, UnlockedByVideo)]);
+            ForVideos: [.. reader.Items(items, UnlockedByVideo)],
+            Free: [.. reader.Items(items, UnlockedFromStart).Select(product => product with { Price = 0 })]);
     }
 
     private IEnumerable<Product> Items(List<ItemRow> rows, int unlockCondition) =>
