@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Footlights.Game.TestScenes;
 using Footlights.Hosting;
 
 namespace Footlights.Desktop;
@@ -11,9 +12,10 @@ internal static class Program
 
     private static int Main(string[] args) => GameHost.Run(() =>
     {
-        var arguments = new Arguments(args, "--data-dir D");
+        var arguments = new Arguments(args, "--data-dir D", "--scene NAME");
+        var scene = TestScene.Named(arguments["--scene"]);
         GameWindow.ConnectToDisplay();
-        using var game = new GameHost(new HostOptions(arguments["--data-dir"]) { OpenLink = LinkOpener.Open });
+        using var game = new GameHost(new HostOptions(arguments["--data-dir"]) { Scene = scene, OpenLink = LinkOpener.Open });
         using var window = new GameWindow();
         Play(game.Loop, window);
         return 0;

@@ -13,7 +13,7 @@ public sealed class GameHost : IDisposable
     {
         var fonts = Task.Run(Fonts.Load);
         var content = options.ContentFolder ?? FindContent();
-        _data = DataFolder.Open(options.DataFolder);
+        _data = DataFolder.Open(options.Scene?.FolderIn(options.DataFolder ?? DataFolder.DefaultPath) ?? options.DataFolder);
         _server = new EmbeddedServer(_data, content, options.Clock);
         Loop = new GameLoop(new EngineOptions(_data, content)
         {
@@ -24,7 +24,14 @@ public sealed class GameHost : IDisposable
         GameTemplates.Register();
         GameScenes.Register();
         fonts.GetAwaiter().GetResult();
-        App.Scenes.Open(GameScenes.First);
+        if (options.Scene is { } scene)
+        {
+            scene.Open().Forget();
+        }
+        else
+        {
+            App.Scenes.Open(GameScenes.First);
+        }
     }
 
     public GameLoop Loop { get; }

@@ -1,3 +1,5 @@
+using Footlights.Game.TestScenes;
+
 namespace Footlights.Hosting;
 
 /// <summary>What differs between the window and the driver.</summary>
@@ -6,6 +8,9 @@ public sealed record HostOptions(string? DataFolder)
 {
     /// <summary>Null for the content that was built with the program.</summary>
     public string? ContentFolder { get; init; }
+
+    /// <summary>Opened in place of the game, in a data folder of its own.</summary>
+    public TestScene? Scene { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public Random Random { get; init; } = new();

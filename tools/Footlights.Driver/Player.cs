@@ -1,3 +1,4 @@
+using Footlights.Game.TestScenes;
 using Footlights.Hosting;
 
 namespace Footlights.Driver;
@@ -17,12 +18,13 @@ public sealed class Player : IDisposable
     private readonly ManualClock _clock;
     private readonly GameHost _game;
 
-    public Player(string? dataFolder, DateTimeOffset start, string? contentFolder = null)
+    public Player(string? dataFolder, DateTimeOffset start, string? contentFolder = null, string? scene = null)
     {
         _clock = new ManualClock(start);
         _game = new GameHost(new HostOptions(dataFolder)
         {
             ContentFolder = contentFolder,
+            Scene = TestScene.Named(scene),
             Clock = _clock,
             Random = new Random(1),
         });
@@ -77,6 +79,10 @@ public sealed class Player : IDisposable
     }
 
     public void Wheel(Vector2 point, float notches) => Touch(pointer => pointer.Wheel(Flip(point), new Vector2(0, notches)));
+
+    public void Type(string text) => Touch(_ => App.Keyboard.Type(text));
+
+    public void Press(Key key) => Touch(_ => App.Keyboard.Press(key));
 
     public void SetPaused(bool paused) => Loop.SetPaused(paused);
 

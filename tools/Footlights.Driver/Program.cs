@@ -9,11 +9,11 @@ internal static class Program
     private static int Main(string[] args) => GameHost.Run(() =>
     {
         Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(false);
-        var arguments = new Arguments(args, "--data-dir D", "--now TIME", "--content-dir D");
+        var arguments = new Arguments(args, "--data-dir D", "--now TIME", "--content-dir D", "--scene NAME");
         var start = DateTimeOffset.TryParse(arguments["--now"], CultureInfo.InvariantCulture, out var given)
             ? given
             : DateTimeOffset.UtcNow;
-        using var player = new Player(arguments["--data-dir"], start, arguments["--content-dir"]);
+        using var player = new Player(arguments["--data-dir"], start, arguments["--content-dir"], arguments["--scene"]);
         return new Script(player, Console.Out).Run(Console.In);
     });
 }

@@ -31,7 +31,8 @@ internal sealed class Script(Player player, TextWriter output)
         var rest = line[verb.Length..].Trim();
         Action command = (verb, NumbersIn(rest)) switch
         {
-            ("" or ['#', ..], _) => () => { },
+            ("" or ['#', ..], _) => () => { }
+            ,
             ("tap", [var x, var y]) => () => player.Tap(new Vector2(x, y)),
             ("tap", _) => () => player.Tap(Locate(rest)),
             ("drag", [var x1, var y1, var x2, var y2]) => () => player.Drag(new Vector2(x1, y1), new Vector2(x2, y2)),
@@ -39,8 +40,8 @@ internal sealed class Script(Player player, TextWriter output)
             ("move", [var x, var y]) => () => player.Move(new Vector2(x, y)),
             ("release", _) => player.Release,
             ("wheel", [var x, var y, var notches]) => () => player.Wheel(new Vector2(x, y), notches),
-            ("type", _) => () => App.Keyboard.Type(rest),
-            ("key", _) when Enum.TryParse(rest, out Key key) => () => App.Keyboard.Press(key),
+            ("type", _) => () => player.Type(rest),
+            ("key", _) when Enum.TryParse(rest, out Key key) => () => player.Press(key),
             ("wait", [var seconds]) => () => player.Wait(seconds),
             ("skip", [var seconds]) => () => player.Skip(seconds),
             ("pause" or "resume", _) => () => player.SetPaused(verb == "pause"),

@@ -17,8 +17,10 @@ public sealed class Keyboard
 
     public string Typed { get; private set; } = "";
 
-    /// <summary>Set while a text field has the focus; only then does the host start the system's text input.</summary>
-    public bool WantsText { get; set; }
+    /// <summary>True while a text field has the focus; only then does the host start the system's text input.</summary>
+    public bool WantsText => Focus is not null;
+
+    internal InputField? Focus { get; set; }
 
     public bool WentDown(Key key) => _pressed.Contains(key);
 

@@ -69,8 +69,15 @@ public sealed class ServeInteractionManager : Component
     }
 
     // A failed login goes on too: the token of an earlier run may still be good.
-    private static void DeviceLoginCallback(bool success, UserInfoBean? info) => GameFacade.Instance.SendNotification(
-        PlayerDataProxy.NewUser ? NotificationNames.GetUserInfo : NotificationNames.CheckPlayerDataSync);
+    private static void DeviceLoginCallback(bool success, UserInfoBean? info)
+    {
+        ZELDebug.Log($"DeviceLoginCallback(), success={success}");
+        if (GameFacade.IsLaunched)
+        {
+            GameFacade.Instance.SendNotification(
+                PlayerDataProxy.NewUser ? NotificationNames.GetUserInfo : NotificationNames.CheckPlayerDataSync);
+        }
+    }
 
     private async Task GetUserAsserts(Action<UserMoneyBean>? action, Action<int>? errorAction)
     {

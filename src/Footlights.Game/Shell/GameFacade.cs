@@ -18,7 +18,14 @@ public sealed partial class GameFacade : Facade
 
     public static new GameFacade Instance => _instance ??= new GameFacade();
 
-    public void Launch() => SendNotification(NotificationNames.StartUp);
+    /// <summary>False in a test scene, which has no player, no pages and no toasts.</summary>
+    public static bool IsLaunched { get; private set; }
+
+    public void Launch()
+    {
+        IsLaunched = true;
+        SendNotification(NotificationNames.StartUp);
+    }
 
     /// <summary>Returns to a page that is in the stack, or else pushes it.</summary>
     /// <param name="name">One of <see cref="PageNames"/>.</param>

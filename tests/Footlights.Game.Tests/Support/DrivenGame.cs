@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Footlights.Game.TestScenes;
 
 namespace Footlights.Game.Tests.Support;
 
@@ -13,7 +14,10 @@ public sealed class DrivenGame : IDisposable
     private DriverProcess? _driver;
     private Sight? _sight;
 
-    public string DataFolder => _folder.FullName;
+    /// <summary>The test scene to open in place of the game.</summary>
+    public string? Scene { get; init; }
+
+    public string DataFolder => TestScene.Named(Scene)?.FolderIn(_folder.FullName) ?? _folder.FullName;
 
     public Sight Sight => _sight ??= Driver.Ask<Sight>("dump");
     public Probe Probe => Driver.Ask<Probe>("probe");
@@ -30,7 +34,7 @@ public sealed class DrivenGame : IDisposable
     /// <summary>Writes a member of settings.json, for the next start.</summary>
     public DrivenGame Set(string setting, JsonNode value)
     {
-        var path = Path.Combine(DataFolder, "settings.json");
+        var path = Path.Combine(Directory.CreateDirectory(DataFolder).FullName, "settings.json");
         var settings = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))! : new JsonObject();
         settings[setting] = value;
         File.WriteAllText(path, settings.ToJsonString());
@@ -40,7 +44,8 @@ public sealed class DrivenGame : IDisposable
     public DrivenGame Start(params string[] arguments)
     {
         (_arguments, _sight) = (arguments, null);
-        _driver = new DriverProcess(["--data-dir", DataFolder, "--now", _now.ToString("O"), .. arguments]);
+        string[] scene = Scene is null ? [] : ["--scene", Scene];
+        _driver = new DriverProcess(["--data-dir", _folder.FullName, "--now", _now.ToString("O"), .. scene, .. arguments]);
         return this;
     }
 

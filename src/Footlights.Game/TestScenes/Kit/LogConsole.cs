@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+
+namespace Footlights.Game.TestScenes.Kit;
+
+/// <summary>Shows the log's latest lines, since logging is all that most test scenes do with an outcome.</summary>
+internal sealed class LogConsole(ScrollView view) : Component
+{
+    private const int MostLines = 60;
+    private const int LongestLine = 160;
+
+    // The embedded server writes from its own threads.
+    private readonly ConcurrentQueue<(EngineLogKind Kind, string Message)> _written = [];
+
+    public static void Build(SceneObject root)
+    {
+        root.Panel(new Box(Palette.Night, 28) { InnerLine = new Stroke(Palette.Gold.WithAlpha(0.5f), 2, Inset: 9) }).Stretch();
+        root.Icon("icon_document", 32, Palette.Candle).At(Anchor.TopLeft, 30, 28);
+        root.Label("日志", TextStyles.SmallStrong, Palette.Candle).Aligned(Anchor.Left).At(Anchor.TopLeft, 72, 24).Sized(200, 40);
+        root.Add(new LogConsole(root.Column("Lines", spacing: 6).Stretch(34, 74, 34, 26)));
+    }
+
+    // Not on waking: the scene's own components wake first, and some log as they do.
+    protected override void OnAttach() => EngineLog.Written += Keep;
+
+    protected override void OnDestroy() => EngineLog.Written -= Keep;
+
+    protected override void LateUpdate()
+    {
+        if (_written.IsEmpty)
+        {
+            return;
+        }
+
+        while (_written.TryDequeue(out var line))
+        {
+            var words = line.Message.Length > LongestLine ? line.Message[..LongestLine] + "…" : line.Message;
+            view.Content.Label(words, TextStyles.Caption, line.Kind == EngineLogKind.Info ? Palette.Blush : Palette.Peach)
+                .Aligned(Anchor.TopLeft);
+        }
+
+        foreach (var old in view.Content.Object.Children.SkipLast(MostLines))
+        {
+            old.Hidden().Destroy();
+        }
+
+        view.ShowEnd();
+    }
+
+    private void Keep(EngineLogKind kind, string message) => _written.Enqueue((kind, message));
+}
