@@ -18,8 +18,10 @@ public static class Pictures
     {
         var matrix = canvas.TotalMatrix;
         var zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * target.Width / source.Width;
-        var sampling = new SKSamplingOptions(
-            SKFilterMode.Linear, zoom < MipmapBelow ? SKMipmapMode.Linear : SKMipmapMode.None);
+
+        // A turned picture is sampled anew in every frame, and blending two mipmaps takes several times as long as one.
+        var mipmaps = matrix.SkewX == 0 ? SKMipmapMode.Linear : SKMipmapMode.Nearest;
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, zoom < MipmapBelow ? mipmaps : SKMipmapMode.None);
         using var filter = tint.WithAlpha(1) == Color.White
             ? null
             : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);

@@ -1,4 +1,5 @@
 using Footlights.Game.AdsAnalytics.Videos;
+using Footlights.Game.Chat.Events;
 using Footlights.Game.Chat.History;
 using Footlights.Game.Chat.Topics;
 using Footlights.Game.Online;
@@ -13,9 +14,6 @@ namespace Footlights.Game.Player.Unlocking;
 // Activating a topic for the chat page, which is told of each success and each failure.
 public sealed partial class UnlockPaymentItemViewMediator
 {
-    private const int DiamondTopic = 1;
-    private const int VideoTopic = 2;
-
     public EventItemScript.ChatEventItemData ChatEventData { get; private set; } = null!;
 
     private string TopicId => $"{ChatEventData.Id}";
@@ -25,12 +23,12 @@ public sealed partial class UnlockPaymentItemViewMediator
         ChatEventData = topic;
         View.PanelChat.SetActive(true);
         View.LabelTitle.Content = "新的话题";
-        if (topic.Type == VideoTopic)
+        if (topic.Type == FemaleLeadEventTableItem.Video)
         {
             View.ContextChat.Content = "观看视频激活这个话题?";
             View.ShowCost(diamonds: null);
         }
-        else if (topic.Type == DiamondTopic)
+        else if (topic.Type == FemaleLeadEventTableItem.Paid)
         {
             var catalogue = Facade.RetrieveProxy<ServerProductListProxy>(ServerProductListProxy.NAME);
             View.ContextChat.Content = "花费钻石激活这个话题?";
@@ -42,13 +40,13 @@ public sealed partial class UnlockPaymentItemViewMediator
 
     private void ConfirmTopic()
     {
-        if (ChatEventData.Type == VideoTopic)
+        if (ChatEventData.Type == FemaleLeadEventTableItem.Video)
         {
             var isReady = VideoAdsManager.Instance.CanShowRewardAd(VANTOR_TOPIC_AD, TopicId);
             Analytics.ReportAD(VantorAD.ACTION_TOPIC_CLICK_BUTTON, VantorAD.AD_TYPE, VANTOR_TOPIC_AD, TopicId);
             WatchVideo(isReady, ActivateTopic, () => AnswerChat(false));
         }
-        else if (ChatEventData.Type == DiamondTopic)
+        else if (ChatEventData.Type == FemaleLeadEventTableItem.Paid)
         {
             BuyTopic();
         }

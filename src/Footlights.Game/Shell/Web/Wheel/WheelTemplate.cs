@@ -7,6 +7,12 @@ internal static class WheelTemplate
 {
     private const int BulbCount = 16;
     private const float BulbOrbit = 296;
+    private const float FaceSize = 536;
+
+    private static readonly Color[] WedgeColors =
+        [Color.Hex(0xffde86), Color.Hex(0xfbc3cf), Color.Hex(0xd9cbf3), Color.Hex(0xfbc3cf)];
+
+    private static readonly Box Peg = new(Palette.Candle, Boxes.Round) { Border = new Stroke(Color.Hex(0xa87a3c), 2.5f) };
 
     public static WheelView Build(SceneObject root, WheelDocument wheel)
     {
@@ -31,17 +37,17 @@ internal static class WheelTemplate
     {
         var rotor = view.Rotor = holder.Add<WheelRotor>();
         holder.Picture("wheel_rim");
-        rotor.Face = holder.Picture("wheel_face").Transform;
-        rotor.Spotlight = rotor.Face.Object.Picture("wheel_spotlight");
+        var face = holder.Group("Face").Sized(FaceSize);
+        rotor.Face = face.Transform;
+        Wedges(face);
+        rotor.Spotlight = face.Picture("wheel_spotlight");
         rotor.Spotlight.Alpha = 0;
         foreach (var (index, prize) in wheel.Prizes.Index())
         {
-            var sector = rotor.Face.Object.Group("Sector").Rotated(-index * WheelRotor.SectorDegrees);
-            sector.Label($"{prize.Diamonds}", TextStyles.Action with { Size = 46, Tracking = 0 }, Palette.Ink)
-                .At(Anchor.Center, y: -214).Sized(130, 70).OneLine();
-            sector.Icon(WheelView.GemsFor(prize), 92).At(Anchor.Center, y: -142);
+            Sector(face, prize).Rotated(-index * WheelRotor.SectorDegrees);
         }
 
+        holder.Picture("wheel_shading");
         rotor.Bulbs = [.. Enumerable.Range(0, BulbCount).Select(index =>
         {
             var (sin, cos) = MathF.SinCos((index + 0.5f) * MathF.Tau / BulbCount);
@@ -52,6 +58,30 @@ internal static class WheelTemplate
         view.BtnHub.Label("转", TextStyles.Display with { Tracking = 0 }, Color.White).Stretch(0, 0, 0, 6);
         rotor.Pointer = holder.Picture("wheel_pointer").At(Anchor.Top, y: 6).Transform;
         rotor.Pointer.Pivot = new Vector2(0.5f, 0.68f);
+    }
+
+    // Every other sector is coloured. They are plain shapes, since turning a picture of this size would take most of a frame.
+    private static void Wedges(SceneObject face)
+    {
+        foreach (var (index, color) in WedgeColors.Index())
+        {
+            var wedge = face.Panel(new Box(color, Boxes.Round)).Stretch().Rotated((0.5f - 2 * index) * WheelRotor.SectorDegrees);
+            (wedge.FillMethod, wedge.FillAmount) = (FillMethod.Clockwise, 1f / WheelDocument.Sectors);
+        }
+    }
+
+    /// <summary>A prize, with the spoke and the peg on its left, as it stands when it is at the top.</summary>
+    private static SceneObject Sector(SceneObject face, WheelDocument.Prize prize)
+    {
+        var sector = face.Group(nameof(Sector));
+        sector.Label($"{prize.Diamonds}", TextStyles.Action with { Size = 46, Tracking = 0 })
+            .At(Anchor.Center, y: -214).Sized(130, 70).OneLine();
+        sector.Icon(WheelView.GemsFor(prize), 92).At(Anchor.Center, y: -142);
+
+        var edge = sector.Group("Edge").Rotated(WheelRotor.SectorDegrees / 2);
+        edge.Panel(new Box(Palette.Gold, Boxes.Round)).At(Anchor.Center, y: -FaceSize / 4).Sized(3, FaceSize / 2);
+        edge.Panel(Peg).At(Anchor.Center, y: 14 - FaceSize / 2).Sized(16);
+        return sector;
     }
 
     private static void PrizeCard(WheelView view)
