@@ -26,7 +26,7 @@ internal static class WheelTemplate
         view.Hint = root.Label("", TextStyles.Small.OverPicture(), Palette.Paper).At(Anchor.Bottom, y: 44);
         var btnRules = root.IconButton("BtnRules", "icon_info").At(Anchor.BottomRight, Metrics.Margin, 114);
 
-        PrizeCard(view);
+        PrizeCard(view, wheel);
         view.DiamondBar = root.DiamondBar().At(Anchor.TopRight, Metrics.Margin, 44);
         var rules = RulesCard(root, wheel);
         btnRules.Clicked += () => rules.SetActive(true);
@@ -84,9 +84,13 @@ internal static class WheelTemplate
         return sector;
     }
 
-    private static void PrizeCard(WheelView view)
+    private static void PrizeCard(WheelView view, WheelDocument wheel)
     {
         var panel = view.PrizePanel = view.Group(nameof(view.PrizePanel)).Stretch().Hidden();
+
+        // An empty stage, so that the wheel is not drawn again under each frame of the confetti.
+        panel.Backdrop("wheel_backdrop");
+        panel.Marquee(wheel.Title);
         var card = panel.Dialog("", height: 660, width: 540);
         view.PrizeTitle = card.Caption();
         card.Picture("wheel_rays").At(Anchor.Top, y: 104);
