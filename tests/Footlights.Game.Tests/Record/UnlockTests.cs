@@ -28,7 +28,8 @@ public sealed class UnlockTests : IDisposable
         Assert.Contains("确认120钻买购买这件连衣裙?", _game.Sight.Texts);
         relay.TakeCalls();
 
-        _game.Do("lag 0.5").Tap("BtnPurchase").Tap("BtnPurchase").WaitForPage(PageNames.PlayerDressUp).Do("lag 0").Wait(2);
+        _game.Do("lag 0.5").Tap("BtnPurchase").Tap("BtnPurchase");
+        _game.WaitForPage(PageNames.PlayerDressUp).Do("lag 0").Wait(2);
         _game.WaitForText("180").AssertShows("elvanne_dress0006");
         Assert.Equal("pay info list getAdProducts", relay.TakeCalls());
 
@@ -120,8 +121,9 @@ public sealed class UnlockTests : IDisposable
         .Drag(new Vector2(300, 1290), new Vector2(300, 980));
 
     /// <summary>The garments in the saved record, apart from the one of each type that a new heroine has.</summary>
-    private IEnumerable<string> Unlocked() =>
-        _game.SavedRoom().PlayerClothingDataConfig.Values.SelectMany(owned => owned.Skip(1)).Select(garment => garment.Id);
+    private IEnumerable<string> Unlocked() => _game.SavedRoom().PlayerClothingDataConfig.Values
+        .SelectMany(owned => owned.Skip(1)).Select(garment => garment.Id);
 
-    private IEnumerable<string> Reports(string table) => _game.Analytics.Where(line => line.StartsWith($"vantor_{table} "));
+    private IEnumerable<string> Reports(string table) =>
+        _game.Analytics.Where(line => line.StartsWith($"vantor_{table} "));
 }

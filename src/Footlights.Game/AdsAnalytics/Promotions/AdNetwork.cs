@@ -1,6 +1,6 @@
 namespace Footlights.Game.AdsAnalytics.Promotions;
 
-/// <summary>Stands in for an ad network. Its videos are the town's own promotions, and nothing leaves the machine.</summary>
+/// <summary>Stands in for an ad network. Its videos are the town's own promotions.</summary>
 public sealed class AdNetwork
 {
     private const float LoadSeconds = 0.2f;
@@ -9,7 +9,7 @@ public sealed class AdNetwork
     private const string TurnKey = "PromotionTurn";
 
     private static AdOutcome Outcome =>
-        Enum.TryParse<AdOutcome>(App.Settings.Text("adOutcome", nameof(AdOutcome.Plays)), ignoreCase: true, out var outcome)
+        Enum.TryParse(App.Settings.Text("adOutcome", nameof(AdOutcome.Plays)), ignoreCase: true, out AdOutcome outcome)
             ? outcome
             : AdOutcome.Plays;
 

@@ -1,6 +1,6 @@
 namespace Footlights.Game.AdsAnalytics.Promotions;
 
-/// <summary>Hears of the download that a video's bar offers. The town's shops offer a flyer, which comes at once.</summary>
+/// <summary>Hears of the download that a video's bar offers: here a flyer, which comes at once.</summary>
 public interface IDownloadListener
 {
     void OnIdle();

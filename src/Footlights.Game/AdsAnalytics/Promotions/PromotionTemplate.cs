@@ -1,6 +1,6 @@
 namespace Footlights.Game.AdsAnalytics.Promotions;
 
-/// <summary>The video player: a shopkeeper in front of his shop, with its sign, his line, and a bar with a flyer.</summary>
+/// <summary>The video player: a shopkeeper under his sign, with his line, and a bar with a flyer.</summary>
 internal static class PromotionTemplate
 {
     public const string Address = "Templates/UI/Global/Promotion";
@@ -19,7 +19,8 @@ internal static class PromotionTemplate
 
         var speech = root.Card(Metrics.ContentWidth, 170).At(Anchor.Bottom, y: 184).Rises();
         player.Line = speech.Label("", TextStyles.Body).Aligned(Anchor.Left).Stretch(44, 20, 44, 20);
-        player.BtnCollect = root.PrimaryButton(nameof(player.BtnCollect), "领取奖励").At(Anchor.Bottom, y: 376).Rises().Hidden();
+        player.BtnCollect = root.PrimaryButton(nameof(player.BtnCollect), "领取奖励")
+            .At(Anchor.Bottom, y: 376).Rises().Hidden();
         Bar(player);
 
         player.BrokenPanel = root.Scrim(0.92f).Hidden().Object;
@@ -44,6 +45,7 @@ internal static class PromotionTemplate
             .At(Anchor.Bottom, y: 40).Sized(Metrics.ContentWidth, 120);
         player.Head = bar.Slot(nameof(player.Head)).At(Anchor.Left, 14).Sized(92);
         player.Slogan = bar.Label("", TextStyles.Small, Palette.Paper).Aligned(Anchor.Left).Stretch(124, 8, 214, 8);
-        player.BtnFlyer = bar.SecondaryButton(nameof(player.BtnFlyer), "领传单").At(Anchor.Right, 22).Sized(176, Metrics.Touch);
+        player.BtnFlyer = bar.SecondaryButton(nameof(player.BtnFlyer), "领传单")
+            .At(Anchor.Right, 22).Sized(176, Metrics.Touch);
     }
 }

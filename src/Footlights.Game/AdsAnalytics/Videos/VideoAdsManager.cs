@@ -61,7 +61,7 @@ public sealed partial class VideoAdsManager : Component
         return false;
     }
 
-    /// <param name="AdClose">Grants the reward. It runs on any close, however early, unless playback has failed.</param>
+    /// <param name="AdClose">Grants the reward, on any close, however early, unless playback has failed.</param>
     /// <param name="AdVideoError">Runs when playback fails.</param>
     public void ShowRewardAd(Action? AdClose, Action? AdVideoError)
     {

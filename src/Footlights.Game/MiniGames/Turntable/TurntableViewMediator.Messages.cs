@@ -58,7 +58,8 @@ public sealed partial class TurntableViewMediator
             case AD_SHOW_HEADER when args.ContainsKey(POSID) && args.ContainsKey(PLACEID):
                 ShowRewardVideoAd();
                 break;
-            case BREVIK_HEADER2 when args.TryGetValue(TABLENAME, out var table) && args.TryGetValue(ACTION, out var json):
+            case BREVIK_HEADER2
+                when args.TryGetValue(TABLENAME, out var table) && args.TryGetValue(ACTION, out var json):
                 ReportBase(table, json);
                 break;
             case AD_SHOW_HEADER or BREVIK_HEADER2:
@@ -103,7 +104,8 @@ public sealed partial class TurntableViewMediator
         }
         else if (Parse<List<PropBean?>>(xy) is { } prizes)
         {
-            GameAnalyticsManager.Instance.LuckyTurntablePage(op, string.Join(',', prizes.Select(prize => prize?.id)), ab);
+            var ids = string.Join(',', prizes.Select(prize => prize?.id));
+            GameAnalyticsManager.Instance.LuckyTurntablePage(op, ids, ab);
         }
     }
 

@@ -6,7 +6,8 @@ public sealed class StartUnlockPaymentItemViewCommand : SimpleCommand
     {
         if (notification.Body is not UnlockPaymentItemEvent request)
         {
-            LogJar.Error(nameof(StartUnlockPaymentItemViewCommand), "Notification body is not UnlockClothingEvent Type!");
+            LogJar.Error(
+                nameof(StartUnlockPaymentItemViewCommand), "Notification body is not UnlockClothingEvent Type!");
             return;
         }
 

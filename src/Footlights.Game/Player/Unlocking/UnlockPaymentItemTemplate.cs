@@ -27,8 +27,10 @@ internal static class UnlockPaymentItemTemplate
         view.ImgCost = cost.Slot(nameof(view.ImgCost)).At(Anchor.Left, 18).Sized(50);
         view.LabelCost = cost.Label("", TextStyles.Strong, Palette.Berry).OneLine().Stretch(68, 0, 20, 0);
 
-        card.SecondaryButton("BtnCancel", "再想想").At(Anchor.BottomLeft, 48, 52).Sized(255, 88).Clicked += view.OnClickBack;
-        view.BtnPurchase = card.PrimaryButton(nameof(view.BtnPurchase), "解锁").At(Anchor.BottomRight, 48, 52).Sized(255, 88);
+        card.SecondaryButton("BtnCancel", "再想想")
+            .At(Anchor.BottomLeft, 48, 52).Sized(255, 88).Clicked += view.OnClickBack;
+        view.BtnPurchase = card.PrimaryButton(nameof(view.BtnPurchase), "解锁")
+            .At(Anchor.BottomRight, 48, 52).Sized(255, 88);
         view.BtnPurchase.Clicked += view.onClickPurchase;
     }
 

@@ -99,7 +99,8 @@ public sealed partial class UnlockPaymentItemViewMediator
         else if (!StartBuy)
         {
             StartBuy = true;
-            ServeInteractionManager.Instance.Purchase(id, receipt => OnClothingPaid(product, receipt), OnClothingRefused);
+            ServeInteractionManager.Instance.Purchase(
+                id, receipt => OnClothingPaid(product, receipt), OnClothingRefused);
         }
     }
 
@@ -157,5 +158,6 @@ public sealed partial class UnlockPaymentItemViewMediator
     }
 
     private void ReportClothing(string op, string xy = NotApplicable, string failReason = NotApplicable) =>
-        Analytics.ReportIAP(nameof(iap_dress), op, xy, ClothingData.ID, PriceText(ClothingData.Price), Source, failReason);
+        Analytics.ReportIAP(
+            nameof(iap_dress), op, xy, ClothingData.ID, PriceText(ClothingData.Price), Source, failReason);
 }

@@ -6,7 +6,7 @@ using Footlights.Game.Online.Records;
 
 namespace Footlights.Game.Player.Unlocking;
 
-/// <summary>Unlocks a garment or a chat topic, for diamonds or for a video. Each subject has a file beside this one.</summary>
+/// <summary>Unlocks a garment or a chat topic, for diamonds or for a video. Each has its own file.</summary>
 public sealed partial class UnlockPaymentItemViewMediator : Mediator
 {
     private const string TAG = nameof(UnlockPaymentItemViewMediator);
@@ -65,11 +65,12 @@ public sealed partial class UnlockPaymentItemViewMediator : Mediator
         }
     }
 
-    private void RefreshAccount(Action completed, Action? failed = null) =>
-        SendNotification(NotificationNames.GetUserInfo, new GetUserInfoCallback { Completed = completed, Failed = failed });
+    private void RefreshAccount(Action completed, Action? failed = null) => SendNotification(
+        NotificationNames.GetUserInfo, new GetUserInfoCallback { Completed = completed, Failed = failed });
 
     private void ShowNotEnoughDiamonds(Action confirmed, Action cancelled) => SendNotification(
-        NotEnoughDiamondEvent.NAME, new NotEnoughDiamondEvent { CallbackComfirm = confirmed, CallbackCancel = cancelled });
+        NotEnoughDiamondEvent.NAME,
+        new NotEnoughDiamondEvent { CallbackComfirm = confirmed, CallbackCancel = cancelled });
 
     private static void WatchVideo(bool isReady, Action rewarded, Action? failed = null)
     {

@@ -1,6 +1,6 @@
 using System.Text;
-using System.Text.Json;
 using System.Text.RegularExpressions;
+using Footlights.Foundation.Util.Json;
 
 namespace Footlights.Game.Shell.Web.Wheel;
 
@@ -31,7 +31,7 @@ public sealed partial class WheelPage : IWebPage
         _view = WheelTemplate.Build(root, _wheel);
         _view.BtnSpin.Clicked += OnTap;
         _view.BtnHub.Clicked += OnTap;
-        Post("show", ("title", _wheel.Title));
+        Post("show", ("title", _wheel.title));
     }
 
     public bool Evaluate(string script)
@@ -56,7 +56,7 @@ public sealed partial class WheelPage : IWebPage
 
     private void OnTap()
     {
-        if (_standing is not { Spins: 0 })
+        if (_standing is not { spins: 0 })
         {
             Run(_standing is null ? Refresh : Spin).Forget();
         }
@@ -84,42 +84,45 @@ public sealed partial class WheelPage : IWebPage
 
     private async Task Refresh()
     {
-        _standing = await Call(_isSpinOwed ? _wheel.Calls.Video : _wheel.Calls.State);
+        _standing = await Call(_isSpinOwed ? _wheel.calls.video : _wheel.calls.state);
         if (_standing is not null)
         {
             _isSpinOwed = false;
-            _view.DiamondBar.Diamond.Content = $"{_standing.Diamonds}";
+            _view.DiamondBar.Diamond.Content = $"{_standing.diamonds}";
         }
     }
 
     private async Task Spin()
     {
         Report(Step.Spun);
-        _standing = await Call(_wheel.Calls.Spin);
-        if (_standing is not { Prize: { } sector })
+        _standing = await Call(_wheel.calls.spin);
+        if (_standing is not { prize: { } sector })
         {
             return;
         }
 
-        var prize = _wheel.Prizes[sector];
-        Report(Step.Won, JsonSerializer.Serialize(new[] { prize }, WheelDocument.Json));
+        var prize = _wheel.prizes[sector];
+        Report(Step.Won, JsonText.Write(new[] { prize }));
         _view.Hint.Content = "各部门注意——三、二、一……";
         await _view.Rotor.SpinTo(sector);
-        _view.Celebrate(prize, _standing.Diamonds);
+        _view.Celebrate(prize, _standing.diamonds);
     }
 
     private async Task<WheelStanding?> Call(string path)
     {
-        var request = Http.Post(WebView.OriginOf(_host.Url) + path, Encoding.UTF8.GetBytes(_commonInfo!), "application/json");
+        var address = WebView.OriginOf(_host.Url) + path;
+        var request = Http.Post(address, Encoding.UTF8.GetBytes(_commonInfo!), "application/json");
         return WheelStanding.From(await request.WhileAlive(_view));
     }
 
-    private void Report(Step step, string xy = "0") => Post(
-        "brevikReport2",
-        ("tablename", "vantor_wheel_page"),
-        ("action", JsonSerializer.Serialize(new { op = $"{(int)step}", xy, ab = "0" })));
+    private void Report(Step step, string xy = "0")
+    {
+        var fields = new Dictionary<string, string> { ["op"] = $"{(int)step}", ["xy"] = xy, ["ab"] = "0" };
+        Post("brevikReport2", ("tablename", "vantor_wheel_page"), ("action", JsonText.Write(fields)));
+    }
 
-    private void Post(string path, params (string, string)[] args) => _host.Post(new WebMessage(path, args.ToDictionary()));
+    private void Post(string path, params (string, string)[] args) =>
+        _host.Post(new WebMessage(path, args.ToDictionary()));
 
     [GeneratedRegex(@"^(?<function>\w+)\((?:'(?<argument>(?:[^'\\]|\\.)*)')?\);$")]
     private static partial Regex ScriptCall();

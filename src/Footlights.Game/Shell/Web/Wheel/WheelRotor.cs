@@ -1,6 +1,6 @@
 namespace Footlights.Game.Shell.Web.Wheel;
 
-/// <summary>The wheel's motion: the turning face, the pointer that its pegs flick, and the bulbs round the rim.</summary>
+/// <summary>The wheel's motion: the turning face, the pointer that its pegs flick, and the rim's bulbs.</summary>
 internal sealed class WheelRotor : Component
 {
     public const float SectorDegrees = 360f / WheelDocument.Sectors;
@@ -28,11 +28,12 @@ internal sealed class WheelRotor : Component
         // A wheel that always stopped dead centre would look rigged.
         var slack = (App.Random.NextSingle() - 0.5f) * SectorDegrees * 0.6f;
         (_isSpinning, Spotlight.Alpha) = (true, 0);
+        var flash = new Sequence(this).Append(Spotlight.FadeTo(0.2f, 0.1f)).Append(Spotlight.FadeTo(1, 0.14f));
         await new Sequence(this)
             .Append(Face.RotateTo(Face.Rotation + WindUpDegrees, 0.25f))
             .Append(Face.RotateTo(rest + slack, SpinSeconds).Eased(Ease.OutCubic))
             .AppendCallback(() => Spotlight.Rotated(-sector * SectorDegrees))
-            .Append(new Sequence(this).Append(Spotlight.FadeTo(0.2f, 0.1f)).Append(Spotlight.FadeTo(1, 0.14f)).Looped(3));
+            .Append(flash.Looped(3));
         Face.Rotation = (Face.Rotation % 360 + 360) % 360;
         (_isSpinning, _pegsPassed) = (false, PegsPassed);
     }

@@ -1,23 +1,27 @@
-using System.Text.Json;
+using Footlights.Foundation.Util.Json;
 
 namespace Footlights.Game.Shell.Web.Wheel;
 
-/// <summary>What every call answers: the player's spins and diamonds, and after a spin the sector that was drawn.</summary>
-internal sealed record WheelStanding(bool Free, int Spins, int Diamonds, int? Prize = null)
+/// <summary>What every call of the wheel answers.</summary>
+internal sealed class WheelStanding
 {
-    /// <summary>Null for a refusal, and for anything else that is not a standing.</summary>
-    public static WheelStanding? From(HttpAnswer answer)
-    {
-        try
-        {
-            var standing = JsonSerializer.Deserialize<Envelope>(answer.Body, WheelDocument.Json)?.Data;
-            return standing is { Prize: null or (>= 0 and < WheelDocument.Sectors) } ? standing : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    /// <summary>Whether today's free spin is among the <see cref="spins"/>.</summary>
+    public bool free { get; set; }
 
-    private sealed record Envelope(WheelStanding? Data = null);
+    public int spins { get; set; }
+    public int diamonds { get; set; }
+
+    /// <summary>After a spin, the sector that was drawn.</summary>
+    public int? prize { get; set; }
+
+    /// <summary>Null for a refusal, and for anything else that is not a standing.</summary>
+    public static WheelStanding? From(HttpAnswer answer) =>
+        JsonText.Read<Envelope>(answer.Text)?.data is { prize: null or (>= 0 and < WheelDocument.Sectors) } standing
+            ? standing
+            : null;
+
+    private sealed class Envelope
+    {
+        public WheelStanding? data { get; set; }
+    }
 }

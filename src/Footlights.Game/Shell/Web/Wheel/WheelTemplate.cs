@@ -12,12 +12,13 @@ internal static class WheelTemplate
     private static readonly Color[] WedgeColors =
         [Color.Hex(0xffde86), Color.Hex(0xfbc3cf), Color.Hex(0xd9cbf3), Color.Hex(0xfbc3cf)];
 
-    private static readonly Box Peg = new(Palette.Candle, Boxes.Round) { Border = new Stroke(Color.Hex(0xa87a3c), 2.5f) };
+    private static readonly Box Peg =
+        new(Palette.Candle, Boxes.Round) { Border = new Stroke(Color.Hex(0xa87a3c), 2.5f) };
 
     public static WheelView Build(SceneObject root, WheelDocument wheel)
     {
         var view = root.Add<WheelView>();
-        root.Marquee(wheel.Title);
+        root.Marquee(wheel.title);
         root.Picture("wheel_stand").At(Anchor.Top, y: 860);
         Wheel(view, root.Group("Wheel").CenteredAt(375, 630).Sized(660), wheel);
         root.Icon("cat_tici", 210).At(Anchor.TopRight, 14, 868);
@@ -42,7 +43,7 @@ internal static class WheelTemplate
         Wedges(face);
         rotor.Spotlight = face.Picture("wheel_spotlight");
         rotor.Spotlight.Alpha = 0;
-        foreach (var (index, prize) in wheel.Prizes.Index())
+        foreach (var (index, prize) in wheel.prizes.Index())
         {
             Sector(face, prize).Rotated(-index * WheelRotor.SectorDegrees);
         }
@@ -60,12 +61,13 @@ internal static class WheelTemplate
         rotor.Pointer.Pivot = new Vector2(0.5f, 0.68f);
     }
 
-    // Every other sector is coloured. They are plain shapes, since turning a picture of this size would take most of a frame.
+    // Every other sector is coloured. Turning one picture of this size instead would take most of a frame.
     private static void Wedges(SceneObject face)
     {
         foreach (var (index, color) in WedgeColors.Index())
         {
-            var wedge = face.Panel(new Box(color, Boxes.Round)).Stretch().Rotated((0.5f - 2 * index) * WheelRotor.SectorDegrees);
+            var wedge = face.Panel(new Box(color, Boxes.Round)).Stretch()
+                .Rotated((0.5f - 2 * index) * WheelRotor.SectorDegrees);
             (wedge.FillMethod, wedge.FillAmount) = (FillMethod.Clockwise, 1f / WheelDocument.Sectors);
         }
     }
@@ -74,7 +76,7 @@ internal static class WheelTemplate
     private static SceneObject Sector(SceneObject face, WheelDocument.Prize prize)
     {
         var sector = face.Group(nameof(Sector));
-        sector.Label($"{prize.Diamonds}", TextStyles.Action with { Size = 46, Tracking = 0 })
+        sector.Label($"{prize.diamonds}", TextStyles.Action with { Size = 46, Tracking = 0 })
             .At(Anchor.Center, y: -214).Sized(130, 70).OneLine();
         sector.Icon(WheelView.GemsFor(prize), 92).At(Anchor.Center, y: -142);
 
@@ -90,7 +92,7 @@ internal static class WheelTemplate
 
         // An empty stage, so that the wheel is not drawn again under each frame of the confetti.
         panel.Backdrop("wheel_backdrop");
-        panel.Marquee(wheel.Title);
+        panel.Marquee(wheel.title);
         var card = panel.Dialog("", height: 660, width: 540);
         view.PrizeTitle = card.Caption();
         card.Picture("wheel_rays").At(Anchor.Top, y: 104);
@@ -124,18 +126,19 @@ internal static class WheelTemplate
     {
         const float line = 50;
         var panel = root.Group("RulesPanel").Stretch().Hidden();
-        var oddsTop = 170 + wheel.Rules.Count * line;
+        var oddsTop = 170 + wheel.rules.Count * line;
         var card = panel.Dialog("转盘规则", height: oddsTop + 340);
-        card.Label(string.Join('\n', wheel.Rules), TextStyles.Body with { Leading = line / TextStyles.Body.Size })
-            .Band(Anchor.Top, 146, wheel.Rules.Count * line, sides: 48);
+        card.Label(string.Join('\n', wheel.rules), TextStyles.Body with { Leading = line / TextStyles.Body.Size })
+            .Band(Anchor.Top, 146, wheel.rules.Count * line, sides: 48);
 
         var odds = card.Panel(Boxes.Well).Band(Anchor.Top, oddsTop, 288, sides: 48);
         odds.Label("中奖概率", TextStyles.SmallStrong, Palette.Berry).Band(Anchor.Top, 18, 40);
-        foreach (var (index, prize) in wheel.Prizes.OrderByDescending(prize => prize.Diamonds).Index())
+        foreach (var (index, prize) in wheel.prizes.OrderByDescending(prize => prize.diamonds).Index())
         {
-            var cell = odds.Group("Odds").At(Anchor.TopLeft, 36 + index / 4 * 262, 68 + index % 4 * line).Sized(200, line);
-            cell.Label(prize.Name, TextStyles.Small).Aligned(Anchor.Left).Stretch();
-            cell.Label($"{prize.Percent}%", TextStyles.Small, Palette.Muted).Aligned(Anchor.Right).Stretch();
+            var cell = odds.Group("Odds")
+                .At(Anchor.TopLeft, 36 + index / 4 * 262, 68 + index % 4 * line).Sized(200, line);
+            cell.Label(prize.name, TextStyles.Small).Aligned(Anchor.Left).Stretch();
+            cell.Label($"{prize.percent}%", TextStyles.Small, Palette.Muted).Aligned(Anchor.Right).Stretch();
         }
 
         card.CloseButton().Clicked += () => panel.SetActive(false);

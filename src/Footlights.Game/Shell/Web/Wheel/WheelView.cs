@@ -27,28 +27,28 @@ internal sealed class WheelView : Component
         (BtnSpin.Caption().Content, Hint.Content) = standing switch
         {
             null => ("再试一次", "没能连上账号，请重试或重新进入游戏"),
-            { Free: true } => ("免费转一次", "今天的好运还没领呢"),
-            { Spins: > 0 } => ("转一次", $"还可以转 {standing.Spins} 次"),
+            { free: true } => ("免费转一次", "今天的好运还没领呢"),
+            { spins: > 0 } => ("转一次", $"还可以转 {standing.spins} 次"),
             _ => ("看视频，再转一次", "明天还有一次免费机会"),
         };
     }
 
     public void Celebrate(WheelDocument.Prize prize, int balance)
     {
-        var isRare = prize.Percent <= RarePercent;
+        var isRare = prize.percent <= RarePercent;
         GameFacade.Instance.PlayAudio(isRare ? "Sfx_Applause" : "Sfx_Favour");
         PrizeTitle.Content = isRare ? "满堂彩！" : "好彩头！";
-        PrizeName.Content = prize.Name;
+        PrizeName.Content = prize.name;
         PrizeGems.Sprite = Sprite.Named(GemsFor(prize));
         PrizePanel.SetActive(true);
         PrizeGems.Scaled(0.2f).Transform.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
 
         var count = DiamondBar.Diamond;
-        Tweens.Count(count, () => balance - prize.Diamonds, value => count.Content = $"{value}", balance, 0.8f);
+        Tweens.Count(count, () => balance - prize.diamonds, value => count.Content = $"{value}", balance, 0.8f);
     }
 
     /// <summary>The rarer the prize, the bigger the heap that stands for it.</summary>
-    public static string GemsFor(WheelDocument.Prize prize) => prize.Percent switch
+    public static string GemsFor(WheelDocument.Prize prize) => prize.percent switch
     {
         <= RarePercent => "wheel_gems_chest",
         <= 2 * RarePercent => "wheel_gems_heap",
