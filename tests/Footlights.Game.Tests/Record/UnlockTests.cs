@@ -31,7 +31,7 @@ public sealed class UnlockTests : IDisposable
         _game.Do("lag 0.5").Tap("BtnPurchase").Tap("BtnPurchase");
         _game.WaitForPage(PageNames.PlayerDressUp).Do("lag 0").Wait(2);
         _game.WaitForText("180").AssertShows("elvanne_dress0006");
-        Assert.Equal("pay info list getAdProducts", relay.TakeCalls());
+        Assert.Equal("pay info list", relay.TakeCalls());
 
         _game.Choose(Qipao).Tap("BtnPurchase").WaitForPage(PageNames.PlayerDressUp);
         _game.Tap("发型").Choose("簪花盘发").Wait(0.4).Shot("unlock-hair").Tap("BtnPurchase");

@@ -9,10 +9,12 @@ internal static class NotEnoughDiamondTemplate
     public static void Build(SceneObject root)
     {
         var view = root.Page<NotEnoughDiamondView>();
-        var card = root.Dialog("没能买下", height: 640, width: 590);
-        card.Picture("unlock_empty_purse").At(Anchor.Top, y: 140);
-        card.Label(Reason, TextStyles.Body).Band(Anchor.Top, 376, 48);
-        card.Label(Advice, TextStyles.Small, Palette.Muted).Band(Anchor.Top, 426, 40);
+
+        // As large as the unlock dialog, which it covers.
+        var card = root.Dialog("没能买下", height: 780);
+        card.Picture("unlock_empty_purse").At(Anchor.Top, y: 164).Scaled(1.3f);
+        card.Label(Reason, TextStyles.Body).Band(Anchor.Top, 494, 48);
+        card.Label(Advice, TextStyles.Small, Palette.Muted).Band(Anchor.Top, 548, 40);
         card.PrimaryButton("BtnConfirm", "知道了").At(Anchor.Bottom, y: 52).Clicked += view.OnClickConfirm;
         card.CloseButton().Clicked += view.OnClickCancel;
     }
