@@ -10,13 +10,28 @@ public static class HandOffs
     /// <summary>Long enough for a prop or the barbecue to appear; neither answers before that.</summary>
     private const double Entrance = 1;
 
+    private const int MostTaps = 900;
+
+    private static readonly Target Margin = new("Page", "", 720, 1310);
     private static readonly Vector2 Rack = new(375, 945);
     private static readonly string[] Skewers = ["squid", "corn", "prawns", "wings"];
 
-    /// <summary>The name of the prop or the game that the story is waiting for, if any.</summary>
+    /// <summary>The name of the prop or the game that the story is waiting for, if any. A hint hides the barbecue.</summary>
     public static string? HandOff(this Sight sight) => sight.Targets
-        .Select(target => target.Name)
+        .Select(target => target.Name == "Cover" ? Barbecue : target.Name)
         .FirstOrDefault(name => name == Barbecue || name.StartsWith("ui_prop_", StringComparison.Ordinal));
+
+    /// <summary>Reads on, taking each first option, until a prop or a game has appeared.</summary>
+    public static DrivenGame ReadToHandOff(this DrivenGame game, string expected)
+    {
+        for (var taps = 0; taps < MostTaps && game.Sight.HandOff() is null; taps++)
+        {
+            game.Tap(game.Sight.Find("Option1") ?? Margin).Wait(1);
+        }
+
+        Assert.Equal(expected, game.Sight.HandOff());
+        return game.Wait(Entrance);
+    }
 
     /// <summary>Plays whatever the story is waiting for by the shortest way, until the story has gone on.</summary>
     public static DrivenGame PlayHandOff(this DrivenGame game)

@@ -11,7 +11,8 @@ internal static class BarbecueTemplate
     private const float TrayY = 1218;
     private const float HintSeconds = 2;
 
-    private static readonly (string Food, float CookTime)[] Menu = [("squid", 2.5f), ("corn", 3), ("prawns", 2), ("wings", 3.5f)];
+    private static readonly (string Food, float CookTime)[] Menu =
+        [("squid", 2.5f), ("corn", 3), ("prawns", 2), ("wings", 3.5f)];
 
     public static void Build(SceneObject root)
     {
@@ -21,8 +22,8 @@ internal static class BarbecueTemplate
         // A click that reached the story page would skip the game.
         root.ObserveTrigger(_ => { }, PointerEvents.Click);
         root.Backdrop("bbq_backdrop");
-        root.Label("海滩烧烤", TextStyles.Display.OverPicture(), Palette.Candle).At(Anchor.Top, y: 206);
-        root.Label("一回只烤一样，烤好了再装盘", TextStyles.Small.OverPicture(), Color.White).At(Anchor.Top, y: 284);
+        root.Label("海滩烧烤", TextStyles.Display.OverPicture(), Palette.Candle).At(Anchor.Top, y: 184);
+        root.Label("一回只烤一样，烤好了再装盘", TextStyles.Small.OverPicture(), Color.White).At(Anchor.Top, y: 256);
 
         root.Picture("bbq_grill").CenteredAt(Middle, GrillY);
         root.Picture("bbq_coals").CenteredAt(Middle, GrillY);
@@ -78,11 +79,11 @@ internal static class BarbecueTemplate
     private static BBQGuide Guide(SceneObject panel)
     {
         var guide = panel.Add<BBQGuide>();
-        guide.Cover = panel.Scrim(0.35f).Named("Cover").Object;
+        guide.Cover = panel.Scrim(0.2f).Named("Cover").Object;
         var card = panel.Panel(Boxes.Card).CenteredAt(Middle, 460).Sized(600, 170);
         var advice = card.Label("", TextStyles.Strong).Band(Anchor.Top, 38, 48);
         card.Label("轻触屏幕，开始动手", TextStyles.Caption, Palette.Muted).Band(Anchor.Top, 98, 34);
-        var arrow = panel.Picture("bbq_hint_arrow").CenteredAt(0, 0).Transform;
+        var arrow = panel.Picture("bbq_hint_arrow").CenteredAt(0, 0).Rotated(-20).Transform;
         var hand = panel.Picture("hand_pointer").CenteredAt(0, 0);
         hand.Transform.Pivot = new Vector2(0.35f, 0.95f);
 
@@ -101,7 +102,6 @@ internal static class BarbecueTemplate
                         advice.Content = words;
                         hand.Transform.AnchoredPosition = Along(from, to, progress);
                         arrow.AnchoredPosition = Along(from, to, 0.5f) - new Vector2(70, 0);
-                        arrow.Rotation = -20;
                     },
                     (0.35f, 0), (1.35f, 1));
 

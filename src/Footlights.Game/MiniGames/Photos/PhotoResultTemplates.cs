@@ -21,7 +21,7 @@ internal static class PhotoResultTemplates
         result.NextBtn = panel.PrimaryButton("NextBtn", "继续剧情").At(Anchor.Bottom, 164, 82);
         result.NextBtn.Caption().Named(GroupPhotoResultWidget.ToStory);
         result.NextBtn.Label("返回换装", TextStyles.Action, Color.White).Named(GroupPhotoResultWidget.ToDress).Stretch();
-        panel.Label("照片会保存到「图片」文件夹", TextStyles.Caption, Palette.Muted).At(Anchor.Bottom, y: 28);
+        panel.Label("照片会保存到「图片」文件夹", TextStyles.Caption).At(Anchor.Bottom, y: 28);
         Flash(panel);
         return result;
     }
@@ -31,7 +31,7 @@ internal static class PhotoResultTemplates
         var result = panel.Add<HomePhotoResultWidget>();
         panel.Backdrop();
         result.Title = panel.Header("");
-        (var frame, result.Image) = Print(panel, new Vector2(646, 350), centreY: 440, border: 16);
+        (var frame, result.Image) = Print(panel, new Vector2(654, 354), centreY: 430, border: 16);
         result.Frame = frame.Transform;
 
         var card = panel.Card(Metrics.ContentWidth, 410).At(Anchor.Top, y: 706).Rises(0.15f);
@@ -49,10 +49,10 @@ internal static class PhotoResultTemplates
         return result;
     }
 
-    /// <summary>A print, taped up a little askew. The frame is exactly the photo; its mount reaches beyond it.</summary>
+    /// <summary>A print, taped to the wall. The frame is exactly the photo; its mount reaches beyond it.</summary>
     private static (Image Frame, RawImage Photo) Print(SceneObject panel, Vector2 size, float centreY, float border)
     {
-        var frame = panel.Slot("Frame").CenteredAt(Screen.Width / 2f, centreY).Sized(size.X, size.Y).Rotated(1.5f);
+        var frame = panel.Slot("Frame").CenteredAt(Screen.Width / 2f, centreY).Sized(size.X, size.Y);
         frame.Panel(Mount).Stretch(-border);
         var photo = frame.Group("Photo").Stretch().Add<RawImage>();
         frame.Picture("photo_tape").At(Anchor.Top, y: -border - 26).Rotated(-4);

@@ -2,6 +2,15 @@ namespace Footlights.Game.MiniGames.Props;
 
 internal static class PropTemplates
 {
+    /// <summary>Dark enough to lift a prop off the busiest scene.</summary>
+    private static readonly Box Medallion = Boxes.Glass with
+    {
+        Fill = Palette.Night.WithAlpha(0.94f),
+        FillEnd = Palette.Night.Toward(Palette.Berry, 0.35f).WithAlpha(0.94f),
+        InnerLine = new Stroke(Palette.Gold, 2, Inset: 10),
+        Shadow = new Shadow(Palette.Candle.WithAlpha(0.6f), Blur: 28, Drop: 0),
+    };
+
     public static void Register()
     {
         Register<InteractableDress>("dress", "试一件衣裳");
@@ -14,7 +23,7 @@ internal static class PropTemplates
         App.Assets.Register($"ui_prop_{key}", root =>
         {
             root.CenteredAt(0, 0).Sized(400, 440).Add<CanvasGroup>();
-            root.Panel(Boxes.Glass with { InnerLine = new Stroke(Palette.Gold, 2, Inset: 10) }).At(Anchor.Top).Sized(400);
+            root.Panel(Medallion).At(Anchor.Top).Sized(400);
             root.Add<TProp>().AnimAble = root.Picture($"prop_{key}").At(Anchor.Top, y: 40);
             root.Sparkles(rate: 3);
             root.Tag(invitation, width: 250).At(Anchor.Bottom, y: 16);
