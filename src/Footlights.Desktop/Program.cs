@@ -15,7 +15,8 @@ internal static class Program
         var arguments = new Arguments(args, "--data-dir D", "--scene NAME");
         var scene = TestScene.Named(arguments["--scene"]);
         GameWindow.ConnectToDisplay();
-        using var game = new GameHost(new HostOptions(arguments["--data-dir"]) { Scene = scene, OpenLink = LinkOpener.Open });
+        using var game = new GameHost(
+            new HostOptions(arguments["--data-dir"]) { Scene = scene, OpenLink = LinkOpener.Open });
         using var window = new GameWindow();
         Play(game.Loop, window);
         return 0;

@@ -13,7 +13,8 @@ public sealed class GameHost : IDisposable
     {
         var fonts = Task.Run(Fonts.Load);
         var content = options.ContentFolder ?? FindContent();
-        _data = DataFolder.Open(options.Scene?.FolderIn(options.DataFolder ?? DataFolder.DefaultPath) ?? options.DataFolder);
+        var sceneFolder = options.Scene?.FolderIn(options.DataFolder ?? DataFolder.DefaultPath);
+        _data = DataFolder.Open(sceneFolder ?? options.DataFolder);
         _server = new EmbeddedServer(_data, content, options.Clock);
         Loop = new GameLoop(new EngineOptions(_data, content)
         {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Footlights.Engine.Widgets;
 
-/// <summary>One line to type in, at its end. A tap gives it the focus; Enter, Escape or a press elsewhere ends that.</summary>
+/// <summary>One line to type in. A tap gives it the focus; Enter, Escape or a press elsewhere ends that.</summary>
 public sealed class InputField : Control
 {
     /// <summary>Holds what was typed. It is aligned left and does not wrap.</summary>

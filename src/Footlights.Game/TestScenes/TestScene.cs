@@ -9,7 +9,7 @@ using Footlights.Game.TestScenes.Storage;
 
 namespace Footlights.Game.TestScenes;
 
-/// <summary>A developer's scene, which tries one service without the game's start-up. The game never opens one.</summary>
+/// <summary>A developer's scene, which tries one service without the game's start-up.</summary>
 public sealed class TestScene
 {
     private const int SoundChannels = 4;
@@ -17,7 +17,8 @@ public sealed class TestScene
     private readonly string _title;
     private readonly Action<Workbench> _build;
 
-    private TestScene(string name, string title, Action<Workbench> build) => (Name, _title, _build) = (name, title, build);
+    private TestScene(string name, string title, Action<Workbench> build) =>
+        (Name, _title, _build) = (name, title, build);
 
     public static IReadOnlyList<TestScene> All { get; } =
     [
@@ -36,10 +37,12 @@ public sealed class TestScene
 
     /// <summary>The scene that a command line names, or null if it names none.</summary>
     /// <exception cref="StartupException">There is no such scene; the message lists those that there are.</exception>
-    public static TestScene? Named(string? name) => name is null ? null : All.FirstOrDefault(scene => scene.Name == name)
-        ?? throw new StartupException($"There is no scene '{name}'. Scenes: {string.Join(", ", All.Select(s => s.Name))}");
+    public static TestScene? Named(string? name) => name is null
+        ? null
+        : All.FirstOrDefault(scene => scene.Name == name) ?? throw new StartupException(
+            $"There is no scene '{name}'. Scenes: {string.Join(", ", All.Select(scene => scene.Name))}");
 
-    /// <summary>The scene's own data folder within the game's, so that it touches no player's save or account.</summary>
+    /// <summary>The scene's own data folder within the game's, away from the player's save and account.</summary>
     public string FolderIn(string gameFolder) => Path.Combine(gameFolder, "scenes", Name);
 
     public async Task Open()

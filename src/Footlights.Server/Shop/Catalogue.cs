@@ -7,7 +7,8 @@ namespace Footlights.Server.Shop;
 internal sealed record Catalogue(
     IReadOnlyList<Product> ForDiamonds, IReadOnlyList<Product> ForVideos, IReadOnlyList<Product> Free)
 {
-    public Product? Find(string id) => ForDiamonds.Concat(ForVideos).Concat(Free).FirstOrDefault(product => product.Id == id);
+    public Product? Find(string id) =>
+        ForDiamonds.Concat(ForVideos).Concat(Free).FirstOrDefault(product => product.Id == id);
 
     public Product DiamondProduct(string id) => Require(ForDiamonds.Concat(Free), id);
 

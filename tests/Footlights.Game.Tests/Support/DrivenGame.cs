@@ -45,7 +45,8 @@ public sealed class DrivenGame : IDisposable
     {
         (_arguments, _sight) = (arguments, null);
         string[] scene = Scene is null ? [] : ["--scene", Scene];
-        _driver = new DriverProcess(["--data-dir", _folder.FullName, "--now", _now.ToString("O"), .. scene, .. arguments]);
+        _driver = new DriverProcess(
+            ["--data-dir", _folder.FullName, "--now", _now.ToString("O"), .. scene, .. arguments]);
         return this;
     }
 

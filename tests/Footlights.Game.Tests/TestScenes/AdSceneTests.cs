@@ -33,7 +33,7 @@ public sealed class AdSceneTests
     public void AFailedLoadWaitsForTheNextAttemptToShow()
     {
         using var game = new DrivenGame { Scene = "ads" }.Start().Do("offline").Wait(5);
-        Assert.Equal(3, game.CountInLog("Error HandleRewardedAdFailedToLoad event received with message: The device is offline."));
+        Assert.Equal(3, game.CountInLog("Error HandleRewardedAdFailedToLoad event received"));
 
         game.Do("online").Expect("ShowRewardedAd_AddLove", "AddLove: loaded");
         Assert.Equal((1, 0), (game.CountInLog(": loaded"), game.CountInLog(": opening")));

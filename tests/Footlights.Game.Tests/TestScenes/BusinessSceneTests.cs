@@ -14,7 +14,8 @@ public sealed class BusinessSceneTests
         Assert.Equal(2, game.CountInLog("DeviceLoginCallback(), success=True"));
 
         game.Do("offline").Expect("SyncData", "SyncDataCallback(), success=False").Stop();
-        Assert.Contains("secondary_line_props_info", File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")));
+        var preferences = File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json"));
+        Assert.Contains("secondary_line_props_info", preferences);
     }
 
     [Fact]

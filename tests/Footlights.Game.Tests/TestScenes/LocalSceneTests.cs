@@ -16,7 +16,8 @@ public sealed class LocalSceneTests
     public void TheStorageSceneKeepsItsSamplesAndTouchesNoSave()
     {
         using var game = new DrivenGame { Scene = "storage" };
-        string[] saves = [Path.Combine(game.DataFolder, "GameData.bin"), Path.Combine(game.DataFolder, "../../GameData.bin")];
+        string[] saves =
+            [Path.Combine(game.DataFolder, "GameData.bin"), Path.Combine(game.DataFolder, "../../GameData.bin")];
         Directory.CreateDirectory(game.DataFolder);
         Array.ForEach(saves, save => File.WriteAllText(save, "a player's"));
 
@@ -27,10 +28,12 @@ public sealed class LocalSceneTests
         var objects = game.Sight.Texts.Single(text => text.StartsWith("obj_string="));
         Assert.Matches(@"value-9\n(key=\d,price=\d{3} +){10}time=2019\.6\.\d+( +testlist=\d){5}$", objects);
 
-        game.Tap("sync").Expect("save & write string", "test_string=你好").Stop(crash: true).Start().Expect("read object", objects);
+        game.Tap("sync").Expect("save & write string", "test_string=你好")
+            .Stop(crash: true).Start().Expect("read object", objects);
         Assert.False(game.Sight.Shows("你好"));
 
-        game.Tap("save & write string").Tap("Int").Restart().WaitForText("test_string=你好").Expect("load Int=", "intvalue=");
+        game.Tap("save & write string").Tap("Int")
+            .Restart().WaitForText("test_string=你好").Expect("load Int=", "intvalue=");
         Assert.Equal(0, game.CountInLog("key = test_int is not exist!"));
         Assert.All(saves, save => Assert.Equal("a player's", File.ReadAllText(save)));
     }

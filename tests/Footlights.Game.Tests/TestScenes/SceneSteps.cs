@@ -2,7 +2,7 @@ namespace Footlights.Game.Tests.TestScenes;
 
 internal static class SceneSteps
 {
-    /// <summary>Taps a button, waits for the line that it should put on the screen, and checks that all the words fit.</summary>
+    /// <summary>Taps a button, waits for the words that it should bring, and checks that all words fit.</summary>
     public static DrivenGame Expect(this DrivenGame game, string button, string words)
     {
         Assert.Empty(game.Tap(button).WaitForText(words).Probe.Spills);

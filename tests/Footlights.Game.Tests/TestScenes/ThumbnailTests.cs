@@ -5,7 +5,7 @@ using Footlights.Game.TestScenes.Business;
 
 namespace Footlights.Game.Tests.TestScenes;
 
-/// <summary>The catalogue comes from the game's own server, whose beds have no pictures; the stub serves the assets'.</summary>
+/// <summary>The game's own server lists two beds without pictures; the stub serves the assets' pictures.</summary>
 public sealed class ThumbnailTests : OnlineTest
 {
     private readonly PropsResourceManage _props;
@@ -75,7 +75,8 @@ public sealed class ThumbnailTests : OnlineTest
 
     private void Load(string type)
     {
-        _props.LoadPropsThumbnail(type, map => _endings.Add($"{map.Count} pictures"), code => _endings.Add($"error {code}"));
+        _props.LoadPropsThumbnail(
+            type, map => _endings.Add($"{map.Count} pictures"), code => _endings.Add($"error {code}"));
         Settle();
     }
 }

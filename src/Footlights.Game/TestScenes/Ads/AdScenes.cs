@@ -14,7 +14,8 @@ internal static class AdScenes
         bench.Note("先请求，再显示；这里不发放奖励");
         var card = bench.Card(150);
         card.Icon("gem_video", 84).At(Anchor.Left, 40);
-        var test = bench.Root.Add(new VideoAdsTest { mText = card.Label("等待操作", TextStyles.Heading).Stretch(130, 0, 130, 0) });
+        var result = card.Label("等待操作", TextStyles.Heading).Stretch(130, 0, 130, 0);
+        var test = bench.Root.Add(new VideoAdsTest { mText = result });
         var buttons = bench.ButtonGrid(columns: 3);
         buttons.Operation("请求广告", test.LoadRewardAd);
         buttons.Operation("是否就绪", test.CanShowRewardAd);

@@ -2,7 +2,7 @@ using Footlights.Game.TestScenes.Ads.Partner;
 
 namespace Footlights.Game.TestScenes.Ads;
 
-/// <summary>Every kind of ad that the second network has, on its test units. No scene uses it, and it grants nothing.</summary>
+/// <summary>Each of the second network's kinds of ad, on its test units. No scene uses it.</summary>
 public sealed class AdsTest
 {
     private PartnerBanner? bannerView;
@@ -64,7 +64,8 @@ public sealed class AdsTest
     public void CreateAndLoadRewardedAd()
     {
         rewardedAd = Announced(new PartnerAd(AdsCommon.UnitId("TestReward")), "RewardedAd");
-        rewardedAd.FailedToShow += why => EngineLog.Info("HandleRewardedAdFailedToShow event received with message: " + why);
+        rewardedAd.FailedToShow += why =>
+            EngineLog.Info("HandleRewardedAdFailedToShow event received with message: " + why);
         rewardedAd.EarnedReward += (amount, type) =>
             EngineLog.Info($"HandleRewardedAdRewarded event received for {amount} {type}");
         rewardedAd.Closed += CreateAndLoadRewardedAd;

@@ -13,7 +13,8 @@ public sealed class VideoAdsTest : Component
         mText.Content = "请求激励广告";
     }
 
-    public void CanShowRewardAd() => mText.Content = "是否存在激励广告：" + VideoAdsManager.Instance.CanShowRewardAd("other", "-1");
+    public void CanShowRewardAd() =>
+        mText.Content = "是否存在激励广告：" + VideoAdsManager.Instance.CanShowRewardAd("other", "-1");
 
     public void ShowRewardAd()
     {

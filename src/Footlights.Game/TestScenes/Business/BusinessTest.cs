@@ -48,7 +48,8 @@ public sealed class BusinessTest : Component
 
     protected override void Start() => Server.BusinessInit();
 
-    private static void LoadComplete(List<PropsBean> products) => ZELDebug.Log($"LoadComplete(), products={products.Count}");
+    private static void LoadComplete(List<PropsBean> products) =>
+        ZELDebug.Log($"LoadComplete(), products={products.Count}");
 
     private static void LoadError(int code) => ZELDebug.Log($"LoadError(), code={code}");
 }

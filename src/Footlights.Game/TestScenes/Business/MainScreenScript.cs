@@ -34,7 +34,8 @@ public sealed class MainScreenScript : Component
     internal static void StoreAssets(UserMoneyBean assets)
     {
         UserInfoManager.saveUserMoneyBean(assets);
-        ZELDebug.Log($"GetUserinfo(), diamonds={UserInfoManager.GetUserDimondsCount()} owned={assets.assertList?.Count}");
+        var diamonds = UserInfoManager.GetUserDimondsCount();
+        ZELDebug.Log($"GetUserinfo(), diamonds={diamonds} owned={assets.assertList?.Count}");
     }
 
     protected override void Start() => BusinessInit();

@@ -50,7 +50,8 @@ public sealed partial class PropsResourceManage
             if (!PropsThumbnailDic.ContainsKey(url))
             {
                 _inFlight++;
-                HttpImageLoader.Instance.LoadImg<Sprite>(url, ImageLoaderType.png, (sprite, from) => Land(url, sprite, from));
+                HttpImageLoader.Instance.LoadImg<Sprite>(
+                    url, ImageLoaderType.png, (sprite, from) => Land(url, sprite, from));
                 return;
             }
         }

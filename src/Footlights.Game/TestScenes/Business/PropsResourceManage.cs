@@ -119,7 +119,8 @@ public sealed partial class PropsResourceManage : Component
     private static string[] AddressesOf(PropsBean product) => product switch
     {
         { productThumbnail: null or "" } => [],
-        { categoryId: CategoryWithFullPictures, productImages: { Length: > 0 } full } => [full, product.productThumbnail],
+        { categoryId: CategoryWithFullPictures, productImages: { Length: > 0 } full } =>
+            [full, product.productThumbnail],
         _ => [product.productThumbnail],
     };
 }

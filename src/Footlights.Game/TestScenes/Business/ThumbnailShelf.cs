@@ -2,7 +2,7 @@ using Footlights.Game.Online.Records;
 
 namespace Footlights.Game.TestScenes.Business;
 
-/// <summary>Shows the catalogue that <see cref="PropsResourceManage"/> loaded last, with its downloaded pictures.</summary>
+/// <summary>Shows the catalogue that <see cref="PropsResourceManage"/> loaded last, with its pictures.</summary>
 internal sealed class ThumbnailShelf(SceneObject grid, Text emptyNote) : Component
 {
     private PropsListBean? _shown;
@@ -42,8 +42,8 @@ internal sealed class ThumbnailShelf(SceneObject grid, Text emptyNote) : Compone
     private void AddCell(PropsBean product)
     {
         var cell = grid.Panel(Boxes.Well);
-        cell.Slot("Thumbnail").Stretch(10, 10, 10, 70).Sprite =
-            PropsResourceManage.DressThumbnailDic.GetValueOrDefault(product.productThumbnail ?? "") ?? Sprite.Named("gem_gift");
+        var thumbnail = PropsResourceManage.DressThumbnailDic.GetValueOrDefault(product.productThumbnail ?? "");
+        cell.Slot("Thumbnail").Stretch(10, 10, 10, 70).Sprite = thumbnail ?? Sprite.Named("gem_gift");
         cell.Label(product.productName ?? "", TextStyles.Caption).OneLine().Band(Anchor.Bottom, 36, 34, sides: 6);
         cell.Label(product.payState == PayState.PAID ? "已拥有" : $"{product.price} 钻石", TextStyles.Caption, Palette.Berry)
             .Band(Anchor.Bottom, 6, 34);

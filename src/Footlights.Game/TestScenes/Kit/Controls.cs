@@ -26,7 +26,8 @@ internal static class Controls
     public static Image Form(this Workbench bench, int rows)
     {
         var card = bench.Card(rows * RowHeight - Metrics.Gap + 2 * CardPadding);
-        card.Object.Add(new VerticalLayout { Spacing = Metrics.Gap, Padding = new Insets(CardPadding), FillsWidth = true });
+        card.Object.Add(
+            new VerticalLayout { Spacing = Metrics.Gap, Padding = new Insets(CardPadding), FillsWidth = true });
         return card;
     }
 
@@ -45,13 +46,15 @@ internal static class Controls
         var track = area.Panel(new Box(Palette.Night.WithAlpha(0.16f), Boxes.Round)).Band(Anchor.Center, 0, 16);
         var fill = track.Panel(Boxes.RosePill with { Border = null, Shadow = null }).Stretch();
         var handle = area.Panel(Boxes.PaperPill).Sized(44);
-        return area.Add(new Slider { Fill = fill.Transform, Handle = handle.Transform, Interactable = true, Value = value });
+        return area.Add(
+            new Slider { Fill = fill.Transform, Handle = handle.Transform, Interactable = true, Value = value });
     }
 
     private static SceneObject Row(this IPlaced form, string caption)
     {
         var row = form.Group(nameof(Row)).Sized(0, Metrics.Touch);
-        row.Label(caption, TextStyles.SmallStrong).Aligned(Anchor.Left).At(Anchor.Left, 12).Sized(CaptionWidth - 12, 40);
+        row.Label(caption, TextStyles.SmallStrong).Aligned(Anchor.Left)
+            .At(Anchor.Left, 12).Sized(CaptionWidth - 12, 40);
         return row;
     }
 }

@@ -13,9 +13,10 @@ internal sealed class LogConsole(ScrollView view) : Component
 
     public static void Build(SceneObject root)
     {
-        root.Panel(new Box(Palette.Night, 28) { InnerLine = new Stroke(Palette.Gold.WithAlpha(0.5f), 2, Inset: 9) }).Stretch();
+        root.Panel(Boxes.Card with { Fill = Palette.Night }).Stretch();
         root.Icon("icon_document", 32, Palette.Candle).At(Anchor.TopLeft, 30, 28);
-        root.Label("日志", TextStyles.SmallStrong, Palette.Candle).Aligned(Anchor.Left).At(Anchor.TopLeft, 72, 24).Sized(200, 40);
+        root.Label("日志", TextStyles.SmallStrong, Palette.Candle).Aligned(Anchor.Left)
+            .At(Anchor.TopLeft, 72, 24).Sized(200, 40);
         root.Add(new LogConsole(root.Column("Lines", spacing: 6).Stretch(34, 74, 34, 26)));
     }
 
@@ -34,8 +35,8 @@ internal sealed class LogConsole(ScrollView view) : Component
         while (_written.TryDequeue(out var line))
         {
             var words = line.Message.Length > LongestLine ? line.Message[..LongestLine] + "…" : line.Message;
-            view.Content.Label(words, TextStyles.Caption, line.Kind == EngineLogKind.Info ? Palette.Blush : Palette.Peach)
-                .Aligned(Anchor.TopLeft);
+            var ink = line.Kind == EngineLogKind.Info ? Palette.Blush : Palette.Peach;
+            view.Content.Label(words, TextStyles.Caption, ink).Aligned(Anchor.TopLeft);
         }
 
         foreach (var old in view.Content.Object.Children.SkipLast(MostLines))

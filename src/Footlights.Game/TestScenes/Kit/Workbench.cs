@@ -1,6 +1,6 @@
 namespace Footlights.Game.TestScenes.Kit;
 
-/// <summary>A test scene's page. Each call adds a block below the last, and the log takes the room that is left.</summary>
+/// <summary>A test scene's page. Each call adds a block below the last, and the log takes what is left.</summary>
 internal sealed class Workbench
 {
     private const float Spacing = 20;

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Footlights.Game.TestScenes.Lists;
 
-/// <summary>One line of words and pictures. A picture's tag gives its sprite, its height, and its width in heights.</summary>
+/// <summary>One line of words and pictures. A tag gives a sprite, its height, and its width in heights.</summary>
 internal sealed partial class RichLabel : Component
 {
     public string Content

@@ -5,7 +5,7 @@ namespace Footlights.Game.TestScenes.Lists;
 /// <summary>Tries rows with inline pictures in a list.</summary>
 internal sealed class testScrollView(ScrollView list, Template row) : Component
 {
-    private const string Picture = "<quad name=inline_a size=25 width=1 />";
+    public const string Picture = "<quad name=inline_a size=25 width=1 />";
 
     public void Add()
     {

@@ -2,7 +2,7 @@ using Footlights.Game.TestScenes.Kit;
 
 namespace Footlights.Game.TestScenes.Storage;
 
-/// <summary>Controls that are declared anew in every pass. A control is known by its place in the order of the calls.</summary>
+/// <summary>Controls that are declared anew in every pass, and known by their place in the order of calls.</summary>
 /// <param name="sheet">Stacks the words.</param>
 /// <param name="buttons">Lays out the buttons.</param>
 public sealed class ImmediateGui(SceneObject sheet, SceneObject buttons)
@@ -23,7 +23,8 @@ public sealed class ImmediateGui(SceneObject sheet, SceneObject buttons)
         }
     }
 
-    public void Label(string words) => Next(() => sheet.Label("", TextStyles.SmallStrong).Aligned(Anchor.Left)).Content = words;
+    public void Label(string words) =>
+        Next(() => sheet.Label("", TextStyles.SmallStrong).Aligned(Anchor.Left)).Content = words;
 
     public void TextArea(string words) => Next(NewTextArea).Content = words;
 
@@ -47,7 +48,7 @@ public sealed class ImmediateGui(SceneObject sheet, SceneObject buttons)
 
     private Text NewTextArea()
     {
-        var well = sheet.Panel(Boxes.Well).Sized(0, 306);
+        var well = sheet.Panel(Boxes.Well).Sized(0, 352);
         return well.Column(nameof(TextArea), spacing: 0).Stretch(18, 12, 18, 12).Content
             .Label("", TextStyles.Caption).Aligned(Anchor.TopLeft);
     }

@@ -13,7 +13,11 @@ public sealed class ObjectTest
     public static ObjectTest Sample(Random random) => new()
     {
         classA = new ClassA { a = 10, b = 11, c = 12, name = nameof(ClassA) },
-        classB = new ClassB { name = nameof(ClassB), test = [.. Enumerable.Range(0, 10).Select(index => $"value-{index}")] },
+        classB = new ClassB
+        {
+            name = nameof(ClassB),
+            test = [.. Enumerable.Range(0, 10).Select(index => $"value-{index}")],
+        },
         classC = new ClassC
         {
             test = Enumerable.Range(0, 10).ToDictionary(

@@ -6,7 +6,7 @@ internal static class StorageScene
 {
     public static void Build(Workbench bench)
     {
-        var sheet = bench.Card(462).Column("Sheet", spacing: 8).Stretch(36, 28, 36, 28);
+        var sheet = bench.Card(508).Column("Sheet", spacing: 8).Stretch(36, 28, 36, 28);
         var gui = new ImmediateGui(sheet.Content.Object, bench.ButtonGrid(columns: 2, rows: 4));
         bench.Root.Add(new PersistantDataTest(gui));
     }

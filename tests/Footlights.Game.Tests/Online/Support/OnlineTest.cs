@@ -26,7 +26,8 @@ public abstract class OnlineTest : IDisposable
     protected void Start(string server, params (string Name, string Value)[] settings)
     {
         var content = Path.Combine(AppContext.BaseDirectory, "Shop");
-        Engine = new TestEngine(content, SettingsFor(server, settings), new Device { OwnServer = () => _server.Start() });
+        var device = new Device { OwnServer = () => _server.Start() };
+        Engine = new TestEngine(content, SettingsFor(server, settings), device);
         _server = new EmbeddedServer(App.Data, content, Engine.Clock);
 
         // The channel and the version are read once for the process, so every test gives the same.

@@ -2,7 +2,7 @@ using Footlights.Game.AdsAnalytics.Promotions;
 
 namespace Footlights.Game.TestScenes.Ads.Partner;
 
-/// <summary>A full-screen ad, rewarded or interstitial. A load is answered on a later frame, and is good for one showing.</summary>
+/// <summary>A rewarded or interstitial ad. A load ends on a later frame, and is good for one showing.</summary>
 public class PartnerAd(string unitId) : ILoadListener, IPlaybackListener
 {
     private RewardVideo? _video;
@@ -34,7 +34,8 @@ public class PartnerAd(string unitId) : ILoadListener, IPlaybackListener
     /// <summary>After this it raises nothing.</summary>
     public virtual void Destroy() => (_isDestroyed, _video) = (true, null);
 
-    void ILoadListener.OnError(int code, string message) => Announce("failed to load", () => FailedToLoad?.Invoke(message));
+    void ILoadListener.OnError(int code, string message) =>
+        Announce("failed to load", () => FailedToLoad?.Invoke(message));
 
     void ILoadListener.OnRewardVideoAdLoad(RewardVideo video) => Announce("loaded", () => Receive(video));
 
@@ -48,7 +49,8 @@ public class PartnerAd(string unitId) : ILoadListener, IPlaybackListener
 
     void IPlaybackListener.OnVideoComplete() { }
 
-    void IPlaybackListener.OnVideoError() => Announce("failed to show", () => FailedToShow?.Invoke("The video broke off."));
+    void IPlaybackListener.OnVideoError() =>
+        Announce("failed to show", () => FailedToShow?.Invoke("The video broke off."));
 
     void IPlaybackListener.OnRewardVerify(bool rewardVerify, int rewardAmount, string rewardName) =>
         Announce("reward earned", () => EarnedReward?.Invoke(rewardAmount, rewardName));

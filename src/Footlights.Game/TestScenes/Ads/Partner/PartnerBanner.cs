@@ -18,7 +18,8 @@ public sealed class PartnerBanner(string unitId) : PartnerAd(unitId)
         _strip ??= SceneObject.Build(nameof(PartnerBanner), root =>
         {
             root.Add<Canvas>().SortingOrder = OverlayOrder.Web;
-            root.SecondaryButton("BtnBanner", "鸥湾小店，点开看看").Band(Anchor.Top, Metrics.Gap, 88, Metrics.Gap).Clicked += video.Show;
+            root.SecondaryButton("BtnBanner", "鸥湾小店，点开看看")
+                .Band(Anchor.Top, Metrics.Gap, 88, Metrics.Gap).Clicked += video.Show;
         });
         base.Receive(video);
     }

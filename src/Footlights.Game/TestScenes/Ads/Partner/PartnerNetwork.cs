@@ -2,7 +2,7 @@ using Footlights.Game.AdsAnalytics.Promotions;
 
 namespace Footlights.Game.TestScenes.Ads.Partner;
 
-/// <summary>Stands in for a second ad network. It plays the first one's promotions, and obeys the same <c>adOutcome</c>.</summary>
+/// <summary>Stands in for a second ad network, with the first one's promotions and <c>adOutcome</c>.</summary>
 public static class PartnerNetwork
 {
     private static readonly AdNetwork Supply = new();
