@@ -67,13 +67,13 @@ public sealed partial class GameFacade
         Bind<OpenGameGameAnnouncement>(NotificationNames.OpenAnnouncement);
 
         // Story
+        Bind<ShowVerticalComicCommand>(NotificationNames.ShowVerticalComic);
         Bind<StoryShowCommand>(NotificationNames.ShowStory);
         Bind<StoryNextDialogueCommand>(NotificationNames.StoryClickNext);
         Bind<StoryNextSectionCommand>(NotificationNames.StoryClickNextSection);
 
         // Chapters and graded sections
         Bind<ChapterStartCommand>(NotificationNames.ChapterStart);
-        Bind<ShowVerticalComicCommand>(NotificationNames.ShowVerticalComic);
         Bind<ShowLevelStartCommand>(NotificationNames.ShowLevelStart);
         Bind<CreateLevelRewardsCommand>(NotificationNames.LevelRewards);
         Bind<ResultShowPageStartCommand>(NotificationNames.StartUpResultShow);

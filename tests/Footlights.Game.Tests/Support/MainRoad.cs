@@ -27,21 +27,6 @@ public static class MainRoad
         return game.Tap("EnterBtn").WaitForPage(PageNames.Story);
     }
 
-    /// <summary>Reads a story to its scratch card, taking every first option and playing every prop.</summary>
-    public static DrivenGame ReadStory(this DrivenGame game)
-    {
-        for (var turns = 0; game.TopPage == PageNames.Story; turns++)
-        {
-            Assert.True(turns < 1000, $"The story has stuck. {game.Sight}");
-            _ = game.Sight.HandOff() is not null
-                ? game.PlayHandOff()
-                : game.Tap(game.Sight.Find("NextSectionBtn") ?? game.Sight.Find("Option1") ?? game.WaitForTarget("Page"));
-            game.Wait(game.TopPage == PageNames.Story ? 1.5 : 0);
-        }
-
-        return game.WaitForPage(PageNames.Smear);
-    }
-
     /// <summary>Rubs the card until it offers the next section.</summary>
     public static DrivenGame ScratchCard(this DrivenGame game)
     {

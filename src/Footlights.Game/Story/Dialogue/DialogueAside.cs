@@ -7,5 +7,7 @@ public sealed class DialogueAside : DialogueBox
 {
     public Text Content = null!;
 
+    public void SetPos(Vector2 pos) => Transform.AnchoredPosition = pos;
+
     protected override Tween SetContent(StoryTableItem item) => Typed(Content, item.SpeakContent);
 }

@@ -3,19 +3,20 @@ using Footlights.Game.Story.Staging;
 
 namespace Footlights.Game.Story.Dialogue;
 
-/// <summary>A box of words. It starts nothing itself: all that it does happens when the batch reaches its tween.</summary>
+/// <summary>A box of words. It starts nothing itself: it moves when the batch reaches its tween.</summary>
 public abstract class DialogueBox : Component
 {
     protected CanvasGroup CanvasGroup => Object.Get<CanvasGroup>();
 
     private string TAG => GetType().Name;
 
-    public Tween MakeAnim(StoryTableItem item, Vector2 newPos) => (StoryActionTypeDef)Guard.NotNull(item).ActionType switch
-    {
-        StoryActionTypeDef.Show => ShowAnim(item, newPos),
-        StoryActionTypeDef.Hide => HideAnim(item),
-        _ => ActionAnim(item),
-    };
+    public Tween MakeAnim(StoryTableItem item, Vector2 newPos) =>
+        (StoryActionTypeDef)Guard.NotNull(item).ActionType switch
+        {
+            StoryActionTypeDef.Show => ShowAnim(item, newPos),
+            StoryActionTypeDef.Hide => HideAnim(item),
+            _ => ActionAnim(item),
+        };
 
     /// <summary>Readies the box for a row, and returns what follows its entrance.</summary>
     protected abstract Tween SetContent(StoryTableItem item);

@@ -8,9 +8,11 @@ public sealed class DialogueCostar : DialogueBox
     public Text Content = null!;
     public NameTag NameTag = null!;
 
+    public void SetName(string str) => NameTag.Show(str);
+
     protected override Tween SetContent(StoryTableItem item)
     {
-        NameTag.Show(item.NpcName);
+        SetName(item.NpcName);
         return Typed(Content, item.SpeakContent);
     }
 }

@@ -37,5 +37,5 @@ public sealed class DialogueNormal : DialogueBox
     private static DialogueTypeItem ShapeOf(DialogueBubbleDirDef dir) =>
         TableManager.GetTable<DialogueTypeTable>()?.Rows?
             .FirstOrDefault(row => row.BubbleDir == (int)dir && row.ContentIndex == ContentIndex)
-        ?? throw new InvalidOperationException($"Table/DialogueType needs a row for {dir}, with ContentIndex {ContentIndex}.");
+        ?? throw new InvalidOperationException($"Table/DialogueType needs a row for {dir} in slot {ContentIndex}.");
 }

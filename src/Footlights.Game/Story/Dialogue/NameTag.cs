@@ -6,6 +6,8 @@ public sealed class NameTag : Component
     private const float PortraitSize = 96;
     private const float Padding = 30;
 
+    private static readonly Box Pill = Boxes.RosePill with { Shadow = Boxes.FaintShadow };
+
     private Image _pill = null!;
     private Image _portrait = null!;
     private Text _name = null!;
@@ -13,7 +15,7 @@ public sealed class NameTag : Component
     public static NameTag Build(IPlaced box)
     {
         var tag = box.Group(nameof(NameTag)).Band(Anchor.Top, -34, 54, sides: 26).Add<NameTag>();
-        tag._pill = tag.Panel(Boxes.RosePill);
+        tag._pill = tag.Panel(Pill);
         tag._name = tag.Label("", TextStyles.Strong with { Tracking = 3 }, Color.White).OneLine();
         tag._portrait = tag.Slot("Portrait").Sized(PortraitSize);
         return tag;
@@ -30,7 +32,7 @@ public sealed class NameTag : Component
         _name.Content = name;
         _name.At(side, indent).Sized(_name.PreferredWidth, Transform.Height);
         _pill.At(side, 4).Sized(indent + _name.PreferredWidth + Padding - 8, Transform.Height);
-        _pill.Box = Boxes.RosePill with { Fill = colour, FillEnd = colour.Toward(Color.White, 0.18f), Shadow = Boxes.FaintShadow };
+        _pill.Box = Pill with { Fill = colour, FillEnd = colour.Toward(Color.White, 0.18f) };
         _portrait.At(side, 0, -4).Sprite = speaker is null ? null : Sprite.Named(speaker.Head);
     }
 }

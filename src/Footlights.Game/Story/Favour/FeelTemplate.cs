@@ -8,11 +8,14 @@ internal static class FeelTemplate
     {
         // Wider than the card, so that its shadow is out of sight while the pop-up waits beside the page.
         var widget = root.Sized(540, 140).Add<FeelWidget>();
-        var card = root.Panel(Boxes.PaperPill with { FillEnd = Palette.Blush, Shadow = Boxes.SoftShadow }).Sized(480, 116);
+        var card = root.Panel(Boxes.PaperPill with { FillEnd = Palette.Blush, Shadow = Boxes.SoftShadow })
+            .Sized(480, 116);
         card.Picture(lead.Head).At(Anchor.Left, -6).Sized(132);
-        card.Label($"{lead.Name}的好感", TextStyles.Heading).Aligned(Anchor.Left).At(Anchor.TopLeft, 142, 16).Sized(190, 48);
+        card.Label($"{lead.Name}的好感", TextStyles.Heading).Aligned(Anchor.Left)
+            .At(Anchor.TopLeft, 142, 16).Sized(190, 48);
 
-        var track = card.Panel(new Box(Palette.Rose.WithAlpha(0.2f), Boxes.Round)).At(Anchor.TopLeft, 142, 76).Sized(176, 14);
+        var track = card.Panel(new Box(Palette.Rose.WithAlpha(0.2f), Boxes.Round))
+            .At(Anchor.TopLeft, 142, 76).Sized(176, 14);
         widget.ProgressWidget = track.Panel(new Box(Palette.Rose, Boxes.Round)).Stretch().Object.Add<ProgressWidget>();
 
         card.Sparkles(rate: 8).At(Anchor.Right, -20).Sized(200, 170);

@@ -9,7 +9,8 @@ public sealed class FeelWidget : Component
     private const float CountSeconds = 1;
     private const float RestSeconds = 0.5f;
 
-    private static readonly string[] Assets = ["ui_feel_maroden", "ui_feel_tevirlo", "ui_feel_salmeric", "ui_feel_doravik"];
+    private static readonly string[] Assets =
+        ["ui_feel_maroden", "ui_feel_tevirlo", "ui_feel_salmeric", "ui_feel_doravik"];
 
     public ProgressWidget ProgressWidget = null!;
     public Text Value = null!;
@@ -18,7 +19,7 @@ public sealed class FeelWidget : Component
     private Sequence? Anim;
     private Action? ShowCompleted;
 
-    /// <summary>The exit that its owner started after the count, kept so that <see cref="Reset"/> can stop it.</summary>
+    /// <summary>The exit that its owner started after the count, so that <see cref="Reset"/> can stop it.</summary>
     public Tween? SlideOut { get; set; }
 
     /// <summary>The template for a lead, counted from 0.</summary>

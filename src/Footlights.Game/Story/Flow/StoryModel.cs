@@ -2,6 +2,6 @@ namespace Footlights.Game.Story.Flow;
 
 public sealed class StoryModel
 {
-    /// <summary>The rows whose favour the section now playing has earned. Every entry counts, also a repeated one.</summary>
+    /// <summary>The rows whose favour has been earned in this section. A repeated entry counts again.</summary>
     public List<string> ChangeFeelIds { get; } = [];
 }

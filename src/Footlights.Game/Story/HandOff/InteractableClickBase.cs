@@ -2,7 +2,7 @@ using Footlights.Game.Story.Script;
 
 namespace Footlights.Game.Story.HandOff;
 
-/// <summary>A prop that the player taps to leave the story for another page. Its root also has a canvas group.</summary>
+/// <summary>A prop whose tap leads from the story to another page. Its root also has a canvas group.</summary>
 public interface InteractableClickBase
 {
     /// <summary>Called once for a tap, after the prop has sent the notification that opens its page.</summary>

@@ -12,6 +12,8 @@ public sealed class NextSectionWidget : Component
 
     private CanvasGroup Group = null!;
 
+    public static float ImageWidthHeightRatio(Image image) => image.Sprite!.Size.X / image.Sprite.Size.Y;
+
     public void Init(Action clickNextSection)
     {
         Guard.NotNull(clickNextSection);
@@ -32,12 +34,16 @@ public sealed class NextSectionWidget : Component
             return null;
         }
 
-        var width = Transform.Parent!.Width;
-        BackgroundTransform.Size = new Vector2(width, width / SpriteWidthHeightRatio);
-        NextBtn.Transform.X = (int)(width / 2);
+        var size = CalcSizeWithRatio(SpriteWidthHeightRatio, Transform.Parent!.Size);
+        BackgroundTransform.Size = size;
+        NextBtn.Transform.X = (int)(size.X / 2);
         LogJar.Debug(TAG, "Show(), 开始动画");
-        return DoAnim(BackgroundTransform.Size);
+        return DoAnim(size);
     }
+
+    /// <summary>As wide as the parent, in the picture's proportions.</summary>
+    private static Vector2 CalcSizeWithRatio(float widthHeightRatio, Vector2 parentSize) =>
+        parentSize with { Y = parentSize.X / widthHeightRatio };
 
     private Sequence DoAnim(Vector2 size)
     {

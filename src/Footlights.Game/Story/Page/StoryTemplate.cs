@@ -25,7 +25,7 @@ internal static class StoryTemplate
         var cloth = widget.Picture("story_curtain").At(Anchor.Left);
         cloth.Label("本节完", TextStyles.Title.OverPicture() with { Tracking = 14 }, Palette.Candle).At(Anchor.Top, y: 70);
         widget.BackgroundTransform = cloth.Transform;
-        widget.SpriteWidthHeightRatio = cloth.Transform.Width / cloth.Transform.Height;
+        widget.SpriteWidthHeightRatio = NextSectionWidget.ImageWidthHeightRatio(cloth);
 
         widget.NextBtn = widget.PrimaryButton("NextSectionBtn", "收下纪念卡").CenteredAt(0, 196).Sized(340, 88);
         widget.NextBtn.Object.Add<CanvasGroup>();

@@ -6,7 +6,7 @@ namespace Footlights.Game.Story.Page;
 // A batch is built whole, and only then played as one sequence, so that loading never stalls a motion.
 public sealed partial class StoryView
 {
-    /// <summary>The batches that are being built or played. One that is killed stops where it is, unannounced.</summary>
+    /// <summary>The batches being built or played. One that is killed stops where it is, unannounced.</summary>
     private readonly List<Sequence> _batches = [];
 
     private bool _isContinueHeld;

@@ -43,6 +43,8 @@ public sealed partial class StoryView : ViewBase
 
     public Vector2 CalcRelPos(Vector2 pos) => pos * ImageScale;
 
+    public void SubscribeDialogueSelectEvent(Action<int> action) => DialogueSelectEvent = action;
+
     /// <summary>Empties the page for the start of a section.</summary>
     public void Reset()
     {

@@ -27,7 +27,7 @@ public sealed class StoryViewMediator : Mediator
         View.ClickNextSectionEvent += ViewOnClickNextSectionEvent;
         View.AnimCompleteEvent += ViewOnAnimCompleteEvent;
         View.ChangeFeelEvent = Facade.RetrieveProxy<StoryProxy>(StoryProxy.NAME).AddChangeFeelId;
-        View.DialogueSelectEvent = ViewOnSelectEvent;
+        View.SubscribeDialogueSelectEvent(ViewOnSelectEvent);
         View.ClickNextEvent = ViewOnClickNextEvent;
         View.MiniGameCompleteEvent = PlayMusic;
     }

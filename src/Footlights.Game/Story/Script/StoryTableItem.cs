@@ -32,7 +32,7 @@ public sealed class StoryTableItem
     /// <summary>A picture's sprite, or the template of a bust, a prop or a mini-game.</summary>
     public string AssetName = "";
 
-    /// <summary>1 marks a background, or mirrors a bust. For a prop, the camera row or the chat that it opens.</summary>
+    /// <summary>1 marks a background, or mirrors a bust. For a prop, the camera row or chat that it opens.</summary>
     public int AssetArg1;
 
     public string NpcName = "";

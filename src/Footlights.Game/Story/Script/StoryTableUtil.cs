@@ -5,6 +5,8 @@ public static class StoryTableUtil
 {
     public const int NOT_FIND = -1;
 
+    private const string TAG = "StoryTableUtil";
+
     public static int FindIndex(this StoryTable table, string levelId) =>
         Array.FindIndex(table.Rows ?? [], row => row.ID == levelId);
 
@@ -71,7 +73,7 @@ public static class StoryTableUtil
             case StoryAssetTypeDef.DialogueRightBottom:
                 return DialogueBubbleDirDef.RightBottom;
             default:
-                LogJar.Error(nameof(StoryTableUtil), "{0} convert error, value:{1}", nameof(ToBubbleDir), item.AssetType);
+                LogJar.Error(TAG, "{0} convert error, value:{1}", nameof(ToBubbleDir), item.AssetType);
                 return DialogueBubbleDirDef.LeftTop;
         }
     }

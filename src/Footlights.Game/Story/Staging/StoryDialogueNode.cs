@@ -22,14 +22,15 @@ public sealed class StoryDialogueNode(StoryView story, StoryTableItem item) : St
         _ => Box(DIALOGUE_NODE_ASSET, Story.ImageScale),
     };
 
-    private Task<Result<StoryAction>> Box(string template, float scale, bool staysPut = false) => Animate(template, node =>
-    {
-        if (!staysPut)
+    private Task<Result<StoryAction>> Box(string template, float scale, bool staysPut = false) =>
+        Animate(template, node =>
         {
-            StoryViewAnimUtil.ResetNode(node.Transform, Story.ImageNode, scale);
-        }
+            if (!staysPut)
+            {
+                StoryViewAnimUtil.ResetNode(node.Transform, Story.ImageNode, scale);
+            }
 
-        node.Find<DialogueSelect>()?.SelectEvent = Story.DialogueSelectEvent;
-        return node.Get<DialogueBox>().MakeAnim(StoryItem, NewPos);
-    });
+            node.Find<DialogueSelect>()?.SelectEvent = Story.DialogueSelectEvent;
+            return node.Get<DialogueBox>().MakeAnim(StoryItem, NewPos);
+        });
 }

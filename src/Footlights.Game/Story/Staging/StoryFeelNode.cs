@@ -4,7 +4,7 @@ using Footlights.Game.Story.Script;
 
 namespace Footlights.Game.Story.Staging;
 
-/// <summary>Stages a favour pop-up. Only its entrance is part of the batch: it counts and leaves in its own time.</summary>
+/// <summary>Stages a favour pop-up. Only its entrance is part of the batch: it counts and leaves by itself.</summary>
 public sealed class StoryFeelNode(StoryView story, StoryTableItem item) : StoryNode(story, item)
 {
     protected override async Task<Result<StoryAction>> InnerMakeAnim()

@@ -4,7 +4,7 @@ using Footlights.Game.Story.Script;
 
 namespace Footlights.Game.Story.Staging;
 
-/// <summary>Stages a mini-game. The back buttons are away from its entrance until a later row has acted on it.</summary>
+/// <summary>Stages a mini-game. The back buttons are away from its entrance until a later row acts on it.</summary>
 public sealed class StoryMiniGameNode(StoryView story, StoryTableItem item) : StoryNode(story, item)
 {
     protected override Vector2 NewPos => Story.CalcRelPos(StoryItem.GetPos());

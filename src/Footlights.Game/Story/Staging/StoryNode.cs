@@ -13,15 +13,17 @@ public abstract class StoryNode(StoryView story, StoryTableItem item)
 
     protected StoryTableItem StoryItem { get; } = Guard.NotNull(item);
 
-    protected bool IsShow => StoryItem.IsActionType(StoryActionTypeDef.Show);
+    protected StoryActionTypeDef ActionType => (StoryActionTypeDef)StoryItem.ActionType;
 
-    protected bool IsHide => StoryItem.IsActionType(StoryActionTypeDef.Hide);
+    protected bool IsShow => ActionType == StoryActionTypeDef.Show;
+
+    protected bool IsHide => ActionType == StoryActionTypeDef.Hide;
 
     protected StoryAnimTypeDef AnimType => (StoryAnimTypeDef)StoryItem.AnimType;
 
     protected float AnimTime => StoryItem.AnimTime;
 
-    /// <summary>Where the row puts its object. A page narrower than the design leaves the position as written.</summary>
+    /// <summary>Where the row puts its object. A page narrower than the design takes it as written.</summary>
     protected virtual Vector2 NewPos => StoryItem.GetPos() * Math.Max(1, Story.ImageScale);
 
     public static StoryNode For(StoryView story, StoryTableItem item) => (StoryAssetTypeDef)item.AssetType switch

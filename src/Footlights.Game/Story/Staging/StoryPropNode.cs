@@ -8,7 +8,7 @@ namespace Footlights.Game.Story.Staging;
 /// <summary>Stages a prop, which holds the story up until it is tapped.</summary>
 public sealed class StoryPropNode(StoryView story, StoryTableItem item) : StoryNode(story, item)
 {
-    protected override async Task<Result<StoryAction>> InnerMakeAnim() => (StoryActionTypeDef)StoryItem.ActionType switch
+    protected override async Task<Result<StoryAction>> InnerMakeAnim() => ActionType switch
     {
         StoryActionTypeDef.Show => AnimType is FadeIn or StoryAnimTypeDef.MoveIn or ScaleIn
             ? await Animate(StoryItem.AssetName, MakeInteractableClickAnim)

@@ -57,7 +57,7 @@ public sealed class PlayingTests : StoryPageTest
 
         Game.RetrieveProxy<StoryProxy>(StoryProxy.NAME).StoryFinish();
         Reload();
-        Assert.Equal([6, 35, 10], Enumerable.Range(1, 3).Select(n => Player.RetrieveMaleActorFavorPoint($"LeadingMan{n}")));
+        Assert.Equal([6, 35, 10], "123".Select(lead => Player.RetrieveMaleActorFavorPoint($"LeadingMan{lead}")));
 
         static StoryTableItem Choice(string id, string to) => Show(Select).Id(id).Waits()
             .With(row => (row.Option1, row.Option1NextId, row.Option2, row.Option2NextId) = ("留", "r1", "走", to));

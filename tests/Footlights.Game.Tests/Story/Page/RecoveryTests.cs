@@ -26,6 +26,7 @@ public sealed class RecoveryTests : StoryPageTest
         Begin(Show(InteractableClick, Plaything.Address), BadRows[error].Id("bad"), Line("没演到"), Line("接着演"));
         Play(0.5);
         Assert.Contains(error, Assert.Single(Outcomes));
+        Assert.All(Engine.TakeExceptions(), thrown => Assert.Contains(error, thrown));
         Assert.Equal([Plaything.Address], OnStage.Select(shown => shown.Name));
 
         Tap("Page");

@@ -17,7 +17,8 @@ internal static class Rows
             PosY = 300,
         };
 
-    public static StoryTableItem Background() => Show(StoryAssetTypeDef.Image, "bg_pier").With(row => row.AssetArg1 = 1);
+    public static StoryTableItem Background() =>
+        Show(StoryAssetTypeDef.Image, "bg_pier").With(row => row.AssetArg1 = 1);
 
     public static StoryTableItem Line(string words, StoryAssetTypeDef kind = StoryAssetTypeDef.DialogueLeftTop) =>
         Show(kind).With(row => (row.SpeakContent, row.PosY) = (words, 1100)).Waits();

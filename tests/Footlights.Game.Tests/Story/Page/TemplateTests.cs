@@ -22,6 +22,7 @@ public sealed class TemplateTests : StoryPageTest
 
         Assert.NotEmpty(needs);
         Assert.All(needs, need => Assert.Contains(
-            App.Assets.Load<Template>(need.Address).Instantiate().FindAllBelow<Component>(), need.Part.IsInstanceOfType));
+            App.Assets.Load<Template>(need.Address).Instantiate().FindAllBelow<Component>(),
+            need.Part.IsInstanceOfType));
     }
 }

@@ -19,7 +19,8 @@ public sealed class RowWriter(string section)
 
     /// <summary>Whether the last row brings on a bust or a close-up, and takes time over it.</summary>
     public bool EndsInEntrance =>
-        _rows is [.., { AnimTime: > 0, IsBackground: false } last] && (last.Shows(RowKind.Bust) || last.Shows(RowKind.Image));
+        _rows is [.., { AnimTime: > 0, IsBackground: false } last]
+        && (last.Shows(RowKind.Bust) || last.Shows(RowKind.Image));
 
     /// <summary>The first id is the section's own, by which the chapter table finds it.</summary>
     public string NewId() => _ids++ == 0 ? section : $"{section}.{_ids}";

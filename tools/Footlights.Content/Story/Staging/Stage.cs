@@ -69,7 +69,8 @@ public sealed class Stage(RowWriter writer)
         ClearText();
 
         // The words begin while their speaker is still arriving, so the reader never waits for an entrance.
-        var box = Centred(kind, "", Layout.TextY, RowAnim.FadeIn, seconds) with { JoinAnim = writer.EndsInEntrance ? 1 : 0 };
+        var box = Centred(kind, "", Layout.TextY, RowAnim.FadeIn, seconds);
+        box = box with { JoinAnim = writer.EndsInEntrance ? 1 : 0 };
         _text = writer.Add(box with { NpcName = name, SpeakContent = words, WaitClick = shouted ? 0 : 1 });
         if (shouted)
         {
