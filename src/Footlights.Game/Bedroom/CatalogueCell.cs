@@ -3,7 +3,9 @@ using Footlights.Game.Player.Catalogues;
 
 namespace Footlights.Game.Bedroom;
 
-/// <summary>What a cell of furniture and a cell of clothing share: the item, and how the player stands with it.</summary>
+/// <summary>
+/// What a cell of furniture and a cell of clothing share: the item, and how the player stands with it.
+/// </summary>
 public abstract class CatalogueCell : Component
 {
     public Image ImgIcon = null!;
@@ -24,7 +26,8 @@ public abstract class CatalogueCell : Component
         BtnClicked.Clicked += handler;
     }
 
-    public void ShowNews(NotificationBadgeBase? badge) => ImgNewDot.SetActive(badge is NewMessageBadge { Checked: false });
+    public void ShowNews(NotificationBadgeBase? badge) =>
+        ImgNewDot.SetActive(badge is NewMessageBadge { Checked: false });
 
     /// <summary>Says that the item is in use, or else owned, or else what unlocks it.</summary>
     public void ShowState(bool inUse, bool owned, int condition, float price)

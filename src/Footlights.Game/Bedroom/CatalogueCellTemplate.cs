@@ -23,7 +23,8 @@ internal static class CatalogueCellTemplate
 
         cell.Diamond = pill.Group(nameof(cell.Diamond)).Stretch();
         cell.Diamond.Icon("gem_diamond", 38).At(Anchor.Center, -30);
-        cell.LabelDiamond = cell.Diamond.Label("", TextStyles.SmallStrong, Color.White).Aligned(Anchor.Left).Stretch(78, 0, 0, 0);
+        cell.LabelDiamond = cell.Diamond.Label("", TextStyles.SmallStrong, Color.White).Aligned(Anchor.Left)
+            .Stretch(78, 0, 0, 0);
 
         cell.ImgStateAd = pill.Icon("gem_video", 38).At(Anchor.Left, 12);
         cell.ImgStateAd.Label("视频解锁", style, Palette.Candle).At(Anchor.Left, 40).Sized(100, 42);

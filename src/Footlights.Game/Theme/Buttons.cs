@@ -29,14 +29,16 @@ public static class Buttons
     /// <summary>A camera's round release, which makes its sound.</summary>
     public static Button ShutterButton(this IPlaced parent, string name)
     {
-        var button = parent.BoxButton(name, new Box(Color.Clear, Boxes.Round) { Border = new Stroke(Palette.Gold, 4) }).Sized(132);
+        var button = parent.BoxButton(name, new Box(Color.Clear, Boxes.Round) { Border = new Stroke(Palette.Gold, 4) })
+            .Sized(132);
         button.Panel(Boxes.RosePill with { Shadow = null }).Stretch(11).Icon("icon_camera", 58);
         button.Clicked += () => GameFacade.Instance.PlayAudio("Sfx_Shutter");
         return button;
     }
 
     /// <summary>A button of any shape, to be filled by its maker.</summary>
-    public static Button BoxButton(this IPlaced parent, string name, Box box) => parent.Panel(box).Named(name).Tappable();
+    public static Button BoxButton(this IPlaced parent, string name, Box box) =>
+        parent.Panel(box).Named(name).Tappable();
 
     /// <summary>Makes a button of anything.</summary>
     public static Button Tappable(this IPlaced subject) => subject.Transform.Object.Add<Button>();

@@ -6,7 +6,9 @@ namespace Footlights.Game.Tests.Bedroom;
 /// <summary>What a player does in the bedroom, and what can be seen and saved there.</summary>
 internal static class BedroomSteps
 {
-    /// <summary>From the title page to home, once the toast of a lead's message has gone from the top of the screen.</summary>
+    /// <summary>
+    /// From the title page to home, once the toast of a lead's message has gone from the top of the screen.
+    /// </summary>
     public static DrivenGame Settle(this DrivenGame game) => game.GoHome().Wait(6);
 
     public static DrivenGame Decorate(this DrivenGame game) => game.Tap("BtnBedroom").Tap("BtnDressUpRoomMode");
@@ -36,7 +38,7 @@ internal static class BedroomSteps
 
     /// <summary>The ids of the saved outfit, by type, without the types that are not worn.</summary>
     public static string[] SavedOutfit(this DrivenGame game) =>
-        [.. game.SavedRoom().CombiningClothingId.OrderBy(worn => worn.Key).Select(worn => worn.Value).Where(id => id != "-1")];
+        [.. game.SavedRoom().CombiningClothingId.OrderBy(worn => worn.Key).Select(worn => worn.Value).Except(["-1"])];
 
     private static DrivenGame DragUntil(this DrivenGame game, string target, Vector2 from, Vector2 to)
     {

@@ -26,7 +26,8 @@ public sealed class FurnitureTests : IDisposable
         _game.Tap(confirm).Tap(confirm).WaitForPage(PageNames.Bedroom).Do("lag 0").WaitForText("180");
         _game.OpenSlot("WARDROBE").Choose("星夜衣橱").Shot("furniture-wardrobe").Tap("解锁").WaitForPage(PageNames.Bedroom);
 
-        _game.OpenSlot("DESK").Choose("留声机书案").Tap("解锁").WaitForPage(PageNames.NotEnoughDiamond).Wait(0.4).Shot("furniture-refused");
+        _game.OpenSlot("DESK").Choose("留声机书案").Tap("解锁").WaitForPage(PageNames.NotEnoughDiamond).Wait(0.4)
+            .Shot("furniture-refused");
         _game.Tap("知道了").Choose("远航书桌").Tap("解锁").Tap("领取奖励").WaitForPage(PageNames.Bedroom).Tap("完成");
         string[] purchases =
         [
@@ -37,7 +38,8 @@ public sealed class FurnitureTests : IDisposable
         ];
         Assert.Equal(purchases, Reports("op=[256]"));
 
-        _game.Stop(crash: true).Start().Settle().Decorate().WaitForText("60").AssertShows("Desk0002", "CarpetLarge0002");
+        _game.Stop(crash: true).Start().Settle().Decorate().WaitForText("60")
+            .AssertShows("Desk0002", "CarpetLarge0002");
         _game.OpenSlot("WARDROBE").AssertShows("WardRobe0007");
         _game.Tap("返回").OpenSlot("BED").AssertShows("Bed0006");
 
@@ -50,7 +52,7 @@ public sealed class FurnitureTests : IDisposable
     public void Every_list_leaves_its_piece_in_view_and_loses_its_dots_as_it_is_read()
     {
         _game.Start().Settle().Decorate();
-        foreach (var type in Enum.GetValues<FURNITURE_TYPE>().Except([FURNITURE_TYPE.CARPET_SMALL, FURNITURE_TYPE.PILLOW]))
+        foreach (var type in PlayerDataProxy.FurnitureTypes.Except([FURNITURE_TYPE.CARPET_SMALL, FURNITURE_TYPE.PILLOW]))
         {
             _game.OpenSlot($"{type}").Shot($"slot-{type}").AssertShows(PlayerDataProxy.DefaultFurntiureId[(int)type]);
             Assert.Empty(_game.Probe.Spills);
@@ -77,7 +79,8 @@ public sealed class FurnitureTests : IDisposable
         Assert.Equal(["DropLight0001", "DropLight0003"], Owned(FURNITURE_TYPE.DROP_LIGHT));
         _game.Wait(10).Tap("返回").WaitForText("130").AssertShows("Desk0003", "DropLight0003");
 
-        IEnumerable<string> Owned(FURNITURE_TYPE type) => _game.SavedRoom().FurnitureDataConfig[(int)type].Select(item => item.Id);
+        IEnumerable<string> Owned(FURNITURE_TYPE type) =>
+            _game.SavedRoom().FurnitureDataConfig[(int)type].Select(item => item.Id);
     }
 
     [Theory]

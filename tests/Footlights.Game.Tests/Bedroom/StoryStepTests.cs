@@ -11,7 +11,8 @@ public sealed class StoryStepTests : IDisposable
     [Fact]
     public void The_steps_lead_only_back_to_the_story_whose_heroine_wears_what_was_chosen()
     {
-        _game.SavedAt("1_2").Start().Settle().OpenChapters().TapSection("1_2").ReadToHandOff("ui_prop_furniture").OpenProp();
+        _game.SavedAt("1_2").Start().Settle().OpenChapters().TapSection("1_2").ReadToHandOff("ui_prop_furniture")
+            .OpenProp();
 
         _game.OpenSlot("DESK").Choose("远航书桌").Tap("解锁").Tap("领取奖励").WaitForPage(PageNames.Bedroom);
         Assert.Equal(["BtnDressUpRoomModeCompleted"], Buttons());
@@ -32,9 +33,11 @@ public sealed class StoryStepTests : IDisposable
     [Fact]
     public void A_catalogue_that_comes_after_the_player_has_left_the_section_opens_nothing()
     {
-        _game.SavedAt("1_2").Start().Do("offline").Settle().OpenChapters().TapSection("1_2").ReadToHandOff("ui_prop_furniture");
+        _game.SavedAt("1_2").Start().Do("offline").Settle().OpenChapters().TapSection("1_2")
+            .ReadToHandOff("ui_prop_furniture");
 
-        _game.Do("online").Do("lag 9").Tap("ui_prop_furniture").Wait(5.2).Tap("ToChapterBtn").TapSection("1_2").Wait(25);
+        _game.Do("online").Do("lag 9").Tap("ui_prop_furniture").Wait(5.2).Tap("ToChapterBtn").TapSection("1_2")
+            .Wait(25);
 
         Assert.Contains(_game.Log, line => line.Contains("AdProducts count"));
         Assert.Equal([PageNames.MainPage, PageNames.Chapter, PageNames.Story], _game.Sight.Pages);
@@ -45,15 +48,18 @@ public sealed class StoryStepTests : IDisposable
     {
         _game.SavedAt("5_1").Start().Settle().Decorate().Drag(new(100, 300), new(600, 300));
         var bed = _game.WaitForTarget("SlotBED");
-        _game.Tap("完成").Tap("BtnBack").Wait(6).OpenChapters().TapSection("5_1").ReadToHandOff("ui_prop_camera").OpenProp();
+        _game.Tap("完成").Tap("BtnBack").Wait(6).OpenChapters().TapSection("5_1").ReadToHandOff("ui_prop_camera")
+            .OpenProp();
 
         _game.Shot("story-room-picture").AssertShows("Bed0001", "WardRobe0001", "elvanne_body");
         Assert.Equal(["BtnScreenshot"], Buttons());
 
-        _game.Tap("BtnScreenshot").Wait(1).Shot("story-room-print").ShareWith("程砚").ChatBackToStory().WaitForStory().Wait(2);
+        _game.Tap("BtnScreenshot").Wait(1).Shot("story-room-print").ShareWith("程砚").ChatBackToStory().WaitForStory()
+            .Wait(2);
         _game.Tap("ToHomeBtn").WaitForPage(PageNames.MainPage).Wait(6).Decorate();
         Assert.Equal(bed, _game.WaitForTarget("SlotBED"));
     }
 
-    private IEnumerable<string> Buttons() => _game.Sight.Targets.Select(target => target.Name).Where(name => name.StartsWith("Btn"));
+    private IEnumerable<string> Buttons() =>
+        _game.Sight.Targets.Select(target => target.Name).Where(name => name.StartsWith("Btn"));
 }

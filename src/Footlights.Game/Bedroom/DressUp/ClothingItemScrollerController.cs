@@ -43,7 +43,9 @@ public sealed class ClothingItemScrollerController : Component
         UpdateTabDot();
     }
 
-    /// <summary>Draws the cells again, also behind a closed tab: a try-on can take off a garment of another type.</summary>
+    /// <summary>
+    /// Draws the cells again, also behind a closed tab: a try-on can take off a garment of another type.
+    /// </summary>
     public void UpdateItemState(bool forceUpdate = false)
     {
         FirstLoad &= !forceUpdate;

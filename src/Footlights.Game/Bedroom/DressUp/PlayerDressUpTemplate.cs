@@ -53,8 +53,12 @@ internal static class PlayerDressUpTemplate
     {
         var list = rail.List($"List{type}", rowSize: 300, Cell).Stretch(22, 12, 22, 12).Hidden();
         (list.Spacing, list.Padding) = (12, new Insets(0, 10));
-        return list.Object.Add(
-            new ClothingItemScrollerController { Scroller = list, ClothingType = type, EmptyNote = list.OfflineNote() });
+        return list.Object.Add(new ClothingItemScrollerController
+        {
+            Scroller = list,
+            ClothingType = type,
+            EmptyNote = list.OfflineNote(),
+        });
     }
 
     private static Image TabBar(SceneObject root, List<ClothingItemScrollerController> lists)
@@ -64,9 +68,11 @@ internal static class PlayerDressUpTemplate
         foreach (var (place, (type, icon, caption)) in Tabs.Index())
         {
             var list = lists[(int)type];
-            var tab = bar.Group($"Tab{type}").At(Anchor.Center, (place - 2.5f) * TabPitch).Sized(108, 104).Add<ToggleEx>();
+            var tab = bar.Group($"Tab{type}")
+                .At(Anchor.Center, (place - 2.5f) * TabPitch).Sized(108, 104).Add<ToggleEx>();
             tab.BackgroundSubPanel = TabFace(tab, new Box(Color.Clear), icon, caption, Palette.Muted);
-            tab.CheckmarkSubPanel = TabFace(tab, new Box(Palette.Rose, 20) { FillEnd = Palette.Peach }, icon, caption, Color.White);
+            tab.CheckmarkSubPanel =
+                TabFace(tab, new Box(Palette.Rose, 20) { FillEnd = Palette.Peach }, icon, caption, Color.White);
             (tab.Graphic, tab.HasTransition, tab.group) = (tab.CheckmarkSubPanel, false, group);
             tab.ValueChanged += list.SetActive;
             tab.isOn = type == CLOTHING_TYPE.DRESS;

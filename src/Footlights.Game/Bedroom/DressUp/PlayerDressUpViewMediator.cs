@@ -66,7 +66,8 @@ public sealed partial class PlayerDressUpViewMediator : Mediator
 
     public override void OnRegister() => View.ScrollerControllerList.ForEach(list => list.Load(this));
 
-    public override string[] ListNotificationInterests() => [SET_SELECTED_ITEM_DATA, CHANGED_PLAYER_CLOTHING_ID, DIAMOND_CHANGED];
+    public override string[] ListNotificationInterests() =>
+        [SET_SELECTED_ITEM_DATA, CHANGED_PLAYER_CLOTHING_ID, DIAMOND_CHANGED];
 
     public override void HandleNotification(Notification notification)
     {
@@ -103,7 +104,8 @@ public sealed partial class PlayerDressUpViewMediator : Mediator
     private void SyncCombiningClothingId() => CopyFromCombiningClothingId = PlayerData.CopyFromCombiningClothingId();
 
     private void DressAvatar() => SendNotification(
-        ChangePlayerDressUpEvent.NAME, new ChangePlayerDressUpEvent(View.PlayerSkeletonGraph, CopyFromCombiningClothingId));
+        ChangePlayerDressUpEvent.NAME,
+        new ChangePlayerDressUpEvent(View.PlayerSkeletonGraph, CopyFromCombiningClothingId));
 
     private void TryOn(PlayerClothingDataItem row)
     {
@@ -129,7 +131,8 @@ public sealed partial class PlayerDressUpViewMediator : Mediator
     private void ConfirmAndPose()
     {
         ComfirmCombiningData();
-        GameAnalyticsManager.Instance.ReportIAP(nameof(iap_dress), iap_dress.OP_COMFIRM_DRESS_UP, "0", "0", "0", "0", "0");
+        GameAnalyticsManager.Instance.ReportIAP(
+            nameof(iap_dress), iap_dress.OP_COMFIRM_DRESS_UP, "0", "0", "0", "0", "0");
         PlayerAvatorTransform.X = 0;
         SetScreenshotWidgets(true);
     }

@@ -12,7 +12,8 @@ internal static class FurnitureGalleryTemplate
     {
         var view = root.Page<FurnitureGalleryView>();
         view.BedroomFurnituresIcon = [App.Assets.Load<SpriteAtlas>("Atlas/FurnitureIcons")];
-        view.VertialLayout = root.Group("Bands").Stretch().Add(new VerticalLayout { Padding = new Insets(Metrics.Gap) });
+        view.VertialLayout = root.Group("Bands").Stretch()
+            .Add(new VerticalLayout { Padding = new Insets(Metrics.Gap) });
         var card = view.VertialLayout.Group("Band").Sized(CardWidth, 504).Card(CardWidth, 504).Rises();
 
         var list = card.List("List", FurnitureItemScrollerController.CellSize, Cell).Stretch(26, 12, SideWidth, 12);
@@ -33,7 +34,8 @@ internal static class FurnitureGalleryTemplate
         var cell = CatalogueCellTemplate.Tile<FurnitureIconItem>(list);
         var well = cell.Panel(CatalogueCellTemplate.Well with { Radius = 14 }).At(Anchor.Left, 10).Sized(164, 140);
         cell.ImgIcon = well.Slot(nameof(cell.ImgIcon)).Scaled(0.76f);
-        cell.LabelName = cell.Label("", TextStyles.Heading).Aligned(Anchor.Left).OneLine().At(Anchor.TopLeft, 196, 26).Sized(250, 48);
+        cell.LabelName = cell.Label("", TextStyles.Heading).Aligned(Anchor.Left).OneLine()
+            .At(Anchor.TopLeft, 196, 26).Sized(250, 48);
         cell.StatePill("摆放中").At(Anchor.BottomLeft, 196, 28);
         cell.ImgNewDot = cell.Badge().At(Anchor.TopRight, 10, 10);
         return cell;

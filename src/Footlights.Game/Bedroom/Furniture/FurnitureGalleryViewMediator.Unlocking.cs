@@ -104,7 +104,8 @@ public sealed partial class FurnitureGalleryViewMediator
     }
 
     private void GrantAfterRefresh(FurnitureDataItem row) =>
-        SendNotification(NotificationNames.GetUserInfo, new GetUserInfoCallback { Completed = () => PurchaseSuccessed(row) });
+        SendNotification(
+            NotificationNames.GetUserInfo, new GetUserInfoCallback { Completed = () => PurchaseSuccessed(row) });
 
     private void PurchaseSuccessed(FurnitureDataItem row)
     {

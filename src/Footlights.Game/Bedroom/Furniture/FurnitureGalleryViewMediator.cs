@@ -1,5 +1,6 @@
 using Footlights.Foundation.UI.Badges;
 using Footlights.Game.Bedroom.Room;
+using Footlights.Game.Online.CloudConfig;
 using Footlights.Game.Online.Shop;
 using Footlights.Game.Player;
 using Footlights.Game.Player.Catalogues;
@@ -29,7 +30,7 @@ public sealed partial class FurnitureGalleryViewMediator : Mediator
         View.BtnBack.Clicked += Back;
         View.BtnComfirm.Clicked += Confirm;
         View.ScrollerController.ViewMediator = this;
-        new TopBarController(View.TopBar).SetActive(BedroomViewMediator.Current?.ShowsDiamonds == true);
+        new TopBarController(View.TopBar).SetActive(TessaroData.ShowsDecoration);
         IconAtlases = View.BedroomFurnituresIcon.ToDictionary(atlas => atlas.Address);
         LogJar.Debug(nameof(Mediator), "IconAtlases cached!");
     }
@@ -72,8 +73,8 @@ public sealed partial class FurnitureGalleryViewMediator : Mediator
 
     public override string[] ListNotificationInterests() =>
     [
-        REFRESH_GALLERY_ITEM_LIST_STATE, CHANGED_FURNITURE_ID, SET_SELECTED_ITEM_DATA, UN_SELECTED_PREVIOUS_FURNITURE_ITEM,
-        CHECKED_FURNITURE_NOTIFI_BADGE,
+        REFRESH_GALLERY_ITEM_LIST_STATE, CHANGED_FURNITURE_ID, SET_SELECTED_ITEM_DATA,
+        UN_SELECTED_PREVIOUS_FURNITURE_ITEM, CHECKED_FURNITURE_NOTIFI_BADGE,
     ];
 
     public override void HandleNotification(Notification notification)
@@ -131,7 +132,8 @@ public sealed partial class FurnitureGalleryViewMediator : Mediator
 
     private void Select(FurnitureDataItem row) => (Data, InUsedCopyFurnitureId) = (row, row.ID);
 
-    private bool IsLocked(FurnitureDataItem row) => UnlockConditions.IsLocked(row.UnlockCondition, PlayerData.OwnedFurnitureId(row));
+    private bool IsLocked(FurnitureDataItem row) =>
+        UnlockConditions.IsLocked(row.UnlockCondition, PlayerData.OwnedFurnitureId(row));
 
     private void Confirm()
     {

@@ -12,9 +12,11 @@ internal static class FurnitureReports
 
     public static string Source => BedroomViewMediator.Current?.Source() ?? None;
 
-    public static void Report(string op, FurnitureDataItem? row = null, string xy = None, string failReason = None) =>
-        GameAnalyticsManager.Instance.ReportIAP(
-            nameof(iap_funi), op, xy, row?.ID ?? None, FormattableString.Invariant($"{row?.Price ?? 0}"), Source, failReason);
+    public static void Report(string op, FurnitureDataItem? row = null, string xy = None, string failReason = None)
+    {
+        var price = FormattableString.Invariant($"{row?.Price ?? 0}");
+        GameAnalyticsManager.Instance.ReportIAP(nameof(iap_funi), op, xy, row?.ID ?? None, price, Source, failReason);
+    }
 
     public static void ReportVideo(string action, FurnitureDataItem row) =>
         GameAnalyticsManager.Instance.ReportAD(action, VantorAD.AD_TYPE, BrevikConstants.VANTOR_FURNITURE_AD, row.ID);

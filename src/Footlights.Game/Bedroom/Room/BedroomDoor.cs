@@ -13,7 +13,8 @@ public static class BedroomDoor
     public static void Enter(ENTRANCE entrance, Action<BedroomViewMediator>? entered = null)
     {
         var asker = TopPage;
-        GameFacade.Instance.SendNotification(NotificationNames.GetProductList, new ProductListCallback { Completed = Open });
+        GameFacade.Instance.SendNotification(
+            NotificationNames.GetProductList, new ProductListCallback { Completed = Open });
 
         void Open()
         {

@@ -18,15 +18,18 @@ internal static class BedroomTemplate
         var window = root.Group(nameof(view.BgScroll)).Stretch().Add(new Image { Color = Floor });
         view.ImgScrollBg = window.Picture("room_background").At(Anchor.Bottom);
         view.ImgScrollBg.Transform.Pivot = Anchor.BottomRight.Fraction();
-        view.BgScroll = window.Object.Add(new ScrollView { Content = view.ImgScrollBg.Transform, Horizontal = true, Vertical = false });
+        view.BgScroll = window.Object.Add(
+            new ScrollView { Content = view.ImgScrollBg.Transform, Horizontal = true, Vertical = false });
 
         Furniture(view);
         Heroine(view);
         Slots(view);
 
         view.BtnBack = root.BackButton();
-        view.BtnDressUpRoomMode = Entrance(root, "BtnDressUpRoomMode", "home_bedroom", "布置").At(Anchor.BottomLeft, Metrics.Margin, 40);
-        view.BtnDressUpPlayerMode = Entrance(root, "BtnDressUpPlayerMode", "home_dress", "换装").At(Anchor.BottomRight, Metrics.Margin, 40);
+        view.BtnDressUpRoomMode = Entrance(root, "BtnDressUpRoomMode", "home_bedroom", "布置")
+            .At(Anchor.BottomLeft, Metrics.Margin, 40);
+        view.BtnDressUpPlayerMode = Entrance(root, "BtnDressUpPlayerMode", "home_dress", "换装")
+            .At(Anchor.BottomRight, Metrics.Margin, 40);
         view.ImgFurnitureDots = view.BtnDressUpRoomMode.Badge().At(Anchor.TopRight, 6, 6);
         view.ImgPlayerDressUpDots = view.BtnDressUpPlayerMode.Badge().At(Anchor.TopRight, 6, 6);
 
@@ -49,7 +52,8 @@ internal static class BedroomTemplate
             {
                 // The halves overlap a little, or a seam would show at fractions of a pixel.
                 var right = view.ImgScrollBg.Transform.Width - place.X - 2;
-                view.CarpetLargeMirror = view.ImgScrollBg.Slot("CarpetLargeMirror", Fit.Stretch).At(Anchor.TopLeft, right, place.Y);
+                view.CarpetLargeMirror = view.ImgScrollBg.Slot("CarpetLargeMirror", Fit.Stretch)
+                    .At(Anchor.TopLeft, right, place.Y);
                 view.CarpetLargeMirror.Transform.Scale = new Vector2(-1, 1);
             }
         }
@@ -77,14 +81,16 @@ internal static class BedroomTemplate
             tag.Icon("icon_edit", 32, Palette.Berry).At(Anchor.Left, 20);
             tag.Label(place.Caption, TextStyles.SmallStrong).Stretch(52, 0, 18, 0);
             view.FurntinureItemList.Add(
-                button.Object.Add(new FurnitureItem { FurnitureType = place.Type, BtnClick = button, ImgDot = tag.Badge() }));
+                button.Object.Add(
+                    new FurnitureItem { FurnitureType = place.Type, BtnClick = button, ImgDot = tag.Badge() }));
         }
     }
 
     private static Button Entrance(SceneObject root, string name, string picture, string caption)
     {
         var button = root.Group(name).Sized(140, 164).Tappable();
-        button.Panel(Boxes.PaperPill with { Shadow = Boxes.SoftShadow }).At(Anchor.Top).Sized(140).Picture(picture).Sized(108);
+        button.Panel(Boxes.PaperPill with { Shadow = Boxes.SoftShadow })
+            .At(Anchor.Top).Sized(140).Picture(picture).Sized(108);
         button.Tag(caption).At(Anchor.Bottom).Sized(116, 52).Caption().Style = TextStyles.SmallStrong;
         return button;
     }
@@ -95,7 +101,8 @@ internal static class BedroomTemplate
         var hint = panel.Panel(Boxes.Glass).At(Anchor.TopLeft, Metrics.Margin, 84).Sized(252, 52).Rises();
         hint.Label("左右拖动，轻点更换", TextStyles.Caption, Color.White).Stretch();
         view.BtnExitDressUpRoomMode = panel.PrimaryButton("BtnExitDressUpRoomMode", "完成").At(Anchor.Bottom, y: 32);
-        view.BtnDressUpRoomModeCompleted = panel.PrimaryButton("BtnDressUpRoomModeCompleted", "布置好了").At(Anchor.Bottom, y: 32);
+        view.BtnDressUpRoomModeCompleted = panel.PrimaryButton("BtnDressUpRoomModeCompleted", "布置好了")
+            .At(Anchor.Bottom, y: 32);
         return panel;
     }
 

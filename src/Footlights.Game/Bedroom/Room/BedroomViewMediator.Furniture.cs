@@ -75,7 +75,8 @@ public sealed partial class BedroomViewMediator
         }
     }
 
-    private FurnitureItem? SlotOf(FURNITURE_TYPE type) => View.FurntinureItemList.Find(slot => slot.FurnitureType == type);
+    private FurnitureItem? SlotOf(FURNITURE_TYPE type) =>
+        View.FurntinureItemList.Find(slot => slot.FurnitureType == type);
 
     private void UpdateSlotDot(FURNITURE_TYPE type)
     {
@@ -101,7 +102,9 @@ public sealed partial class BedroomViewMediator
         _glide = Room.MoveYTo(0, GlideSeconds / 2);
     }
 
-    /// <summary>The room's position that brings a slot as near to the middle of the screen as the walls allow.</summary>
+    /// <summary>
+    /// The room's position that brings a slot as near to the middle of the screen as the walls allow.
+    /// </summary>
     private float RoomXCentring(FurnitureItem slot) => Math.Clamp(
         Room.X + Screen.Bounds.Center.X - slot.Transform.WorldRect.Center.X,
         Screen.Width / 2f,

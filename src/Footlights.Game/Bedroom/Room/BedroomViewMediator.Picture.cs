@@ -55,6 +55,7 @@ public sealed partial class BedroomViewMediator
     private async Task CreateTexture2D()
     {
         await Wait.EndOfFrame(View);
-        View.FurnitureTexture = Screen.Capture(new Rect(0, (Screen.Height - TextureHeight) / 2, TextureWidth, TextureHeight));
+        View.FurnitureTexture =
+            Screen.Capture(new Rect(0, (Screen.Height - TextureHeight) / 2, TextureWidth, TextureHeight));
     }
 }

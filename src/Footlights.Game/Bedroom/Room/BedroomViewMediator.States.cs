@@ -55,7 +55,7 @@ public sealed partial class BedroomViewMediator
         {
             case BedRoomState.NORMAL:
                 View.BgScroll.Enabled = true;
-                Hide(View.ScreenshotPanel, View.FurnitureItemsPanel, View.DecorationPanel, View.BtnDressUpRoomModeCompleted);
+                Hide(View.ScreenshotPanel, View.FurnitureItemsPanel, View.DecorationPanel);
                 Show(View.BtnBack, View.Avatar);
                 View.DiamondTransform.Y = DiamondsY;
                 UpdateNormalButtonState();
@@ -114,7 +114,8 @@ public sealed partial class BedroomViewMediator
         View.DecorationPanel, View.TopBar, View.BtnDressUpPlayerMode, View.BtnDressUpRoomMode, View.BtnBack,
         View.FurnitureItemsPanel, View.ScreenshotPanel);
 
-    private static void Show(params IPlaced[] parts) => Array.ForEach(parts, part => part.Transform.Object.SetActive(true));
+    private static void Show(params IPlaced[] parts) =>
+        Array.ForEach(parts, part => part.Transform.Object.SetActive(true));
 
     private static void Hide(params IPlaced[] parts) => Array.ForEach(parts, part => part.Hidden());
 }

@@ -15,7 +15,9 @@ using static Footlights.Game.Player.PlayerDataNotificationConstants;
 
 namespace Footlights.Game.Bedroom.Room;
 
-/// <summary>The bedroom page, which home and the story share. Its states, furniture and picture each have a file.</summary>
+/// <summary>
+/// The bedroom page, which home and the story share. Its states, furniture and picture each have a file.
+/// </summary>
 public sealed partial class BedroomViewMediator : Mediator
 {
     private const string TAG = nameof(Mediator);
@@ -23,14 +25,13 @@ public sealed partial class BedroomViewMediator : Mediator
     private readonly BedroomView View;
     private readonly PlayerDataProxy PlayerData = Facade.RetrieveProxy<PlayerDataProxy>(PlayerDataProxy.NAME);
     private readonly TopBarController TopBarController;
-    private readonly bool room_show_could;
+    private readonly bool room_show_could = TessaroData.ShowsDecoration;
     private float StayTime;
     private bool PlayerAvatorChanged;
 
     public BedroomViewMediator(string name, SceneObject page) : base(name, page)
     {
         View = page.Get<BedroomView>();
-        room_show_could = int.TryParse(TessaroData.GetInstance().getConfig(TessaroData.DecorationShow), out var flag) && flag == 1;
 
         View.EnableDelegate = OnShown;
         View.PauseDelegate = () => LogJar.Debug(TAG, "pause");
@@ -65,8 +66,6 @@ public sealed partial class BedroomViewMediator : Mediator
     public StoryTableItem? StoryItem { get; set; }
 
     public int CameraId { get; private set; }
-
-    public bool ShowsDiamonds => room_show_could;
 
     public void SetCameraId(int id) => CameraId = id;
 
@@ -128,7 +127,8 @@ public sealed partial class BedroomViewMediator : Mediator
     private void UpdatePlayerDressUpAvator()
     {
         SendNotification(
-            ChangePlayerDressUpEvent.NAME, new ChangePlayerDressUpEvent(View.PlayerSkeletonGraph, PlayerData.CombiningClothingId));
+            ChangePlayerDressUpEvent.NAME,
+            new ChangePlayerDressUpEvent(View.PlayerSkeletonGraph, PlayerData.CombiningClothingId));
         PlayerAvatorChanged = true;
     }
 
@@ -147,6 +147,8 @@ public sealed partial class BedroomViewMediator : Mediator
     private void ReturnToStory()
     {
         LogJar.Debug(TAG, "back to story mode!");
-        SendNotification(InteractableCompleteEvent.NAME, new InteractableCompleteEvent(InteractableCompleteType.Furniture, StoryItem));
+        SendNotification(
+            InteractableCompleteEvent.NAME,
+            new InteractableCompleteEvent(InteractableCompleteType.Furniture, StoryItem));
     }
 }

@@ -6,7 +6,8 @@ public sealed class ChangeBedroomFurnitureItemCommand : SimpleCommand
     {
         if (notification.Body is not ChangeFurnitureItemEvent request)
         {
-            LogJar.Error(nameof(ChangeBedroomFurnitureItemCommand), "notification body is not ChangeFurnitureItemEvent type!");
+            LogJar.Error(
+                nameof(ChangeBedroomFurnitureItemCommand), "notification body is not ChangeFurnitureItemEvent type!");
             return;
         }
 

@@ -24,5 +24,6 @@ internal static class RoomPlan
         new(CABINET, "矮柜", 1896, 936),
     ];
 
-    public static string CaptionOf(FURNITURE_TYPE type) => Places.FirstOrDefault(place => place.Type == type)?.Caption ?? "";
+    public static string CaptionOf(FURNITURE_TYPE type) =>
+        Places.FirstOrDefault(place => place.Type == type)?.Caption ?? "";
 }

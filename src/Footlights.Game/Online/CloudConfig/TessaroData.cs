@@ -19,6 +19,10 @@ public sealed class TessaroData : Component
 
     public static Action? OnFetchFinish { get; set; }
 
+    /// <summary>Whether diamonds, and the decorating that they pay for, are on offer.</summary>
+    public static bool ShowsDecoration =>
+        int.TryParse(GetInstance().getConfig(DecorationShow), out var flag) && flag == 1;
+
     public static TessaroData GetInstance()
     {
         if (!IsAlive(_Instance))

@@ -41,8 +41,7 @@ public sealed class MainPageViewMediator : Mediator
 
         MediatorTopBarPanel = new TopBarPanelMediator(View.PanelTopBar);
         TopBarController = new TopBarController(View.TopBar);
-        var decoration = TessaroData.GetInstance().getConfig(TessaroData.DecorationShow);
-        TopBarController.SetActive(int.TryParse(decoration, out var flag) && flag == 1);
+        TopBarController.SetActive(TessaroData.ShowsDecoration);
         View.NewDots.SetActive(false);
         DressHeroine();
     }
