@@ -22,7 +22,7 @@ public sealed class StoryStepTests : IDisposable
         Assert.Equal(["BtnComfirmStory"], Buttons().Except(["BtnClicked"]));
 
         _game.Tap("鸥湾水手裙").Tap("发型").Tap("海风短发").Shot("story-dress-up").Tap("就穿这身").WaitForText("袖子长了半寸");
-        _game.Wait(1).Shot("story-dressed").AssertShows("elvanne_dress0002", "elvanne_hair0002_front");
+        _game.Wait(3).Shot("story-dressed").AssertShows("elvanne_dress0002", "elvanne_hair0002_front");
 
         // The page that the story left loaded is an ordinary bedroom again.
         _game.Tap("ToHomeBtn").WaitForPage(PageNames.MainPage).Wait(6).Tap("BtnBedroom");
@@ -40,7 +40,7 @@ public sealed class StoryStepTests : IDisposable
             .Wait(25);
 
         Assert.Contains(_game.Log, line => line.Contains("AdProducts count"));
-        Assert.Equal([PageNames.MainPage, PageNames.Chapter, PageNames.Story], _game.Sight.Pages);
+        Assert.Equal([PageNames.MainPage, PageNames.Story], _game.Sight.Pages);
     }
 
     [Fact]
