@@ -4,16 +4,22 @@ public static class AtlasPictures
 {
     private static readonly AddressLoader<SpriteAtlas> Loader = new();
 
+    /// <summary>Lends an atlas on a later frame, unless it fails to load or its user is gone by then.</summary>
+    public static void Borrow(string atlas, EngineObject user, Action<SpriteAtlas> use) => Loader.LoadAsync(atlas, result =>
+    {
+        if (result.IsSuccess && EngineObject.IsAlive(user))
+        {
+            use(result.Data);
+        }
+
+        Loader.Release(result.Data);
+    });
+
     /// <summary>Shows a sprite once its atlas has loaded. If either is missing, the image stays as it is.</summary>
     public static void ShowFromAtlas(this Image image, string atlas, string sprite, Action? shown = null) =>
-        Loader.LoadAsync(atlas, result =>
+        Borrow(atlas, image, loaded =>
         {
-            if (EngineObject.IsAlive(image) && result.Data?.GetSprite(sprite) is { } found)
-            {
-                image.Sprite = found;
-                shown?.Invoke();
-            }
-
-            Loader.Release(result.Data);
+            image.Sprite = loaded.GetSprite(sprite) ?? image.Sprite;
+            shown?.Invoke();
         });
 }

@@ -65,6 +65,16 @@ public sealed class GradedSectionTests
         Assert.Equal([PageNames.MainPage, PageNames.Story], game.Sight.Pages);
     }
 
+    [Fact]
+    public void The_verdict_waits_for_a_message_that_was_opened_over_the_grading()
+    {
+        using var game = new DrivenGame().SavedAt("3_1").Start().GoHome().OpenChapters().TapSection("3_1");
+        game.Tap("BtnStart").Tap(Sailor).Tap("BtnNext").Wait(1).Shot("grading-street").Tap("发来一条消息").Wait(8);
+        Assert.Equal(PageNames.Chat, game.TopPage);
+
+        game.Tap("BtnBack").WaitForPage(PageNames.Success).Wait(2.5).Shot("success-street");
+    }
+
     private static int LitCrowns(DrivenGame game) => game.Probe.Sprites.Count(sprite => sprite == "gem_crown");
 
     private static (bool Complete, int Score, int Crowns) Grade(DrivenGame game, string id)

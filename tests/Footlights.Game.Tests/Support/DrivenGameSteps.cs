@@ -19,19 +19,19 @@ public static class DrivenGameSteps
 
     /// <summary>A record as it now is on the disk.</summary>
     public static JsonNode Saved(this DrivenGame game, string key) =>
-        JsonNode.Parse(SaveOf(game).Get(key) ?? throw new KeyNotFoundException($"The save has no '{key}'."))!;
+        JsonNode.Parse(game.SaveFile().Get(key) ?? throw new KeyNotFoundException($"The save has no '{key}'."))!;
 
     /// <summary>Changes a record of a game that has been stopped.</summary>
     public static DrivenGame EditSaved(this DrivenGame game, string key, Action<JsonNode> edit)
     {
-        var (file, record) = (SaveOf(game), game.Saved(key));
+        var (file, record) = (game.SaveFile(), game.Saved(key));
         edit(record);
         file.Set(key, Encoding.UTF8.GetBytes(record.ToJsonString()));
         file.Sync();
         return game;
     }
 
-    private static SaveFile SaveOf(DrivenGame game)
+    public static SaveFile SaveFile(this DrivenGame game)
     {
         // Reading the log lets the commands sent so far finish.
         _ = game.Log;

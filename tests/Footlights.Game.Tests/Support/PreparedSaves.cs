@@ -1,7 +1,5 @@
 using System.Text;
-using Footlights.Foundation.Services.Persistence;
 using Footlights.Foundation.Util.Json;
-using Footlights.Game.Player;
 using Footlights.Game.Story.Chapters;
 
 namespace Footlights.Game.Tests.Support;
@@ -25,15 +23,12 @@ public static class PreparedSaves
 
     public static DrivenGame WithSaved(this DrivenGame game, string key, object record)
     {
-        var file = FileOf(game);
+        var file = game.SaveFile();
         file.Set(key, Encoding.UTF8.GetBytes(JsonText.Write(record)));
         file.Sync();
         return game;
     }
 
     public static T Saved<T>(this DrivenGame game, string key) =>
-        JsonText.Read<T>(Encoding.UTF8.GetString(FileOf(game).Get(key) ?? throw new KeyNotFoundException(key)))!;
-
-    private static SaveFile FileOf(DrivenGame game) =>
-        new(Path.Combine(game.DataFolder, LoadPlayerPrefsCommand.PERSISTANT_DATA));
+        JsonText.Read<T>(Encoding.UTF8.GetString(game.SaveFile().Get(key) ?? throw new KeyNotFoundException(key)))!;
 }

@@ -22,6 +22,7 @@ public sealed class ReferenceCheck : IContentStep
         ("Camera", "Name1", StoryTargets.Picture),
         ("Camera", "Name2", StoryTargets.Picture),
         ("Camera", "Name3", StoryTargets.Picture),
+        ("Chapter", "ID", (build, row, id) => row["Update"] == "1" ? Sprite(build, row, $"section_{id}") : null),
         ("Chapter", "LevelId", RowOf(StoryRow.Table)),
         ("Chapter", "Music", RowOf("Music")),
         ("Chapter", "SmearID", UnlessZero(RowOf("Smear"))),

@@ -29,17 +29,31 @@ public sealed class ResultShowView : ViewBase
 
     private int _currentGlowBallIdx;
     private bool IsPlaying = true;
+    private Sequence? _show;
 
     public event Action? ShowResultPageEvent;
 
     public void IncrementGradeBar() => Bar.ShowProgress();
+
+    // A lead's message can be opened over the show, and the verdict would then take the chat's place.
+    public override void OnPause()
+    {
+        base.OnPause();
+        _show?.Pause();
+    }
+
+    public override void OnResume()
+    {
+        base.OnResume();
+        _show?.Play();
+    }
 
     protected override void Wake() => Bar.CreateBalls(ball => ball.SetResultShowView(this));
 
     protected override void Start()
     {
         ShowPhoto(false);
-        new Sequence(this)
+        _show = new Sequence(this)
             .Append(SlideIn(Comment1, -SlideDistance, 0.6f))
             .Join(SlideIn(Comment2, SlideDistance, 0.68f))
             .Join(SlideIn(Comment3, SlideDistance, 0.72f))

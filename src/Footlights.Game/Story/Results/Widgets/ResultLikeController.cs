@@ -61,7 +61,7 @@ public sealed class ResultLikeController : Component
     {
         var leads = GameFacade.Instance.RetrieveProxy<MaleLeadProxy>(MaleLeadProxy.NAME);
         var lead = GameFacade.Instance.RetrieveProxy<ChatHistoryProxy>(ChatHistoryProxy.NAME).MaleLead;
-        MaleLeadIcon.ShowFromAtlas("Atlas/Chat", leads.GetMaleLeadIcon(lead));
+        MaleLeadIcon.ShowFromAtlas(ChatAtlas.Address, leads.GetMaleLeadIcon(lead));
         MaleLeadName.Content = leads.GetMaleLeadName(lead);
     }
 
