@@ -55,12 +55,11 @@ internal static class SmearTemplate
     private static ParticleEmitter Sparks(SceneObject face, int burst, float lifetime) =>
         face.Group(nameof(Sparks)).Stretch().Add(new ParticleEmitter
         {
-            Sprite = Sprite.Named("fx_sparkle"),
-            Color = Palette.Candle,
+            Sprite = Sprite.Named("fx_sparkle_gold"),
             PlaysOnEnable = false,
             Burst = burst,
             Lifetime = lifetime,
-            Size = (22, 58),
+            Size = (28, 50),
             Velocity = new Vector2(0, 30),
             Scatter = 80,
         });

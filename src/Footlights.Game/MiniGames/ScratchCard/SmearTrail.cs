@@ -3,7 +3,7 @@ namespace Footlights.Game.MiniGames.ScratchCard;
 /// <summary>Leaves sparkles behind a rubbing finger.</summary>
 public sealed class SmearTrail : Component
 {
-    private const float Spacing = 26;
+    private const float Spacing = 36;
 
     public ParticleEmitter Sparks = null!;
 

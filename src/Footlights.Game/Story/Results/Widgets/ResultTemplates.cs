@@ -25,21 +25,20 @@ internal static class ResultTemplates
         page.Group(nameof(Crowns)).Stretch().Add(show);
         show.crownAnimators =
         [
-            Crown(show, 128).CenteredAt(215, 142).Rotated(10),
+            Crown(show, 128).CenteredAt(215, 142),
             Crown(show, 164).CenteredAt(375, 104),
-            Crown(show, 128).CenteredAt(535, 142).Rotated(-10),
+            Crown(show, 128).CenteredAt(535, 142),
         ];
         show.resultWin = Banner(show, "result_banner_win", "演出成功", Palette.Candle);
         show.resultLose = Banner(show, "result_banner_lose", "还差一点", Color.White);
         show.starParticles = show.Group("Stars").CenteredAt(375, 150).Sized(420, 120).Add(new ParticleEmitter
         {
-            Sprite = Sprite.Named("fx_sparkle"),
-            Color = Palette.Candle,
+            Sprite = Sprite.Named("fx_sparkle_gold"),
             PlaysOnEnable = false,
             Burst = 28,
             Rate = 5,
             Lifetime = 1.8f,
-            Size = (20, 56),
+            Size = (28, 50),
             Scatter = 190,
             Gravity = new Vector2(0, -90),
         });
@@ -59,7 +58,7 @@ internal static class ResultTemplates
         var crown = parent.Group(nameof(Crown)).Sized(size);
         crown.Icon("gem_crown_empty", size);
         var lit = crown.Group("Lit");
-        lit.Icon("fx_glow", size * 2, Palette.Candle.WithAlpha(0.7f));
+        lit.Icon("fx_glow_gold", size * 1.7f);
         lit.Icon("gem_crown", size);
         return crown.Add<Animator>()
             .With(new AnimationClip("Dull").Track(_ => lit.SetActive(false), (0, 0)))
@@ -71,7 +70,7 @@ internal static class ResultTemplates
 
     private static void GlowBall(SceneObject root)
     {
-        root.Sized(120).Add(new Image { Sprite = Sprite.Named("fx_glow"), Color = Palette.Candle });
+        root.Sized(120).Add(new Image { Sprite = Sprite.Named("fx_glow_gold") });
         root.Add<GradeBarGlowBallController>();
     }
 }
