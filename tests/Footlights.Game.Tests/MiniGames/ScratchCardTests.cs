@@ -15,7 +15,7 @@ public sealed class ScratchCardTests
         Assert.True(game.Sight.Shows("台上不能全黑。\n两天"));
         game.Do("press 200 560").Do("move 520 520").Wait(0.1).Do("move 220 680").Wait(0.1).Do("move 540 640").Wait(0.15);
         game.Shot("card-rubbing").Do("release").Wait(3);
-        Assert.False(game.Sight.Shows("擦一擦") || game.Sight.Shows("下一节"));
+        Assert.False(game.Sight.Shows("擦一擦") || game.Sight.Shows("继续"));
 
         // Too little to clear the card, unless the first rub counted.
         game.Drag(new(90, 850), new(660, 850)).Drag(new(90, 1000), new(660, 1000)).Wait(0.8).Shot("card-clearing");

@@ -72,7 +72,7 @@ public sealed class GradedSectionTests
         game.Tap("BtnStart").Tap(Sailor).Tap("BtnNext").Wait(1).Shot("grading-street").Tap("发来一条消息").Wait(8);
         Assert.Equal(PageNames.Chat, game.TopPage);
 
-        game.Tap("BtnBack").WaitForPage(PageNames.Success).Wait(2.5).Shot("success-street");
+        game.Tap("Close").WaitForPage(PageNames.Success).Wait(2.5).Shot("success-street");
     }
 
     private static int LitCrowns(DrivenGame game) => game.Probe.Sprites.Count(sprite => sprite == "gem_crown");

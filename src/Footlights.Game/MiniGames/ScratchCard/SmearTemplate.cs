@@ -14,7 +14,7 @@ internal static class SmearTemplate
         root.Backdrop("card_table");
         view.SmearWidget = Card(root);
 
-        view.NextSectionBtn = root.PrimaryButton(nameof(view.NextSectionBtn), "下一节").At(Anchor.Bottom, y: 36);
+        view.NextSectionBtn = root.PrimaryButton(nameof(view.NextSectionBtn), "继续").At(Anchor.Bottom, y: 36);
         view.NextSectionBtn.Object.Add<CanvasGroup>();
         view.ToChapterSelect = root.BackButton(nameof(view.ToChapterSelect));
         view.ToMainBtn = root.IconButton(nameof(view.ToMainBtn), "icon_home").At(Anchor.TopRight, Metrics.Margin, Metrics.Margin);

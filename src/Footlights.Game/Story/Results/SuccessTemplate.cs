@@ -26,7 +26,7 @@ internal static class SuccessTemplate
         view.PanelRewards = card.RewardsRow().At(Anchor.Right, 24).Sized(440, RewardsTemplate.Height);
 
         view.ReStartSection = root.SecondaryButton(nameof(view.ReStartSection), "再演一次").At(Anchor.BottomLeft, 56, 56);
-        view.NextSection = root.PrimaryButton(nameof(view.NextSection), "下一节").At(Anchor.BottomRight, 56, 56);
+        view.NextSection = root.PrimaryButton(nameof(view.NextSection), "继续").At(Anchor.BottomRight, 56, 56);
     }
 
     private static ParticleEmitter Petals(SceneObject root) => root.Group(nameof(Petals)).Add(new ParticleEmitter
