@@ -10,9 +10,6 @@ public static class HandOffs
     /// <summary>Long enough for a prop or the barbecue to appear; neither answers before that.</summary>
     private const double Entrance = 1;
 
-    private const int MostTaps = 900;
-
-    private static readonly Target Margin = new("Page", "", 720, 1310);
     private static readonly Vector2 Rack = new(375, 945);
     private static readonly string[] Skewers = ["squid", "corn", "prawns", "wings"];
 
@@ -24,12 +21,7 @@ public static class HandOffs
     /// <summary>Reads on, taking each first option, until a prop or a game has appeared.</summary>
     public static DrivenGame ReadToHandOff(this DrivenGame game, string expected)
     {
-        for (var taps = 0; taps < MostTaps && game.Sight.HandOff() is null; taps++)
-        {
-            game.Tap(game.Sight.Find("Option1") ?? Margin).Wait(1);
-        }
-
-        Assert.Equal(expected, game.Sight.HandOff());
+        Assert.Equal(expected, game.ReadUntil(sight => sight.HandOff() is not null).Sight.HandOff());
         return game.Wait(Entrance);
     }
 
