@@ -15,7 +15,7 @@ public sealed class AdChatTests : IDisposable
     [InlineData("3_1", TangCan, 1, 1)]
     [InlineData("3_2", ChengYan, 1, 3)]
     [InlineData("4_1", WenXu, 2, 2)]
-    public void EachAdChatFollowsItsLeadsMessagesAndPaysOnce(string nextSection, string lead, int messages, int adChat)
+    public void Each_ad_chat_follows_its_leads_messages_and_pays_once(string nextSection, string lead, int messages, int adChat)
     {
         _game.SavedAt(nextSection).Start().GoHome().Tap("BtnSubButton");
         for (var played = 0; played < messages; played++)
@@ -35,7 +35,7 @@ public sealed class AdChatTests : IDisposable
     }
 
     [Fact]
-    public void AnAdChatSurvivesLeavingButNotAMissingVideo()
+    public void An_ad_chat_survives_leaving_but_not_a_missing_video()
     {
         _game.SavedAt("3_1").WithPlayed(21).Start().GoHome().Tap("BtnSubButton");
         _game.OpenChat(TangCan).ChatOn(until: VideoOption).Tap("Close");

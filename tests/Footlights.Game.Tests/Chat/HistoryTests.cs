@@ -6,7 +6,7 @@ namespace Footlights.Game.Tests.Chat;
 public sealed class HistoryTests
 {
     [Fact]
-    public void ALongHistoryOpensAtItsEndScrollsAndSkipsWhatTheScriptHasLost()
+    public void A_long_history_opens_at_its_end_scrolls_and_skips_what_the_script_has_lost()
     {
         var history = new ChatHistory();
         history.ChatHistoryRecord[LiangDu] = new()

@@ -13,7 +13,7 @@ public sealed class MessageTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheFirstMessageIsAnnouncedPacedDoubledByAVideoAndKept()
+    public void The_first_message_is_announced_paced_doubled_by_a_video_and_kept()
     {
         _game.Start().GoHome().Tap($"梁渡{Toast}").Wait(1.3).Shot("chat-typing");
         Assert.True(_game.Sight.Shows(Typing));
@@ -45,7 +45,7 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
-    public void LeavingOrQuittingHalfWayUndoesTheChatAndOffersItAgain()
+    public void Leaving_or_quitting_half_way_undoes_the_chat_and_offers_it_again()
     {
         _game.Start().GoHome().Tap("BtnContact").Wait(6).Shot("contacts");
         Assert.Equal(["0个对话", "0个对话", "0个对话", "1个对话"], _game.Sight.Texts.Where(text => text.EndsWith("个对话")).Order());
@@ -67,7 +67,7 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
-    public void AToastOpensItsChatOverAnyPageButAnotherChat()
+    public void A_toast_opens_its_chat_over_any_page_but_another_chat()
     {
         _game.SavedAt("2_1").Start().GoHome().WaitForText($"程砚{Toast}");
         _game.Tap("BtnSubButton").OpenChat(LiangDu).Tap(Toast).Reply("请问船准点吗");
@@ -90,7 +90,7 @@ public sealed class MessageTests : IDisposable
     [Theory]
     [InlineData(69, false)]
     [InlineData(70, true)]
-    public void AMessageWaitsForItsFavour(int favour, bool isWaiting)
+    public void A_message_waits_for_its_favour(int favour, bool isWaiting)
     {
         _game.WithFavour(ChengYan, favour).SavedAt("5_1").WithPlayed(11, 12, 15).Start().GoHome().Tap("BtnSubButton");
         Assert.Equal(isWaiting, _game.WaitForTarget("ChatButton").Text.Contains('1'));

@@ -15,7 +15,7 @@ public sealed class TopicTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AReplayReplacesWhatTheTopicLastGained()
+    public void A_replay_replaces_what_the_topic_last_gained()
     {
         OpenTopics("2_1").Tap(LunchBox).Reply("梁大哥").Reply("害你饿了").ChatOn().Tap("WatchADConfirm").WatchToEnd();
         Assert.True(_game.Tap("Close").Wait(1.3).Sight.Shows("+8"));
@@ -42,7 +42,7 @@ public sealed class TopicTests : IDisposable
     }
 
     [Fact]
-    public void TheFloorAtZeroNeverPays()
+    public void The_floor_at_zero_never_pays()
     {
         _game.WithFavour(LiangDu, 1);
         OpenTopics("1_2").Tap(LunchBox).Reply("梁大哥").Reply("多少钱").Wait(1.5);
@@ -56,7 +56,7 @@ public sealed class TopicTests : IDisposable
     }
 
     [Fact]
-    public void AVideoUnlocksOnePlayAndDiamondsUnlockForGood()
+    public void A_video_unlocks_one_play_and_diamonds_unlock_for_good()
     {
         OpenTopics("5_1").Wait(0.2).Shot("chat-topics");
         Assert.Null(_game.Sight.Find(Tune));
@@ -77,7 +77,7 @@ public sealed class TopicTests : IDisposable
     }
 
     [Fact]
-    public void ClosingTheListRemovesNothing()
+    public void Closing_the_list_removes_nothing()
     {
         // A power cut leaves the first topic's lines without an end.
         OpenTopics("1_2").Tap(LunchBox).Reply("梁大哥").Stop(crash: true);

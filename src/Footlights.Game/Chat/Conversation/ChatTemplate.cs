@@ -86,8 +86,8 @@ internal static class ChatTemplate
         view.ChatEventList = TopicListTemplate.Build(sheet);
 
         var select = view.ChatSelect = sheet.Group(nameof(view.ChatSelect)).Stretch();
-        select.Label("你的回复", TextStyles.Heading).At(Anchor.Top, y: 20);
-        var hint = view.ListeningHint = select.Group(nameof(view.ListeningHint)).Stretch(0, 40, 0, 0);
+        view.SelectTitle = select.Label("", TextStyles.Heading).At(Anchor.Top, y: 20);
+        var hint = view.ListeningHint = select.Group(nameof(view.ListeningHint)).Stretch();
         hint.Icon("icon_chat", 72, Palette.Rose.WithAlpha(0.6f)).At(Anchor.Center, y: -36);
         hint.Label("先听听他怎么说", TextStyles.Small, Palette.Muted).At(Anchor.Center, y: 36);
 

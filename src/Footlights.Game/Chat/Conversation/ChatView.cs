@@ -21,6 +21,7 @@ public sealed class ChatView : ViewBase
 
     public SceneObject ChatSelect = null!;
     public SceneObject ChatEventList = null!;
+    public Text SelectTitle = null!;
     public SceneObject ListeningHint = null!;
     public Button[] SelectButton = [];
     public Text[] SelectText = [];

@@ -40,6 +40,7 @@ public sealed partial class ChatViewMediator
 
     public void EnabledChatPanelButton(bool state)
     {
+        ChatView.SelectTitle.Content = state ? "选一句回复他" : "";
         ChatView.ListeningHint.SetActive(!state);
         foreach (var (button, label) in ChatView.SelectButton.Zip(ChatView.SelectText))
         {
@@ -51,6 +52,7 @@ public sealed partial class ChatViewMediator
     /// <summary>Takes no more picks, and dims all options but the picked one.</summary>
     public void DisabledButton(int index)
     {
+        ChatView.SelectTitle.Content = "已发送，等他回复…";
         foreach (var (position, button) in ChatView.SelectButton.Index())
         {
             (button.Interactable, button.ShowsState) = (false, position != index);
