@@ -5,15 +5,16 @@ public static class AtlasPictures
     private static readonly AddressLoader<SpriteAtlas> Loader = new();
 
     /// <summary>Lends an atlas on a later frame, unless it fails to load or its user is gone by then.</summary>
-    public static void Borrow(string atlas, EngineObject user, Action<SpriteAtlas> use) => Loader.LoadAsync(atlas, result =>
-    {
-        if (result.IsSuccess && EngineObject.IsAlive(user))
+    public static void Borrow(string atlas, EngineObject user, Action<SpriteAtlas> use) =>
+        Loader.LoadAsync(atlas, result =>
         {
-            use(result.Data);
-        }
+            if (result.IsSuccess && EngineObject.IsAlive(user))
+            {
+                use(result.Data);
+            }
 
-        Loader.Release(result.Data);
-    });
+            Loader.Release(result.Data);
+        });
 
     /// <summary>Shows a sprite once its atlas has loaded. If either is missing, the image stays as it is.</summary>
     public static void ShowFromAtlas(this Image image, string atlas, string sprite, Action? shown = null) =>

@@ -13,7 +13,8 @@ public sealed class ScratchCardTests
 
         game.WaitForText("擦一擦").Wait(0.5).Shot("card-hint");
         Assert.True(game.Sight.Shows("台上不能全黑。\n两天"));
-        game.Do("press 200 560").Do("move 520 520").Wait(0.1).Do("move 220 680").Wait(0.1).Do("move 540 640").Wait(0.15);
+        game.Do("press 200 560").Do("move 520 520").Wait(0.1).Do("move 220 680").Wait(0.1)
+            .Do("move 540 640").Wait(0.15);
         game.Shot("card-rubbing").Do("release").Wait(3);
         Assert.False(game.Sight.Shows("擦一擦") || game.Sight.Shows("继续"));
 

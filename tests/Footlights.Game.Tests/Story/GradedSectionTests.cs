@@ -15,13 +15,15 @@ public sealed class GradedSectionTests
         game.Drag(new Vector2(375, 400), new Vector2(375, 700)).TapSection("3_1").WaitForText("尚未开幕").Tap("BtnClose");
 
         game.TapSection("2_2").Wait(1).Shot("level");
-        Assert.Equal(["第2节", "金币X100", "体力X10"], game.Sight.Texts.Where(text => text.EndsWith('节') || text.Contains('X')));
+        Assert.Equal(
+            ["第2节", "金币X100", "体力X10"], game.Sight.Texts.Where(text => text.EndsWith('节') || text.Contains('X')));
         game.Tap("BtnStart").WaitForText("布景漆").Wait(1).Shot("outfits");
         Assert.Empty(game.Probe.Spills);
         game.Tap("BtnNext").WaitForPage(PageNames.Fail).Wait(3).Shot("fail");
         Assert.Equal((false, 40, 0), Grade(game, "2_2"));
 
-        game.Tap("ReStart").Tap("BtnStart").Tap(MainRoad.BestOutfit).Wait(1).Shot("outfits-best").Tap("BtnNext").Wait(1.5).Shot("grading");
+        game.Tap("ReStart").Tap("BtnStart").Tap(MainRoad.BestOutfit).Wait(1).Shot("outfits-best")
+            .Tap("BtnNext").Wait(1.5).Shot("grading");
         Assert.True(game.Sight.Shows("声音到得了八排"));
         Assert.Empty(game.Probe.Spills);
         game.Wait(2.7).Shot("grading-photo").WaitForPage(PageNames.Success).Wait(2.6).Shot("success");
@@ -41,7 +43,8 @@ public sealed class GradedSectionTests
     [Fact]
     public void Every_talent_must_suffice_and_a_reused_success_page_shows_the_new_result()
     {
-        using var game = new DrivenGame().SavedAt("4_1").Start().GoHome().OpenChapters().TapSection("4_1").Perform(Sailor);
+        using var game = new DrivenGame().SavedAt("4_1").Start().GoHome().OpenChapters()
+            .TapSection("4_1").Perform(Sailor);
         Assert.Equal(PageNames.Fail, game.TopPage);
         Assert.Equal((false, 80, 1), Grade(game, "4_1"));
 
@@ -58,7 +61,8 @@ public sealed class GradedSectionTests
     [Fact]
     public void A_chapter_s_last_section_leads_to_the_list_where_an_unreleased_one_never_starts()
     {
-        using var game = new DrivenGame().SavedAt("5_2").Start().GoHome().OpenChapters().TapSection("5_2").Perform(Sailor);
+        using var game = new DrivenGame().SavedAt("5_2").Start().GoHome().OpenChapters()
+            .TapSection("5_2").Perform(Sailor);
         game.Tap("NextSection").WaitForPage(PageNames.Chapter).Wait(1).Shot("chapters-late");
         game.TapSection("6_2").WaitForText("敬请期待").Tap("BtnClose").TapSection("6_1").WaitForPage(PageNames.Story);
 

@@ -23,7 +23,8 @@ public sealed class HandOverTests : MiniGameTest
     {
         var chapters = GameFacade.Instance.RetrieveProxy<ChapterProxy>(ChapterProxy.NAME);
         chapters.StartSection("2_1");
-        GameFacade.Instance.SendNotification(SmearCompleteEvent.NAME, new SmearCompleteEvent(ChapterTable.Loaded.GetValue("2_1")));
+        GameFacade.Instance.SendNotification(
+            SmearCompleteEvent.NAME, new SmearCompleteEvent(ChapterTable.Loaded.GetValue("2_1")));
         Play(1);
 
         Assert.Equal("2_2", chapters.CurrentSection);
@@ -48,7 +49,8 @@ public sealed class HandOverTests : MiniGameTest
     {
         var card = TableManager.GetTable<SmearTable>()!.GetValue(1)!;
         (card.Title, card.TextureName) = (title, picture);
-        GameFacade.Instance.SendNotification(SmearShowEvent.NAME, new SmearShowEvent(ChapterTable.Loaded.GetValue("1_1")));
+        GameFacade.Instance.SendNotification(
+            SmearShowEvent.NAME, new SmearShowEvent(ChapterTable.Loaded.GetValue("1_1")));
         Play(1);
 
         Assert.NotNull(Sight.Take().Find("NextSectionBtn"));

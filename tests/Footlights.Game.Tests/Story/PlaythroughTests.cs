@@ -23,7 +23,8 @@ public sealed class PlaythroughTests
         game.Perform().Tap("NextSection").TapSection("6_1");
         Read(game, "6_1");
 
-        game.WaitForPage(PageNames.Chapter).Wait(1).Shot("chapters-finished").Tap("Close").WaitForPage(PageNames.MainPage);
+        game.WaitForPage(PageNames.Chapter).Wait(1).Shot("chapters-finished").Tap("Close")
+            .WaitForPage(PageNames.MainPage);
         var progress = game.Stop().Saved<ChapterData>(ChapterData.NAME).SectionData;
         Assert.All(PreparedSaves.Chapters.Rows!.Where(section => section.IsReleased), section => Assert.Equal(
             (true, section.LevelType == ChapterTableItem.LevelTypeDef.GAME ? 3 : 0),

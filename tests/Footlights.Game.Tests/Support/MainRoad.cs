@@ -9,7 +9,8 @@ public static class MainRoad
     public const string BestOutfit = "月下潮生";
 
     /// <summary>From home, until the list has come to rest on the next section.</summary>
-    public static DrivenGame OpenChapters(this DrivenGame game) => game.Tap("BtnMainMode").WaitForPage(PageNames.Chapter).Wait(1);
+    public static DrivenGame OpenChapters(this DrivenGame game) =>
+        game.Tap("BtnMainMode").WaitForPage(PageNames.Chapter).Wait(1);
 
     /// <summary>Taps a section that is in view on the list.</summary>
     public static DrivenGame TapSection(this DrivenGame game, string section) =>

@@ -4,7 +4,9 @@ using Footlights.Game.Story.Chapters;
 
 namespace Footlights.Game.Tests.Support;
 
-/// <summary>Writes and reads the save file of a game that is not running, so that a test can begin where it matters.</summary>
+/// <summary>
+/// Writes and reads the save file of a game that is not running, so that a test can begin where it matters.
+/// </summary>
 public static class PreparedSaves
 {
     public static ChapterTable Chapters { get; } =
@@ -17,7 +19,8 @@ public static class PreparedSaves
         Assert.True(index >= 0, $"There is no section {section}.");
         return game.WithSaved(ChapterData.NAME, new ChapterData
         {
-            SectionData = Chapters.Rows!.Take(index).ToDictionary(row => row.ID, row => new SectionData(row.ID, true, 0)),
+            SectionData = Chapters.Rows!.Take(index)
+                .ToDictionary(row => row.ID, row => new SectionData(row.ID, true, 0)),
         });
     }
 

@@ -20,7 +20,8 @@ internal static class ChangeClothingTemplate
         view.PanelClothing = Rail(tray).Band(Anchor.Top, 34, EntryHeight + 20, sides: 20);
         view.LabelClothDesc = tray.Label("", TextStyles.Small with { Leading = 1.4f })
             .Aligned(Anchor.Left).At(Anchor.TopLeft, 38, 270).Sized(460, 116);
-        view.BtnNext = tray.PrimaryButton(nameof(view.BtnNext), "上场").At(Anchor.TopRight, Metrics.Margin, 284).Sized(200, 88);
+        view.BtnNext = tray.PrimaryButton(nameof(view.BtnNext), "上场")
+            .At(Anchor.TopRight, Metrics.Margin, 284).Sized(200, 88);
         view.BtnBack = root.BackButton();
     }
 
@@ -31,7 +32,8 @@ internal static class ChangeClothingTemplate
         {
             ClothingTemplate = new Template(Entry) { Name = "Outfit" },
             Parent = rail.Content.Object,
-            HorizontalLayout = rail.Content.Object.Add(new HorizontalLayout { Spacing = 8, Padding = new Insets(9, 10) }),
+            HorizontalLayout =
+                rail.Content.Object.Add(new HorizontalLayout { Spacing = 8, Padding = new Insets(9, 10) }),
         });
     }
 

@@ -5,7 +5,9 @@ using Footlights.Game.Story.Results;
 
 namespace Footlights.Game.Bedroom.Outfits;
 
-/// <summary>Lets the player choose the outfit in which a section is graded. It has nothing to do with her everyday clothes.</summary>
+/// <summary>
+/// Lets the player choose the outfit in which a section is graded. It has nothing to do with her everyday clothes.
+/// </summary>
 public sealed class ChangeClothingViewMediator : Mediator
 {
     public const string NAME = "ChangeClothingViewMediator";

@@ -2,7 +2,8 @@ using Footlights.Game.Player.Catalogues;
 
 namespace Footlights.Game.Bedroom.Outfits;
 
-public sealed class ClothingItemMediator(ClothingItem View, Action<ClothingDataItem> DelegateChange) : PanelMediator(View)
+public sealed class ClothingItemMediator(ClothingItem View, Action<ClothingDataItem> DelegateChange)
+    : PanelMediator(View)
 {
     private ClothingDataItem? _outfit;
 

@@ -2,7 +2,8 @@ using Footlights.Game.Player.Catalogues;
 
 namespace Footlights.Game.Bedroom.Outfits;
 
-public sealed class ClothingPanelMediator(ClothingPanel View, Action<ClothingDataItem> SelectedDelegate) : PanelMediator(View)
+public sealed class ClothingPanelMediator(ClothingPanel View, Action<ClothingDataItem> SelectedDelegate)
+    : PanelMediator(View)
 {
     private const string TAG = "ClothingPanelMediator";
 
@@ -15,7 +16,8 @@ public sealed class ClothingPanelMediator(ClothingPanel View, Action<ClothingDat
         LogJar.Debug(TAG, "table count:{0}", outfits.Length);
         foreach (var outfit in outfits)
         {
-            var entry = new ClothingItemMediator(View.ClothingTemplate.Instantiate(View.Parent).Get<ClothingItem>(), ChangeClothing);
+            var entry = new ClothingItemMediator(
+                View.ClothingTemplate.Instantiate(View.Parent).Get<ClothingItem>(), ChangeClothing);
             entry.Init(outfit);
             _entries.Add(entry);
         }

@@ -1,6 +1,8 @@
 namespace Footlights.Game.MiniGames.ScratchCard;
 
-/// <summary>A keepsake in a paper mount, under its title and its caption. It lies face down until they have been read.</summary>
+/// <summary>
+/// A keepsake in a paper mount, under its title and its caption. It lies face down until they have been read.
+/// </summary>
 internal static class SmearTemplate
 {
     private const float Mount = 18;
@@ -17,7 +19,8 @@ internal static class SmearTemplate
         view.NextSectionBtn = root.PrimaryButton(nameof(view.NextSectionBtn), "继续").At(Anchor.Bottom, y: 36);
         view.NextSectionBtn.Object.Add<CanvasGroup>();
         view.ToChapterSelect = root.BackButton(nameof(view.ToChapterSelect));
-        view.ToMainBtn = root.IconButton(nameof(view.ToMainBtn), "icon_home").At(Anchor.TopRight, Metrics.Margin, Metrics.Margin);
+        view.ToMainBtn = root.IconButton(nameof(view.ToMainBtn), "icon_home")
+            .At(Anchor.TopRight, Metrics.Margin, Metrics.Margin);
     }
 
     private static SmearWidget Card(SceneObject root)
@@ -27,7 +30,7 @@ internal static class SmearTemplate
         card.Text = card.Label("", TextStyles.Body with { Face = Face.Serif, Leading = 1.7f }, Palette.Paper)
             .Band(Anchor.Top, 212, 112, Metrics.Margin);
 
-        var face = card.Panel(new Box(Palette.Paper, 14) { Border = new Stroke(Palette.Gold, 2), Shadow = Boxes.SoftShadow })
+        var face = card.Panel(Boxes.Tile with { Radius = 14, Shadow = Boxes.SoftShadow })
             .At(Anchor.Top, y: 346).Sized(PictureSize.X + 2 * Mount, PictureSize.Y + 2 * Mount)
             .Group("Face").Stretch(Mount);
         face.Picture("card_back");

@@ -63,5 +63,6 @@ public sealed class SmearViewMediator : Mediator
     }
 
     private void Report(string option, string detail = XY_NONE) =>
-        GameAnalyticsManager.Instance.ReportSmearGame(option, detail, ChapterTable.Loaded.GetSectionID(ChapterItem?.ID));
+        GameAnalyticsManager.Instance.ReportSmearGame(
+            option, detail, ChapterTable.Loaded.GetSectionID(ChapterItem?.ID));
 }

@@ -76,7 +76,8 @@ public sealed class SmearWidget : Component, ISmearSurface
         (Title.Image.Alpha, Text.Alpha) = (0, 0);
         Image.Show(false);
         Mask.SetActive(false);
-        if (await Load(Title, data.Title, "title") is null || await Load(Image, data.TextureName, "texture") is not { } picture)
+        if (await Load(Title, data.Title, "title") is null
+            || await Load(Image, data.TextureName, "texture") is not { } picture)
         {
             // There is nothing to wipe, but the story must go on.
             View.OnGameComplete();
@@ -106,7 +107,8 @@ public sealed class SmearWidget : Component, ISmearSurface
 
     private void Wipe(Action<Vector2> stroke, PointerEvent pointer)
     {
-        var point = Mask.Transform.ToLocal(pointer.Position) + new Vector2(MaskTexture.Width / 2, MaskTexture.Height / 2);
+        var point =
+            Mask.Transform.ToLocal(pointer.Position) + new Vector2(MaskTexture.Width / 2, MaskTexture.Height / 2);
         Trail.Follow(pointer.Position);
         stroke.SafeNotify(point);
         LogJar.Debug(TAG, "{0}(), {1}", "OnDrag", point);

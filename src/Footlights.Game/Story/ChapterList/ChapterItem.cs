@@ -20,7 +20,8 @@ public sealed class ChapterItem : Component
 
     protected override void OnEnable()
     {
-        ChapterViewMediator = GameFacade.Instance.RetrieveMediator<ChapterViewMediator>(ChapterViewConstants.CHAPTER_VIEW);
+        ChapterViewMediator =
+            GameFacade.Instance.RetrieveMediator<ChapterViewMediator>(ChapterViewConstants.CHAPTER_VIEW);
         Button.Clicked += OnItemClick;
     }
 
@@ -34,7 +35,8 @@ public sealed class ChapterItem : Component
             return;
         }
 
-        GameFacade.Instance.RetrieveProxy<ChapterProxy>(ChapterProxy.NAME).LauncherSection(ChapterTable.Loaded.GetRow(Id));
+        GameFacade.Instance.RetrieveProxy<ChapterProxy>(ChapterProxy.NAME)
+            .LauncherSection(ChapterTable.Loaded.GetRow(Id));
         BrevikReportClickSection();
     }
 

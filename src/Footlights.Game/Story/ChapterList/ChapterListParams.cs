@@ -11,6 +11,8 @@ public sealed class ChapterListParams
     public required Sprite[] ChapterUnLock { get; init; }
     public required (string Place, string Title)[] ChapterDescribe { get; init; }
 
-    /// <summary>The plate under a section's name: one for a section that can be played, and one for any other.</summary>
+    /// <summary>
+    /// The plate under a section's name: one for a section that can be played, and one for any other.
+    /// </summary>
     public required (Box Open, Box Closed) ChapterBG { get; init; }
 }

@@ -20,13 +20,14 @@ public sealed class ChapterLists(ChapterListParams parameters) : RecyclingList<C
     {
         _glide?.Kill();
         var row = parameters.Data.FindIndex(model => model.UnReadChapter);
-        if (row < 0 || (Shown.GetValueOrDefault(Count - 1 - row) is { } cell && Transform.WorldRect.Contains(cell.Transform.WorldRect)))
+        var cell = Shown.GetValueOrDefault(Count - 1 - row);
+        if (row < 0 || (cell is not null && Transform.WorldRect.Contains(cell.Transform.WorldRect)))
         {
             return;
         }
 
-        var view = View;
-        _glide = Tweens.Value(this, () => view.VerticalPosition, y => view.VerticalPosition = y, row / (Count - 1f), GlideSeconds)
+        var height = row / (Count - 1f);
+        _glide = Tweens.Value(this, () => View.VerticalPosition, y => View.VerticalPosition = y, height, GlideSeconds)
             .Eased(Ease.InOutSine);
     }
 
@@ -44,7 +45,8 @@ public sealed class ChapterLists(ChapterListParams parameters) : RecyclingList<C
         EngineLog.Info($"vrqunReadChapter: {unread}");
         parameters.Data.Clear();
         parameters.Data.AddRange(rows.Select((row, index) =>
-            new ChapterItemModel(row.OrderNumber, row.Update, ChapterProxy.IsComplete(row.ID), index == unread, rows.Count)));
+            new ChapterItemModel(
+                row.OrderNumber, row.Update, ChapterProxy.IsComplete(row.ID), index == unread, rows.Count)));
 
         if (Count == rows.Count)
         {
@@ -64,7 +66,8 @@ public sealed class ChapterLists(ChapterListParams parameters) : RecyclingList<C
         var isNext = isReleased && model.UnReadChapter;
 
         cell.background.Sprite = isReleased ? parameters.ChapterUnLock[row] : parameters.ChapterDefault;
-        cell.chapterBG.Box = isNext || (isReleased && model.IsComplete) ? parameters.ChapterBG.Open : parameters.ChapterBG.Closed;
+        cell.chapterBG.Box =
+            isNext || (isReleased && model.IsComplete) ? parameters.ChapterBG.Open : parameters.ChapterBG.Closed;
         (cell.chapterPlace.Content, cell.chapterDescribe.Content) = parameters.ChapterDescribe[row];
         cell.chapterLock.SetActive(!isNext && !model.IsComplete);
         cell.chapterFinish.SetActive(!isNext && model.IsComplete);

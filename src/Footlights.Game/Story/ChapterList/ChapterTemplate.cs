@@ -35,7 +35,8 @@ internal static class ChapterTemplate
         return new ChapterListParams
         {
             ChapterDefault = unreleased,
-            ChapterUnLock = [.. sections.Select(section => section.IsReleased ? Sprite.Named(section.Picture) : unreleased)],
+            ChapterUnLock =
+                [.. sections.Select(section => section.IsReleased ? Sprite.Named(section.Picture) : unreleased)],
             ChapterDescribe = [.. sections.Select(section => (Chapters[section.ChapterName - 1], section.LevelName))],
             ChapterBG = (Boxes.Plate, Boxes.Plate with { Fill = Palette.Muted }),
         };
@@ -52,12 +53,15 @@ internal static class ChapterTemplate
             cell.background.CornerRadius = Corner;
 
             cell.chapterBG = root.Slot("ChapterBG").At(Anchor.Left, 26).Sized(284, 136);
-            cell.chapterPlace = cell.chapterBG.Label("", TextStyles.Caption with { Tracking = 2 }, Palette.Candle).Band(Anchor.Top, 20, 34);
-            cell.chapterDescribe = cell.chapterBG.Label("", TextStyles.Title, Color.White).Band(Anchor.Top, 56, 56, sides: 16).OneLine();
+            cell.chapterPlace = cell.chapterBG.Label("", TextStyles.Caption with { Tracking = 2 }, Palette.Candle)
+                .Band(Anchor.Top, 20, 34);
+            cell.chapterDescribe = cell.chapterBG.Label("", TextStyles.Title, Color.White)
+                .Band(Anchor.Top, 56, 56, sides: 16).OneLine();
 
             // The lock and the tick each cover the invitation, which so shows on the next section alone.
             Mark(root, Boxes.RosePill with { Shadow = null }, "icon_play", Color.White);
-            cell.chapterFinish = Mark(root, Boxes.PaperPill with { Shadow = null }, "icon_check", Palette.Berry).Named("Finish");
+            cell.chapterFinish =
+                Mark(root, Boxes.PaperPill with { Shadow = null }, "icon_check", Palette.Berry).Named("Finish");
             cell.chapterLock = root.Panel(new Box(Palette.Night.WithAlpha(0.4f), Corner)).Named("Lock").Stretch();
             Mark(cell.chapterLock, Boxes.Glass with { Fill = Palette.Night }, "icon_lock", Color.White);
         }, list);

@@ -2,7 +2,9 @@ using Footlights.Foundation.Services.Persistence;
 
 namespace Footlights.Game.Story.Chapters;
 
-/// <summary>The one way to the player's progress. Each change is stored at once, and goes out with the file's next write.</summary>
+/// <summary>
+/// The one way to the player's progress. Each change is stored at once, and goes out with the file's next write.
+/// </summary>
 public sealed class ChapterProxy(string proxyName = ChapterProxy.NAME) : Proxy(proxyName)
 {
     public const string NAME = ChapterProxyConstants.CHAPTER_NAME;
@@ -11,9 +13,15 @@ public sealed class ChapterProxy(string proxyName = ChapterProxy.NAME) : Proxy(p
 
     public string? CurrentSection { get => ChapterData.CurrentSection; set => ChapterData.CurrentSection = value; }
     public string LockSection { get => ChapterData.LockSection; set => ChapterData.LockSection = value; }
-    public string FinalUnlockSection { get => ChapterData.FinalUnlockSection; set => ChapterData.FinalUnlockSection = value; }
 
-    public void InitChapterData() => ChapterData = PersistentDataManager.Instance.Load(ChapterData.NAME, new ChapterData());
+    public string FinalUnlockSection
+    {
+        get => ChapterData.FinalUnlockSection;
+        set => ChapterData.FinalUnlockSection = value;
+    }
+
+    public void InitChapterData() =>
+        ChapterData = PersistentDataManager.Instance.Load(ChapterData.NAME, new ChapterData());
 
     public SectionData? GetSection(string? id) => id is null ? null : ChapterData.SectionData.GetValueOrDefault(id);
 
@@ -60,5 +68,6 @@ public sealed class ChapterProxy(string proxyName = ChapterProxy.NAME) : Proxy(p
     public bool IsCompletePreviousSection(string? section) =>
         IsComplete(ChapterTable.Loaded.GetRow(GetSectionIndex(section) - 1)?.ID);
 
-    public void LauncherSection(ChapterTableItem? data) => SendNotification(SectionStartEvent.NAME, new SectionStartEvent(data));
+    public void LauncherSection(ChapterTableItem? data) =>
+        SendNotification(SectionStartEvent.NAME, new SectionStartEvent(data));
 }

@@ -2,7 +2,9 @@ using Footlights.Foundation.UI.Widgets;
 
 namespace Footlights.Game.Story.Comics;
 
-/// <summary>A comic's template: its title, then each panel over its caption. The panels are the sprites comic_ID_1 and on.</summary>
+/// <summary>
+/// A comic's template: its title, then each panel over its caption. The panels are the sprites comic_ID_1 and on.
+/// </summary>
 internal sealed record ComicStrip(string Section, string Title, string[] Captions)
 {
     private const float TitleHeight = 260;
@@ -26,7 +28,8 @@ internal sealed record ComicStrip(string Section, string Title, string[] Caption
             var picture = Sprite.Named($"comic_{Section}_{index + 1}");
             var panel = Block(content, picture.Size.Y + CaptionHeight);
             panel.Picture(picture.Name).At(Anchor.Top);
-            panel.Label(caption, TextStyles.Body with { Leading = 1.7f }, Palette.Paper).Band(Anchor.Bottom, 64, 112, Metrics.Margin);
+            panel.Label(caption, TextStyles.Body with { Leading = 1.7f }, Palette.Paper)
+                .Band(Anchor.Bottom, 64, 112, Metrics.Margin);
         }
 
         var rule = Block(content, EndHeight).Divider().At(Anchor.Top);

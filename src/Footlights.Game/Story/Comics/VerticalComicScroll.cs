@@ -2,7 +2,9 @@ using Footlights.Foundation.UI.Widgets;
 
 namespace Footlights.Game.Story.Comics;
 
-/// <summary>On a comic's root, beside its scroll view and its animator: plays the ending as the last panel comes up.</summary>
+/// <summary>
+/// On a comic's root, beside its scroll view and its animator: plays the ending as the last panel comes up.
+/// </summary>
 public sealed class VerticalComicScroll : Component
 {
     public const string START_COMPLETE = "StartComplete";

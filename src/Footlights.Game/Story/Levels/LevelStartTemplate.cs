@@ -17,8 +17,10 @@ internal static class LevelStartTemplate
         view.ImgTitle.Object.Add<ImageSetter>();
 
         var plate = view.ImgTitle.Panel(Boxes.Plate).At(Anchor.Left, 24).Sized(284, 160);
-        view.LabelLevelId = plate.Label("", TextStyles.Small with { Tracking = 4 }, Palette.Candle).Band(Anchor.Top, 20, 40);
-        view.LabelTitle = plate.Label("", TextStyles.Display, Color.White).Band(Anchor.Top, 60, 76, sides: 16).OneLine();
+        view.LabelLevelId = plate.Label("", TextStyles.Small with { Tracking = 4 }, Palette.Candle)
+            .Band(Anchor.Top, 20, 40);
+        view.LabelTitle = plate.Label("", TextStyles.Display, Color.White)
+            .Band(Anchor.Top, 60, 76, sides: 16).OneLine();
 
         bill.Divider().At(Anchor.Top, y: 292);
         view.LabelSummary = bill.Label("", TextStyles.Body with { Leading = 1.65f })

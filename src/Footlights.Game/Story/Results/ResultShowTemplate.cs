@@ -30,14 +30,16 @@ internal static class ResultShowTemplate
     {
         var box = group.Panel(Boxes.Tile).CenteredAt(x, y).Sized(264, 132);
         box.Icon("icon_heart_filled", 40, Palette.Rose).At(Anchor.TopLeft, -8, -16);
-        return (box.Transform, box.Label("……", TextStyles.Small with { Leading = 1.35f }).Aligned(Anchor.Left).Stretch(20, 8, 12, 8));
+        var words = box.Label("……", TextStyles.Small with { Leading = 1.35f });
+        return (box.Transform, words.Aligned(Anchor.Left).Stretch(20, 8, 12, 8));
     }
 
     /// <summary>A print of the heroine from the waist up. Returns the scenery behind her.</summary>
     private static Image Photo(SceneObject group)
     {
         group.Scrim(0.5f);
-        var print = group.Panel(new Box(Palette.Paper, 12) { Shadow = Boxes.SoftShadow }).At(Anchor.Top, y: 220).Sized(560, 780);
+        var print = group.Panel(new Box(Palette.Paper, 12) { Shadow = Boxes.SoftShadow })
+            .At(Anchor.Top, y: 220).Sized(560, 780);
         var window = print.Group("Window").Stretch(26, 26, 26, 110);
         window.Add<Clip>();
         var scenery = window.Picture(Venues.Stage).At(Anchor.Top, y: -220);

@@ -57,7 +57,7 @@ public sealed class ResultShowView : ViewBase
             .Append(SlideIn(Comment1, -SlideDistance, 0.6f))
             .Join(SlideIn(Comment2, SlideDistance, 0.68f))
             .Join(SlideIn(Comment3, SlideDistance, 0.72f))
-            .Join(Tweens.Value(this, () => Bar.currentProgress, value => Bar.currentProgress = value, Percent, FillSeconds))
+            .Join(Tweens.Value(this, () => Bar.currentProgress, now => Bar.currentProgress = now, Percent, FillSeconds))
             .AppendCallback(() => IsPlaying = false)
             .AppendInterval(PoseSeconds)
             .AppendCallback(() => ShowPhoto(true))

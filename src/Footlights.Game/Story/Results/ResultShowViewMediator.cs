@@ -14,7 +14,8 @@ public sealed class ResultShowViewMediator : ResultMediator
 
     public ResultShowViewMediator(string name, SceneObject page) : base(name, page)
     {
-        _level = LevelDataTable.Find(Section.ID) ?? throw new InvalidOperationException($"{Section.ID} cannot be graded.");
+        _level =
+            LevelDataTable.Find(Section.ID) ?? throw new InvalidOperationException($"{Section.ID} cannot be graded.");
         var view = page.Get<ResultShowView>();
         view.ShowResultPageEvent += ShowResultPage;
         if (TableManager.GetTable<CommentTable>()?.GetValue(Section.ID) is { } said)
@@ -60,6 +61,8 @@ public sealed class ResultShowViewMediator : ResultMediator
     public void ShowResultPage()
     {
         SaveResultShow();
-        SendNotification(CalculateResult() ? ResultNotificationConstants.START_UP_SUCCESS : ResultNotificationConstants.START_UP_FAIL);
+        SendNotification(CalculateResult()
+            ? ResultNotificationConstants.START_UP_SUCCESS
+            : ResultNotificationConstants.START_UP_FAIL);
     }
 }

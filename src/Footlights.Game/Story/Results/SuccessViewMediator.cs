@@ -21,7 +21,9 @@ public sealed class SuccessViewMediator : ResultMediator
         View.PauseDelegate = View.OnDeActive;
     }
 
-    /// <summary>For each push: a page that was left for a story stays loaded, and comes back for a later section.</summary>
+    /// <summary>
+    /// For each push: a page that was left for a story stays loaded, and comes back for a later section.
+    /// </summary>
     public void ShowResult()
     {
         View.Score.Content = $"{Progress.Score}";

@@ -49,7 +49,8 @@ public class CrownShow : Component
         {
             var (dull, place) = (crown.Object.Children[0].Get<Image>(), crown.Transform.Y);
             (dull.Alpha, crown.Transform.Y) = (0, place + SinkDistance);
-            show.Insert(index * BeatSeconds, dull.FadeTo(1, 1)).Insert(index * BeatSeconds, crown.Transform.MoveYTo(place, 1));
+            show.Insert(index * BeatSeconds, dull.FadeTo(1, 1))
+                .Insert(index * BeatSeconds, crown.Transform.MoveYTo(place, 1));
         }
 
         return show;

@@ -8,7 +8,9 @@ public abstract class Flyer : Component
 
     private Sequence? _sequence;
 
-    /// <summary>The points are in the parent's space. A flight that is under way is dropped, and never arrives.</summary>
+    /// <summary>
+    /// The points are in the parent's space. A flight that is under way is dropped, and never arrives.
+    /// </summary>
     protected void Fly(Vector2 from, Vector2 to, float leastScale, Action? arrived)
     {
         SetActive(true);

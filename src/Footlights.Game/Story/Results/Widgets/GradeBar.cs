@@ -1,6 +1,8 @@
 namespace Footlights.Game.Story.Results.Widgets;
 
-/// <summary>A bar that glow balls fill, with three crowns along it. These follow the bar alone, not the stored crowns.</summary>
+/// <summary>
+/// A bar that glow balls fill, with three crowns along it. These follow the bar alone, not the stored crowns.
+/// </summary>
 public class GradeBar : Component
 {
     public const float FirstCrown = 0.3f;
@@ -33,7 +35,9 @@ public class GradeBar : Component
     public void Launch(int turn, Vector2 from) => _glowBallControllers[turn].FlyToPoint(
         _glowBallControllers.ToLocal(from), _glowBallControllers.ToLocal(reliTransform.WorldPosition));
 
-    /// <summary>Brings the fill and the crowns up to <see cref="currentProgress"/>, with a beat of the target.</summary>
+    /// <summary>
+    /// Brings the fill and the crowns up to <see cref="currentProgress"/>, with a beat of the target.
+    /// </summary>
     public void ShowProgress()
     {
         gradeBarProgressController.SetProgress(currentProgress);

@@ -3,7 +3,9 @@ using Footlights.Game.Chat.History;
 
 namespace Footlights.Game.Story.Results.Widgets;
 
-/// <summary>A panel on which hearts fly to the lead last talked to, and count his liking up. The A key tries it out.</summary>
+/// <summary>
+/// A panel on which hearts fly to the lead last talked to, and count his liking up. The A key tries it out.
+/// </summary>
 public sealed class ResultLikeController : Component
 {
     private const float RiseSeconds = 0.6f;
@@ -34,12 +36,13 @@ public sealed class ResultLikeController : Component
         panel.SetActive(true);
         (panel.Alpha, likeLevelTextPlus.Alpha) = (0, 0);
         midPanelTransform.AnchoredPosition = _midPanelOriginPos - new Vector2(0, 150);
+        var countSeconds = split * interval + 0.1f;
         _sequence = new Sequence(this)
             .Append(midPanelTransform.MoveTo(_midPanelOriginPos, RiseSeconds))
             .Join(panel.FadeTo(1, RiseSeconds))
             .Insert(FirstHeartAt, likeLevelTextPlus.Scaled(3).Transform.ScaleTo(1, 0.5f).Eased(Ease.OutBack))
             .Insert(FirstHeartAt, likeLevelTextPlus.FadeTo(1, 0.5f))
-            .Insert(CountAt, Tweens.Count(this, () => likeLevel, ShowLevel, likeLevel + amount, split * interval + 0.1f));
+            .Insert(CountAt, Tweens.Count(this, () => likeLevel, ShowLevel, likeLevel + amount, countSeconds));
         for (var heart = 0; heart < split; heart++)
         {
             _sequence.InsertCallback(FirstHeartAt + heart * interval, FlyAHeart);

@@ -9,12 +9,16 @@ internal static class ResultTemplates
     public static GradeBar GradeBar(this SceneObject page)
     {
         var bar = page.Group(nameof(GradeBar)).Stretch().Add<GradeBar>();
-        var plate = bar.Panel(Boxes.Glass with { Radius = 32 }).At(Anchor.Bottom, y: 48).Sized(Metrics.ContentWidth, 164);
-        var track = plate.Panel(new Box(Color.White.WithAlpha(0.22f), Boxes.Round)).At(Anchor.BottomLeft, 100, 32).Sized(TrackWidth, 30);
-        var fill = track.Panel(new Box(Palette.Rose, Boxes.Round) { FillEnd = Palette.Candle, FillsSideways = true }).Stretch();
+        var plate = bar.Panel(Boxes.Glass with { Radius = 32 }).At(Anchor.Bottom, y: 48)
+            .Sized(Metrics.ContentWidth, 164);
+        var track = plate.Panel(new Box(Color.White.WithAlpha(0.22f), Boxes.Round))
+            .At(Anchor.BottomLeft, 100, 32).Sized(TrackWidth, 30);
+        var fill = track.Panel(
+            new Box(Palette.Rose, Boxes.Round) { FillEnd = Palette.Candle, FillsSideways = true }).Stretch();
         fill.FillAmount = 0;
         bar.gradeBarProgressController = fill.Object.Add<GradeBarProgressController>();
-        bar.crownAnimators = [.. Widgets.GradeBar.CrownMarks.Select(mark => Crown(track, 80).CenteredAt(mark * TrackWidth, -46))];
+        bar.crownAnimators =
+            [.. Widgets.GradeBar.CrownMarks.Select(mark => Crown(track, 80).CenteredAt(mark * TrackWidth, -46))];
         bar.reliTransform = track.Icon("gem_heart", 96).CenteredAt(-26, 12).Transform;
         bar.glowBallTemplate = new Template(GlowBall);
         return bar;
