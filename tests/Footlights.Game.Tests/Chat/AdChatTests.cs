@@ -24,7 +24,7 @@ public sealed class AdChatTests : IDisposable
         }
 
         var favour = _game.Wait(4).Shot($"leads-{lead}").Favour(lead);
-        _game.OpenChat(lead).ChatOn(until: VideoOption).Tap(VideoOption);
+        _game.OpenChat(lead).ChatOn(until: VideoOption).Shot($"chat-ad-{lead}").Tap(VideoOption);
         Assert.Equal(favour, _game.Favour(lead));
         _game.WatchToEnd().Tap("Close");
         Assert.Equal(favour + 10, _game.Favour(lead));
@@ -41,7 +41,7 @@ public sealed class AdChatTests : IDisposable
         _game.OpenChat(TangCan).ChatOn(until: VideoOption).Tap("Close");
         Assert.Empty(_game.Lines(TangCan, "3#1"));
 
-        _game.OpenChat(TangCan).ChatOn(until: VideoOption).Do("offline").Tap(VideoOption).WaitForText("视频加载失败");
+        _game.OpenChat(TangCan).ChatOn(until: VideoOption).Do("offline").Tap(VideoOption).WaitForText("视频加载失败").Shot("chat-video-missing");
         _game.Tap("Close").Stop();
         Assert.Equal(10, _game.Favour(TangCan));
         Assert.True(_game.Saved<EventDataSave>(nameof(ADEvent)).EventStateDict[1].Used);

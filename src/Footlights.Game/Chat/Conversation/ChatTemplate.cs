@@ -9,6 +9,7 @@ internal static class ChatTemplate
     public const float HeaderHeight = 140;
     public const float SheetHeight = 420;
     public const float FooterHeight = 144;
+    public const float HeadLeft = 96;
 
     private const float SheetCorner = 36;
 
@@ -59,10 +60,11 @@ internal static class ChatTemplate
         view.Close = bar.Group(nameof(view.Close)).At(Anchor.Left, 16).Sized(Metrics.Touch, 96).Tappable();
         view.Close.Icon("icon_back", 52, Palette.Ink);
 
-        view.MaleLeadHead = bar.Slot("Head").At(Anchor.Left, 96).Sized(92);
-        view.MaleLeadMan = bar.Label("", TextStyles.Title).Aligned(Anchor.Left).Stretch(206, 22, 200, 64);
-        view.Name = bar.Label("", TextStyles.Caption, Palette.Muted).Aligned(Anchor.Left).Stretch(206, 78, 200, 26);
-        view.Inputing = bar.Label("对方正在输入…", TextStyles.Caption, Palette.Berry)
+        var who = view.Identity = bar.Group("Identity").Stretch();
+        view.MaleLeadHead = who.Slot("Head").At(Anchor.Left, HeadLeft).Sized(92);
+        view.MaleLeadMan = who.Label("", TextStyles.Title).Aligned(Anchor.Left).Stretch(206, 22, 200, 64);
+        view.Name = who.Label("", TextStyles.Caption, Palette.Muted).Aligned(Anchor.Left).Stretch(206, 78, 200, 26);
+        view.Inputing = who.Label("对方正在输入…", TextStyles.Caption, Palette.Berry)
             .Aligned(Anchor.Left).Stretch(206, 78, 200, 26).Breathes(seconds: 1.5f).Hidden();
 
         var favour = bar.Panel(Boxes.Chip).At(Anchor.Right, Metrics.Margin).Sized(148, 64);

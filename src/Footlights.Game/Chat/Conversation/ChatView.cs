@@ -3,6 +3,10 @@ namespace Footlights.Game.Chat.Conversation;
 public sealed class ChatView : ViewBase
 {
     public new Button Close = null!;
+
+    /// <summary>His head, his name and his status line.</summary>
+    public SceneObject Identity = null!;
+
     public Image MaleLeadHead = null!;
     public Text MaleLeadMan = null!;
     public Text GoodFeeling = null!;
@@ -39,6 +43,13 @@ public sealed class ChatView : ViewBase
 
     /// <summary>The game is closing while the page is open.</summary>
     public event Action? Quitting;
+
+    /// <summary>Without the way back, who he is moves into its place.</summary>
+    public void ShowClose(bool isShown)
+    {
+        Close.SetActive(isShown);
+        Identity.Transform.X = isShown ? 0 : Metrics.Margin - ChatTemplate.HeadLeft;
+    }
 
     /// <summary>The finished list makes way for the offer, so that the chat's last line can still be read.</summary>
     public void ShowWatchAD(bool isShown)

@@ -26,7 +26,7 @@ public sealed partial class ChatViewMediator : Mediator
         ChatView.Name.Content = lead.Status;
         ShowGoodFeeling(StoredFavour);
 
-        ChatView.Close.SetActive(!IsInStory);
+        ChatView.ShowClose(!IsInStory);
         ChatView.Close.Clicked += Close;
         ChatView.ToStory.Clicked += BackToStory;
         ChatView.Quitting += SettleOnQuit;
