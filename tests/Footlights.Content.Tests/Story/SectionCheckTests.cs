@@ -32,6 +32,7 @@ public sealed class SectionCheckTests
         { "ask", row => row with { Option2NextId = "a" }, "no path comes here" },
         { "prop", row => row with { WaitClick = 0 }, "make it wait" },
         { "back", row => row with { AssetType = RowKind.Aside }, "follow the prop" },
+        { "back", row => row with { WaitClick = 0 }, "make it wait" },
         { "back", row => row with { ID = "line" }, "another has too" },
         { "endA", row => row with { AssetType = RowKind.Bust }, "\"ask\" is not showing" },
         { "hideLine", row => row with { TargetID = "prop" }, "\"prop\" is not showing" },
