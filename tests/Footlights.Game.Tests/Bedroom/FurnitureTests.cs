@@ -56,6 +56,7 @@ public sealed class FurnitureTests : IDisposable
         {
             _game.OpenSlot($"{type}").Shot($"slot-{type}").AssertShows(PlayerDataProxy.DefaultFurntiureId[(int)type]);
             Assert.Empty(_game.Probe.Spills);
+            Assert.Single(_game.Sight.Texts, text => text == "300");
             _game.Tap("确定");
         }
 

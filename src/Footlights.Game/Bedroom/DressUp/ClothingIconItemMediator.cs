@@ -1,3 +1,4 @@
+using Footlights.Foundation.UI.Badges;
 using Footlights.Game.Player;
 using Footlights.Game.Player.Catalogues;
 using Footlights.Game.Player.Unlocking;
@@ -9,6 +10,8 @@ namespace Footlights.Game.Bedroom.DressUp;
 /// <summary>Draws one cell for the row that it now holds. A tap tries the garment on, or offers to unlock it.</summary>
 public sealed class ClothingIconItemMediator : PanelMediator
 {
+    private const string TAG = nameof(ClothingIconItemMediator);
+
     private readonly ClothingIconItem Item;
     private readonly ClothingItemScrollerController _list;
     private readonly PlayerDataProxy _player = GameFacade.Instance.RetrieveProxy<PlayerDataProxy>(PlayerDataProxy.NAME);
@@ -23,11 +26,16 @@ public sealed class ClothingIconItemMediator : PanelMediator
     {
         var row = Item.Data;
         var isWorn = row.ID == _player.CombiningClothingId[row.Type];
-        var isTriedOn = row.ID == screen.CopyFromCombiningClothingId.GetValueOrDefault(row.Type);
+        if (!screen.CopyFromCombiningClothingId.TryGetValue(row.Type, out var triedOn))
+        {
+            LogJar.Error(TAG, "CopyFromCombiningClothingId type {0} is exist!", (CLOTHING_TYPE)row.Type);
+        }
+
+        var isTriedOn = row.ID == triedOn;
         ShowPreview(screen.IconAtlas(row.AtlasPreview));
         Item.LabelName.Content = row.Name;
         Item.ImgSelected.SetActive(isTriedOn);
-        Item.ShowNews(_player.DressUpGroupIncommingMsg.Child(row.ID));
+        ShowNews(_player.DressUpGroupIncommingMsg.Child(row.ID));
         Item.ShowState(isWorn, _player.OwnedClothingId(row), row.UnlockCondition, row.PropData?.price ?? row.Price);
 
         // Confirming puts the selection on again, so a garment that was taken off must not become it.
@@ -36,6 +44,16 @@ public sealed class ClothingIconItemMediator : PanelMediator
             _list.FirstLoad = true;
             GameFacade.Instance.SendNotification(SET_SELECTED_ITEM_DATA, row);
         }
+    }
+
+    private void ShowNews(NotificationBadgeBase? badge)
+    {
+        if (badge is NewMessageBadge leaf)
+        {
+            LogJar.Debug(TAG, "checked={0}", leaf.Checked);
+        }
+
+        Item.ShowNews(badge);
     }
 
     private void ShowPreview(SpriteAtlas? atlas)

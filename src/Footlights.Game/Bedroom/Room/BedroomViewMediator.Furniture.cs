@@ -90,7 +90,8 @@ public sealed partial class BedroomViewMediator
     {
         LogJar.Debug(nameof(BedroomViewMediator), "FURNITURE_TYPE=====> {0}", type);
         var alignment = AlignmentByFurnitureType(type);
-        Hide(View.DecorationPanel, View.FurnitureItemsPanel);
+        // The list shows the diamonds itself.
+        Hide(View.DecorationPanel, View.FurnitureItemsPanel, View.TopBar);
         GlideTo(new Vector2(RoomXCentring(SlotOf(type)!), alignment == Anchor.Bottom ? Lift : 0));
         SendNotification(FurnitureGalleryEvent.NAME, new FurnitureGalleryEvent(type, alignment));
     }
@@ -98,6 +99,7 @@ public sealed partial class BedroomViewMediator
     private void OnGalleryClosed()
     {
         Show(View.DecorationPanel, View.FurnitureItemsPanel);
+        View.TopBar.SetActive(room_show_could);
         _glide?.Kill(complete: true);
         _glide = Room.MoveYTo(0, GlideSeconds / 2);
     }
