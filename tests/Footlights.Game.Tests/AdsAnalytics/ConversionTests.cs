@@ -33,6 +33,7 @@ public sealed class ConversionTests : OnlineTest
             "android_id":"android-1","os":"android"}
             """.ReplaceLineEndings(""),
             string.Concat(request.Body.Select((unit, index) => (char)(unit ^ Key[index % 16]))));
+        Assert.DoesNotContain(Engine.Console, line => line.Text.Contains(Key));
     }
 
     [Fact]

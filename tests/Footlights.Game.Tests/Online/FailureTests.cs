@@ -41,6 +41,24 @@ public sealed class FailureTests : OnlineTest
     }
 
     [Fact]
+    public void AServerWhoseCertificateCannotBeTrustedIsNotHeard()
+    {
+        using var server = new UntrustedServer();
+        Start(server.Address);
+
+        AssertEveryCallFails(500);
+
+        // Past the certificate, it would have answered with success.
+        using var trusting = new HttpClient(new HttpClientHandler
+        {
+            ServerCertificateCustomValidationCallback = HttpClientHandler.DangerousAcceptAnyServerCertificateValidator,
+            UseProxy = false,
+        });
+        using var answer = trusting.Send(new HttpRequestMessage(HttpMethod.Get, server.Address));
+        Assert.Contains("\"ret\":0", new StreamReader(answer.Content.ReadAsStream()).ReadToEnd());
+    }
+
+    [Fact]
     public void ASilentServerIsGivenUpOn()
     {
         Start(Stub.Address, ("requestTimeoutSeconds", "1"));

@@ -97,11 +97,18 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void AFirstLaunchWithTheServerDownIsPlayable()
+    public void AFirstLaunchWithEveryServerDownReadsTheStory()
     {
-        _game.Set("accountServer", StubServer.UnusedAddress()).Start();
+        var down = StubServer.UnusedAddress();
+        foreach (var server in (string[])["account", "game", "mall", "version", "config", "web"])
+        {
+            _game.Set(server + "Server", down);
+        }
+
+        _game.Start();
 
         AssertPlayable();
+        _game.OpenChapters().TapSection("1_1").ReadComic().ReadStory().ScratchCard();
     }
 
     private DrivenGame Launch(string diamonds)
