@@ -12,6 +12,8 @@ public sealed class DataFolder : IDisposable
         Photos = photos;
         Settings = new Settings(PathOf("settings.json"));
         Log = new LogFile(PathOf("logs/game.log"));
+        // Before the preferences are read, so that a damaged file is logged.
+        EngineLog.File = Log;
         Preferences = new Preferences(PathOf("preferences.json"));
     }
 
@@ -38,9 +40,7 @@ public sealed class DataFolder : IDisposable
         var claim = Claim(folder);
         try
         {
-            var data = new DataFolder(folder, photos, claim);
-            EngineLog.File = data.Log;
-            return data;
+            return new DataFolder(folder, photos, claim);
         }
         catch
         {

@@ -17,9 +17,9 @@ public sealed class Preferences
         {
             _values = JsonFile.Read(path);
         }
-        catch (JsonException)
+        catch (JsonException error)
         {
-            File.Move(path, path + ".damaged", overwrite: true);
+            EngineLog.Warning($"{path} is damaged, and was set aside as {DamagedFile.SetAside(path)}: {error.Message}");
         }
     }
 

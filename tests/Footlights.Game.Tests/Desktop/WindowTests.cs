@@ -49,6 +49,15 @@ public sealed class WindowTests : IDisposable
         File.WriteAllText(PathOf("settings.json"), "{ oops");
         AssertRefused(Play(display.Name), "settings.json");
         Assert.Equal("{ oops", File.ReadAllText(PathOf("settings.json")));
+
+        // A refusal that comes while the fonts are still being looked up ends as cleanly, every time.
+        string[] copies = [.. Enumerable.Range(1, 20).Select(copy => PathOf($"copy-{copy}"))];
+        foreach (var copy in copies)
+        {
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(copy).FullName, "settings.json"), "null");
+        }
+
+        Assert.All([.. copies.Select(copy => Play(display.Name, copy))], game => AssertRefused(game, "settings.json"));
     }
 
     public void Dispose()

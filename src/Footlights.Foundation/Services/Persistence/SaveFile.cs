@@ -93,11 +93,7 @@ public sealed class SaveFile
             return records;
         }
 
-        var aside = Enumerable.InfiniteSequence(1, 1)
-            .Select(number => $"{path}.damaged-{number}")
-            .First(candidate => !Path.Exists(candidate));
-        File.Move(path, aside);
-        LogJar.Error(TAG, "{0} is damaged, and was set aside as {1}", path, aside);
+        LogJar.Error(TAG, "{0} is damaged, and was set aside as {1}", path, DamagedFile.SetAside(path));
         return null;
     }
 }

@@ -9,7 +9,7 @@ namespace Footlights.Game.Tests.Online.Support;
 /// <summary>A loopback server that remembers what it is asked, and answers as the test tells it to.</summary>
 public sealed class StubServer : IDisposable
 {
-    private readonly HttpListener _listener = new();
+    private readonly HttpListener _listener;
     private readonly ConcurrentQueue<Request> _requests = [];
 
     // Tests hold the pool's threads while they wait, and a server in this process needs some to answer with.
@@ -17,12 +17,11 @@ public sealed class StubServer : IDisposable
 
     public StubServer()
     {
-        _listener.Prefixes.Add(Address + "/");
-        _listener.Start();
+        (_listener, Address) = Listen();
         Task.Run(Serve);
     }
 
-    public string Address { get; } = UnusedAddress();
+    public string Address { get; }
 
     /// <summary>Null leaves the request unanswered.</summary>
     public Func<Request, Reply?> Answer { get; set; } = _ => new Reply([], 404);
@@ -37,6 +36,25 @@ public sealed class StubServer : IDisposable
     }
 
     public void Dispose() => _listener.Abort();
+
+    // Another process may take the probed port before the listener does, so a few ports are tried.
+    private static (HttpListener Listener, string Address) Listen()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var (listener, address) = (new HttpListener(), UnusedAddress());
+            listener.Prefixes.Add(address + "/");
+            try
+            {
+                listener.Start();
+                return (listener, address);
+            }
+            catch (HttpListenerException) when (attempt < 5)
+            {
+                listener.Close();
+            }
+        }
+    }
 
     private async Task Serve()
     {
