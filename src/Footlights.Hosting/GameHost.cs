@@ -12,18 +12,28 @@ public sealed class GameHost : IDisposable
     public GameHost(HostOptions options)
     {
         var fonts = Task.Run(Fonts.Load);
-        var content = options.ContentFolder ?? FindContent();
-        var sceneFolder = options.Scene?.FolderIn(options.DataFolder ?? DataFolder.DefaultPath);
-        _data = DataFolder.Open(sceneFolder ?? options.DataFolder);
-        _server = new EmbeddedServer(_data, content, options.Clock);
-        Loop = new GameLoop(new EngineOptions(_data, content)
+        try
         {
-            Clock = options.Clock,
-            Random = options.Random,
-            Device = new Device { OpenLink = options.OpenLink, OwnServer = _server.Start },
-        });
-        GameTemplates.Register();
-        GameScenes.Register();
+            var content = options.ContentFolder ?? FindContent();
+            var sceneFolder = options.Scene?.FolderIn(options.DataFolder ?? DataFolder.DefaultPath);
+            _data = DataFolder.Open(sceneFolder ?? options.DataFolder);
+            _server = new EmbeddedServer(_data, content, options.Clock);
+            Loop = new GameLoop(new EngineOptions(_data, content)
+            {
+                Clock = options.Clock,
+                Random = options.Random,
+                Device = new Device { OpenLink = options.OpenLink, OwnServer = _server.Start },
+            });
+            GameTemplates.Register();
+            GameScenes.Register();
+        }
+        catch
+        {
+            // The failure ends the process, which can crash on its way out while another thread reads the fonts.
+            Task.WaitAny(fonts);
+            throw;
+        }
+
         fonts.GetAwaiter().GetResult();
         if (options.Scene is { } scene)
         {
