@@ -60,64 +60,49 @@ public sealed partial class GameFacade
 
     protected override void InitializeController()
     {
-        // Shell
         Bind<GameStartCommand>(NotificationNames.StartUp);
         Bind<MainPageStarCommand>(NotificationNames.MainPageStartUp);
         Bind<GoBackMainPageViewCommand>(NotificationNames.StartMainPage);
-        Bind<OpenGameGameAnnouncement>(NotificationNames.OpenAnnouncement);
-
-        // Story
         Bind<ShowVerticalComicCommand>(NotificationNames.ShowVerticalComic);
         Bind<StoryShowCommand>(NotificationNames.ShowStory);
         Bind<StoryNextDialogueCommand>(NotificationNames.StoryClickNext);
         Bind<StoryNextSectionCommand>(NotificationNames.StoryClickNextSection);
-
-        // Chapters and graded sections
-        Bind<ChapterStartCommand>(NotificationNames.ChapterStart);
+        Bind<InteractableCompleteCommand>(NotificationNames.InteractableComplete);
+        Bind<ShowCameraCommand>(NotificationNames.ShowCamera);
+        Bind<CameraCompleteCommand>(NotificationNames.CameraComplete);
+        Bind<SmearShowCommand>(NotificationNames.SmearShow);
+        Bind<SmearCompleteCommand>(NotificationNames.SmearComplete);
         Bind<ShowLevelStartCommand>(NotificationNames.ShowLevelStart);
-        Bind<CreateLevelRewardsCommand>(NotificationNames.LevelRewards);
-        Bind<ResultShowPageStartCommand>(NotificationNames.StartUpResultShow);
+        Bind<ShowChangeClothingCommand>(NotificationNames.ShowChangeClothing);
+        Bind<UpdatePlayerClothingCommand>(NotificationNames.PlayerAnimation);
+        Bind<ChapterStartCommand>(NotificationNames.ChapterStart);
         Bind<SuccessPageStartCommand>(NotificationNames.StartUpSuccess);
         Bind<FailPageStartCommand>(NotificationNames.StartUpFail);
-
-        // Chat
+        Bind<ResultShowPageStartCommand>(NotificationNames.StartUpResultShow);
         Bind<OpenMaleLeadPageCommand>(NotificationNames.MaleLeadStartUp);
         Bind<OpenChatPageCommand>(NotificationNames.ChatPage);
         Bind<SendMessageNotificationCommand>(NotificationNames.MaleLeadMessage);
         Bind<OpenContactPageCommand>(NotificationNames.ContactStartUp);
         Bind<OpenShareChatPageCommand>(NotificationNames.ShareChat);
         Bind<OpenStoryChatPageCommand>(NotificationNames.StoryChat);
-
-        // Mini-games
-        Bind<SmearShowCommand>(NotificationNames.SmearShow);
-        Bind<SmearCompleteCommand>(NotificationNames.SmearComplete);
-        Bind<InteractableCompleteCommand>(NotificationNames.InteractableComplete);
-        Bind<ShowCameraCommand>(NotificationNames.ShowCamera);
-        Bind<CameraCompleteCommand>(NotificationNames.CameraComplete);
-
-        // Turntable
-        Bind<OpenTurntableViewCommand>(NotificationNames.OpenTurntable);
-
-        // Bedroom and dress-up
-        Bind<ShowChangeClothingCommand>(NotificationNames.ShowChangeClothing);
-        Bind<UpdatePlayerClothingCommand>(NotificationNames.PlayerAnimation);
-        Bind<ChangePlayerDressUpCommand>(NotificationNames.ChangePlayerDressUp);
         Bind<StartFurnitureGalleryCommand>(NotificationNames.FurnitureGallery);
         Bind<ChangeBedroomFurnitureItemCommand>(NotificationNames.ChangeFurnitureItem);
+        Bind<StartUnlockPaymentItemViewCommand>(NotificationNames.UnlockPaymentItem);
+        Bind<JoinQQGroupCommand>(NotificationNames.JoinQQGroup);
         Bind<StartPlayerDressUpViewCommand>(NotificationNames.PlayerClothing);
+        Bind<ChangePlayerDressUpCommand>(NotificationNames.ChangePlayerDressUp);
+        Bind<OpenGameGameAnnouncement>(NotificationNames.OpenAnnouncement);
         Bind<StoryToFurnitureModeCommand>(NotificationNames.FurnitureMode);
         Bind<StoryToPlayerDressUpModeCommand>(NotificationNames.DressUpMode);
-
-        // Unlocking
-        Bind<StartUnlockPaymentItemViewCommand>(NotificationNames.UnlockPaymentItem);
         Bind<OpenNotEnoughDiamondView>(NotificationNames.NotEnoughDiamond);
-
-        // Online
-        Bind<JoinQQGroupCommand>(NotificationNames.JoinQQGroup);
+        Bind<OpenTurntableViewCommand>(NotificationNames.OpenTurntable);
         Bind<CheckPlayerDataSyncCommand>(NotificationNames.CheckPlayerDataSync);
         Bind<GetUserInfoCommand>(NotificationNames.GetUserInfo);
         Bind<GetProductListCommand>(NotificationNames.GetProductList);
         Bind<GetAdProductListCommand>(NotificationNames.GetAdProductList);
+
+        // Bound for the whole run, so that a level's rewards show also when it starts from outside the chapter list.
+        Bind<CreateLevelRewardsCommand>(NotificationNames.LevelRewards);
     }
 
     private void Bind<TCommand>(string name) where TCommand : SimpleCommand, new() =>

@@ -33,6 +33,16 @@ public sealed class EnergyTests
         Assert.Equal((120, 0), ((int)record["Energy"]!, (int)record["EnergyTimeSpan"]!));
     }
 
+    [Fact]
+    public void A_step_that_leaves_energy_short_reaches_the_disk_when_the_game_is_paused()
+    {
+        using var game = StartWith(energy: 40, away: 3).GoHome().WaitForText("50/120").Wait(1);
+        Assert.Equal(40, (int)game.Saved("PlayerData")["Energy"]!);
+
+        game.Do("pause").Stop(crash: true);
+        Assert.Equal(50, (int)game.Saved("PlayerData")["Energy"]!);
+    }
+
     private static DrivenGame StartWith(int energy, int away)
     {
         var game = new DrivenGame().Start();

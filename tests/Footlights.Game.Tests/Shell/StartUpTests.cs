@@ -15,6 +15,15 @@ public sealed class StartUpTests
         Assert.Equal((1000, 0, 120), ((int)record["Coin"]!, (int)record["Diamond"]!, (int)record["Energy"]!));
         Assert.Equal([10, 10, 10, 10], record["MaleActorFavorPoints"]!.AsObject().Select(lead => (int)lead.Value!));
         Assert.Equal(12, record["PlayerBedRoomData"]!["InUseFurnitureId"]!.AsObject().Count);
+        if (!OperatingSystem.IsWindows())
+        {
+            // They hold the secrets, the device's id and the account's token.
+            foreach (var file in new[] { "settings.json", "preferences.json" })
+            {
+                var mode = File.GetUnixFileMode(Path.Combine(game.DataFolder, file));
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
+            }
+        }
 
         game.Do("tap 375 600").Wait(1).Shot("home");
         Assert.Equal([PageNames.MainPage], game.Sight.Pages);

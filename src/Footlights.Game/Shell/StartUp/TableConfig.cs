@@ -20,7 +20,6 @@ public static class TableConfig
     public static List<(string File, Type Type)> GetConfig() =>
     [
         ("Table/Music", typeof(AudioDataTable)),
-        ("Table/Promotion", typeof(PromotionTable)),
 
         // Chapters
         ("Table/Chapter", typeof(ChapterTable)),
@@ -69,5 +68,8 @@ public static class TableConfig
         // Mini-games
         ("Table/Camera", typeof(CameraTable)),
         ("Table/Smear", typeof(SmearTable)),
+
+        // Videos: the town's own promotions
+        ("Table/Promotion", typeof(PromotionTable)),
     ];
 }
