@@ -15,6 +15,7 @@ public sealed class DrivenGame : IDisposable
     private static readonly string[] MissWords = ["could not load", "no sprite", "not exist", "no row", "return null"];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("footlights-");
+    private readonly HashSet<string> _pagesOnTop = [];
     private DateTimeOffset _now = new(2026, 6, 21, 9, 0, 0, TimeSpan.Zero);
     private string[] _arguments = [];
     private DriverProcess? _driver;
@@ -25,9 +26,12 @@ public sealed class DrivenGame : IDisposable
 
     public string DataFolder => TestScene.Named(Scene)?.FolderIn(_folder.FullName) ?? _folder.FullName;
 
-    public Sight Sight => _sight ??= Driver.Ask<Sight>("dump");
+    public Sight Sight => _sight ??= Look();
     public Probe Probe => Driver.Ask<Probe>("probe");
     public string? TopPage => Sight.Pages.LastOrDefault();
+
+    /// <summary>Each page that was on top whenever the test looked, in this run and those before it.</summary>
+    public IReadOnlySet<string> PagesOnTop => _pagesOnTop;
 
     public string[] Log => Lines("logs/game.log");
     public string[] Analytics => Lines("logs/analytics.log");
@@ -141,6 +145,17 @@ public sealed class DrivenGame : IDisposable
 
     private static bool IsMiss(string line) =>
         line.Contains($" {EngineLogKind.Error} ", StringComparison.Ordinal) && MissWords.Any(line.Contains);
+
+    private Sight Look()
+    {
+        var sight = Driver.Ask<Sight>("dump");
+        if (sight.Pages is [.., var top])
+        {
+            _pagesOnTop.Add(top);
+        }
+
+        return sight;
+    }
 
     private string[] Lines(string file)
     {
