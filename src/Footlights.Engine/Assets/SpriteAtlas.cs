@@ -11,5 +11,15 @@ public sealed class SpriteAtlas : EngineObject
     public string Address { get; }
 
     /// <summary>A new sprite object, or null if the atlas has none of that name.</summary>
-    public Sprite? GetSprite(string name) => _files.TryGetValue(name, out var file) ? new Sprite(name, file) : null;
+    public Sprite? GetSprite(string name)
+    {
+        if (_files.TryGetValue(name, out var file))
+        {
+            return new Sprite(name, file);
+        }
+
+        // Callers fall back to another picture or to none, so the miss would otherwise go unseen.
+        EngineLog.Error($"{Address} has no sprite '{name}'.");
+        return null;
+    }
 }

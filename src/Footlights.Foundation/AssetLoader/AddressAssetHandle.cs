@@ -3,6 +3,7 @@ namespace Footlights.Foundation.AssetLoader;
 /// <summary>One pooled load from the engine's asset store, which turns its end into a result.</summary>
 internal sealed class AddressAssetHandle<T> where T : EngineObject
 {
+    private static readonly string TAG = $"AddressLoader<{CommonExt.Name<T>()}>";
     private static readonly SimplePoolWithCreate<AddressAssetHandle<T>> POOL = new(() => new AddressAssetHandle<T>());
 
     private string AssetName = "";
@@ -29,6 +30,9 @@ internal sealed class AddressAssetHandle<T> where T : EngineObject
         {
             var error = exception.Message.IsNullOrEmpty() ? exception.GetType().Name : exception.Message;
             result = new AssetResult<T>(AssetName, error);
+
+            // Logged here, at the bottom of every load by address, since many callers only fall back quietly.
+            LogJar.Error(TAG, "LoadAsync(), could not load {0}: {1}", AssetName, error);
         }
 
         LoadComplete?.Invoke(result);

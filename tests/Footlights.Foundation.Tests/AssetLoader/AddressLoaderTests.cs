@@ -3,8 +3,9 @@ namespace Footlights.Foundation.Tests.AssetLoader;
 public class AddressLoaderTests
 {
     [Fact]
-    public async Task A_routine_can_await_a_load_which_ends_later_with_the_asset_or_the_reason()
+    public async Task A_routine_can_await_a_load_which_ends_later_with_the_asset_or_the_reason_which_is_logged()
     {
+        var log = new LogRecorder();
         using var engine = new TestEngine();
         engine.AddContent("Notes.json", "幕起");
         var loader = new AddressLoader<TextAsset>();
@@ -16,6 +17,7 @@ public class AddressLoaderTests
         Assert.True(found.IsCompleted && missing.IsCompleted);
         Assert.Equal("幕起", (await found).Data!.Text);
         Assert.Contains("Nothing", (await missing).Error);
+        Assert.Equal([$"LoadAsync(), could not load Nothing: {(await missing).Error}"], log.Errors);
 
         loader.Release((await found).Data);
         Assert.True((await found).Data!.IsDestroyed);

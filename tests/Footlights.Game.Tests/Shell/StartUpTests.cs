@@ -36,7 +36,7 @@ public sealed class StartUpTests
     [Fact]
     public void A_missing_table_is_logged_and_the_game_starts_without_it()
     {
-        using var game = new DrivenGame();
+        using var game = new DrivenGame { AllowsMisses = true };
         var content = Path.Combine(game.DataFolder, "content");
         foreach (var file in Directory.EnumerateFiles(Built.Content, "*", SearchOption.AllDirectories))
         {

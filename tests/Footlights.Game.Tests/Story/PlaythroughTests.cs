@@ -1,21 +1,30 @@
 using Footlights.Game.Shell;
 using Footlights.Game.Story.Chapters;
+using Footlights.Game.Tests.Bedroom;
+using Footlights.Game.Tests.Chat;
 
 namespace Footlights.Game.Tests.Story;
 
 public sealed class PlaythroughTests
 {
+    private const string Ferryman = "梁渡";
+
     [Fact]
-    public void Taps_alone_lead_from_a_new_save_to_the_finale_and_a_power_cut_loses_no_section()
+    public void Taps_alone_lead_from_a_new_save_through_every_page_to_the_finale_and_a_power_cut_loses_no_section()
     {
-        using var game = new DrivenGame().Start().GoHome().OpenChapters().TapSection("1_1");
+        using var game = new DrivenGame().Start().GoHome();
+        AnswerTheFirstMessage(game);
+        LookAroundHome(game);
+        game.OpenChapters().TapSection("1_1");
         Read(game.ReadComic(), "1_1");
         Read(game, "1_2");
         Read(game.ReadComic(), "2_1");
         game.Perform("后台工装").Tap("ReStart").Perform().Tap("NextSection");
         game.TapSection("3_1").Perform();
 
-        game.Stop(crash: true).Start().GoHome().OpenChapters().TapSection("3_2");
+        game.Stop(crash: true).Start().GoHome();
+        RereadTheFirstMessage(game);
+        game.OpenChapters().TapSection("3_2");
         Read(game, "3_2");
         game.Perform().Tap("NextSection");
         Read(game, "4_2");
@@ -25,6 +34,11 @@ public sealed class PlaythroughTests
 
         game.WaitForPage(PageNames.Chapter).Wait(1).Shot("chapters-finished").Tap("Close")
             .WaitForPage(PageNames.MainPage);
+        FurnishAndDressUntilTheDiamondsRunOut(game);
+        SpinTheWheel(game);
+
+        var neverOnTop = ViewDataConfig.Pages.Select(page => page.Name).Except(game.PagesOnTop).ToArray();
+        Assert.True(neverOnTop.Length == 0, $"Never on top: {string.Join(", ", neverOnTop)}");
         var progress = game.Stop().Saved<ChapterData>(ChapterData.NAME).SectionData;
         Assert.All(PreparedSaves.Chapters.Rows!.Where(section => section.IsReleased), section => Assert.Equal(
             (true, section.LevelType == ChapterTableItem.LevelTypeDef.GAME ? 3 : 0),
@@ -37,5 +51,50 @@ public sealed class PlaythroughTests
         Assert.Contains($"card_{section}", probe.Sprites);
         Assert.Empty(probe.Spills);
         game.Tap("NextSectionBtn");
+    }
+
+    /// <summary>The ferryman writes as soon as she is home: she answers him from the leads' page.</summary>
+    private static void AnswerTheFirstMessage(DrivenGame game) => game
+        .Tap("BtnSubButton").WaitForPage(PageNames.MaleLead).Tap("Tab4").Tap("ChatButton").WaitForPage(PageNames.Chat)
+        .ChatOn().Tap("Close").WaitForPage(PageNames.MaleLead).Tap("Close").WaitForPage(PageNames.MainPage);
+
+    private static void LookAroundHome(DrivenGame game)
+    {
+        (string Entrance, string Page, string Exit)[] visits =
+        [
+            ("BtnHeadIcon", PageNames.PlayerProfile, "BtnBack"),
+            ("设置", PageNames.GameSettings, "BtnClose"),
+            ("公告", PageNames.GameAnnouncement, "BtnClose"),
+        ];
+        foreach (var (entrance, page, exit) in visits)
+        {
+            game.Tap(entrance).WaitForPage(page).Tap(exit).WaitForPage(PageNames.MainPage);
+        }
+    }
+
+    private static void RereadTheFirstMessage(DrivenGame game) => game
+        .Tap("BtnContact").WaitForPage(PageNames.Contact).Tap(Ferryman).WaitForPage(PageNames.Chat)
+        .WaitForText("祝您一路顺风").Tap("Close").WaitForPage(PageNames.Contact).Tap("Close")
+        .WaitForPage(PageNames.MainPage);
+
+    /// <summary>A bed and a gown leave too little for a second dress; she is told so, and thinks again.</summary>
+    private static void FurnishAndDressUntilTheDiamondsRunOut(DrivenGame game)
+    {
+        // The toast of a lead's new message covers the back buttons for a while.
+        game.Wait(6).Decorate().OpenSlot("BED").Choose("枕月云朵床").Tap("解锁").WaitForPage(PageNames.Bedroom)
+            .Tap("完成").Tap("BtnDressUpPlayerMode").WaitForPage(PageNames.PlayerDressUp);
+        game.Choose("大幕红丝绒").WaitForPage(PageNames.UnlockPaymentItem).Tap("BtnPurchase")
+            .WaitForPage(PageNames.PlayerDressUp);
+        game.Choose("玉兰旗袍").Tap("BtnPurchase").WaitForPage(PageNames.NotEnoughDiamond).Tap("知道了")
+            .Tap("再想想").WaitForPage(PageNames.PlayerDressUp).Tap("BtnBack").WaitForPage(PageNames.Bedroom)
+            .Tap("BtnBack").WaitForPage(PageNames.MainPage);
+    }
+
+    /// <summary>Short of diamonds, she takes the day's spin of the wheel.</summary>
+    private static void SpinTheWheel(DrivenGame game)
+    {
+        var prize = game.Tap("BtnTurntable").WaitForPage(PageNames.Turntable).Tap("免费转一次")
+            .WaitForTarget("收下");
+        game.Wait(1).Tap(prize).WaitFor(sight => sight.Find("收下") is null, "the prize to be taken");
     }
 }

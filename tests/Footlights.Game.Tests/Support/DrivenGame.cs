@@ -3,12 +3,19 @@ using Footlights.Game.TestScenes;
 
 namespace Footlights.Game.Tests.Support;
 
-/// <summary>The real game in a data folder of its own, played by taps. An exception in its log fails the test.</summary>
+/// <summary>
+/// The real game in a data folder of its own, played by taps. An exception in its log fails the test, and so does an
+/// asset, table or row that the game could not find.
+/// </summary>
 public sealed class DrivenGame : IDisposable
 {
     private const double Glance = 0.2;
 
+    /// <summary>The words in which loaders, atlases, the page stack and the tables' users report a miss.</summary>
+    private static readonly string[] MissWords = ["could not load", "no sprite", "not exist", "no row", "return null"];
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("footlights-");
+    private readonly HashSet<string> _pagesOnTop = [];
     private DateTimeOffset _now = new(2026, 6, 21, 9, 0, 0, TimeSpan.Zero);
     private string[] _arguments = [];
     private DriverProcess? _driver;
@@ -19,15 +26,24 @@ public sealed class DrivenGame : IDisposable
 
     public string DataFolder => TestScene.Named(Scene)?.FolderIn(_folder.FullName) ?? _folder.FullName;
 
-    public Sight Sight => _sight ??= Driver.Ask<Sight>("dump");
+    public Sight Sight => _sight ??= Look();
     public Probe Probe => Driver.Ask<Probe>("probe");
     public string? TopPage => Sight.Pages.LastOrDefault();
+
+    /// <summary>Each page that was on top whenever the test looked, in this run and those before it.</summary>
+    public IReadOnlySet<string> PagesOnTop => _pagesOnTop;
 
     public string[] Log => Lines("logs/game.log");
     public string[] Analytics => Lines("logs/analytics.log");
 
+    /// <summary>The errors in the log that report something missing.</summary>
+    public string[] Misses => [.. Log.Where(IsMiss)];
+
     /// <summary>For a test that provokes exceptions on purpose.</summary>
     public bool AllowsExceptions { get; set; }
+
+    /// <summary>For a test that takes something away from the game on purpose.</summary>
+    public bool AllowsMisses { get; set; }
 
     private DriverProcess Driver => _driver ?? throw new InvalidOperationException("Start the game first.");
 
@@ -118,11 +134,27 @@ public sealed class DrivenGame : IDisposable
             var log = string.Join('\n', (_driver is null ? this : Stop()).Log);
             var first = log.IndexOf($" {EngineLogKind.Exception} ", StringComparison.Ordinal);
             Assert.True(AllowsExceptions || first < 0, string.Concat(log.Skip(first).Take(3000)));
+            var misses = Misses;
+            Assert.True(AllowsMisses || misses.Length == 0, string.Join('\n', misses.Take(12)));
         }
         finally
         {
             _folder.Delete(recursive: true);
         }
+    }
+
+    private static bool IsMiss(string line) =>
+        line.Contains($" {EngineLogKind.Error} ", StringComparison.Ordinal) && MissWords.Any(line.Contains);
+
+    private Sight Look()
+    {
+        var sight = Driver.Ask<Sight>("dump");
+        if (sight.Pages is [.., var top])
+        {
+            _pagesOnTop.Add(top);
+        }
+
+        return sight;
     }
 
     private string[] Lines(string file)
