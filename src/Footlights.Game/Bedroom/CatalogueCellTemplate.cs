@@ -38,8 +38,8 @@ internal static class CatalogueCellTemplate
     public static SceneObject OfflineNote(this IPlaced list)
     {
         var note = list.Group(nameof(OfflineNote)).Stretch();
-        note.Icon("icon_warning", 64, Palette.Gold).At(Anchor.Center, y: -64);
-        note.Label("连上网络以后\n再来挑选吧", TextStyles.Small, Palette.Muted).Band(Anchor.Center, 24, 90);
+        note.Portrait("head_tici", 132).At(Anchor.Center, y: -62);
+        note.Label("连上网络以后\n再来挑选吧", TextStyles.Small, Palette.Muted).Band(Anchor.Center, 58, 90);
         return note;
     }
 }

@@ -39,6 +39,9 @@ public static class Boxes
         Shadow = FaintShadow,
     };
 
+    /// <summary>A paper pill that blushes towards its end, for an answer to pick.</summary>
+    public static readonly Box Choice = PaperPill with { FillEnd = Palette.Blush, Shadow = SoftShadow };
+
     /// <summary>Dark and translucent, for whatever floats over a picture.</summary>
     public static readonly Box Glass = new(Palette.Night.WithAlpha(0.58f), Round)
     {

@@ -10,6 +10,16 @@ public static class Buttons
     public static Button SecondaryButton(this IPlaced parent, string name, string caption) =>
         parent.Pill(name, caption, Boxes.PaperPill, Palette.Ink);
 
+    /// <summary>One of the answers that the player picks from, between two sparkles; its words come later.</summary>
+    public static Button ChoiceButton(this IPlaced parent, string name, float width, float height = 84)
+    {
+        var button = parent.BoxButton(name, Boxes.Choice).Sized(width, height);
+        button.Icon("fx_sparkle", 30, Palette.Rose).At(Anchor.Left, 20);
+        button.Icon("fx_sparkle", 30, Palette.Rose).At(Anchor.Right, 20);
+        button.Label("", TextStyles.Strong).OneLine().Stretch(52, 0, 52, 0);
+        return button;
+    }
+
     /// <summary>A round glass button, for use over pictures.</summary>
     public static Button IconButton(this IPlaced parent, string name, string icon)
     {

@@ -26,6 +26,13 @@ public static class Flourishes
         graphic.Plays(new AnimationClip("breathe", seconds, loops: true)
             .Track(alpha => graphic.Alpha = alpha, (0, 1), (seconds / 2, dimmest), (seconds, 1)));
 
+    /// <summary>Lights up once in each round of the given length, at the given time, and stays dim otherwise.</summary>
+    public static T Blinks<T>(this T graphic, float at, float seconds = 1.2f, float dimmest = 0.3f) where T : Graphic =>
+        graphic.Plays(new AnimationClip("blink", seconds, loops: true)
+            .Track(
+                alpha => graphic.Alpha = alpha,
+                (0, dimmest), (at, dimmest), (at + seconds / 4, 1), (at + seconds / 2, dimmest), (seconds, dimmest)));
+
     private static T Plays<T>(this T subject, AnimationClip clip) where T : IPlaced
     {
         subject.Transform.Object.Add(new Animator().With(clip));

@@ -21,8 +21,6 @@ internal static class ChatTemplate
         Shadow = Boxes.FaintShadow with { Drop = -3 },
     };
 
-    private static readonly Box Option = new(Palette.Blush, 28) { Border = new Stroke(Palette.Rose.WithAlpha(0.55f), 2) };
-
     public static void Build(SceneObject root)
     {
         var view = root.Page<ChatView>();
@@ -88,23 +86,32 @@ internal static class ChatTemplate
         view.ChatEventList = TopicListTemplate.Build(sheet);
 
         var select = view.ChatSelect = sheet.Group(nameof(view.ChatSelect)).Stretch();
-        view.SelectTitle = select.Label("", TextStyles.Heading).At(Anchor.Top, y: 20);
-        var hint = view.ListeningHint = select.Group(nameof(view.ListeningHint)).Stretch();
-        hint.Icon("icon_chat", 72, Palette.Rose.WithAlpha(0.6f)).At(Anchor.Center, y: -36);
-        hint.Label("先听听他怎么说", TextStyles.Small, Palette.Muted).At(Anchor.Center, y: 36);
+        view.SelectTitle = select.Label("", TextStyles.Heading).At(Anchor.Top, y: 22);
+        select.Divider().At(Anchor.Top, y: 68);
+        Listening(view.ListeningHint = select.Group(nameof(view.ListeningHint)).Stretch());
 
-        var options = select.Group("Options").Stretch(Metrics.Margin, 84, Metrics.Margin, Metrics.Margin);
-        options.Add(new VerticalLayout { Spacing = Metrics.Gap, FillsWidth = true, Alignment = Anchor.Center });
+        var options = select.Group("Options").Stretch(Metrics.Margin, 104, Metrics.Margin, Metrics.Margin);
+        options.Add(new VerticalLayout { Spacing = 18, FillsWidth = true, Alignment = Anchor.Top });
         view.SelectButton = [Reply(options, 1), Reply(options, 2), Reply(options, 3)];
         view.SelectText = [.. view.SelectButton.Select(button => button.Caption())];
     }
 
-    private static Button Reply(SceneObject options, int number)
+    /// <summary>His side of the conversation, typing, while she has nothing to answer yet.</summary>
+    private static void Listening(SceneObject hint)
     {
-        var button = options.BoxButton($"SelectButton{number}", Option).Sized(Metrics.ContentWidth, 90).Hidden();
-        button.Label("", TextStyles.Body).OneLine().Stretch(24, 0, 24, 0);
-        return button;
+        var bubble = hint.Picture("chat_bubble").At(Anchor.Center, y: -30).Sized(168, 84);
+        bubble.Color = Palette.Blush;
+        foreach (var dot in Enumerable.Range(0, 3))
+        {
+            bubble.Panel(new Box(Palette.Rose, Boxes.Round)).At(Anchor.Left, 52 + 32 * dot).Sized(18)
+                .Blinks(at: 0.2f * dot);
+        }
+
+        hint.Label("先听听他怎么说", TextStyles.Small, Palette.Muted).At(Anchor.Center, y: 54);
     }
+
+    private static Button Reply(SceneObject options, int number) =>
+        options.ChoiceButton($"SelectButton{number}", Metrics.ContentWidth).Hidden();
 
     private static void VideoOffer(ChatView view)
     {

@@ -16,10 +16,11 @@ internal static class WebViewTemplate
         window.View = sheet.Group(nameof(WebView)).Stretch(12).Add<WebView>();
         window.LoadingPanel = sheet.Spinner(Palette.Rose).Object;
 
-        var error = window.ErrorPanel = sheet.Group(nameof(window.ErrorPanel)).Stretch();
-        error.Portrait("head_tici", 180).At(Anchor.Center, y: -180);
-        error.Label("页面没能打开\n请检查网络，再试一次", TextStyles.Body).Sized(520, 120);
-        error.PrimaryButton("BtnReload", "重新加载").At(Anchor.Center, y: 130).Clicked += window.Reload;
+        var error = window.ErrorPanel = sheet.Group(nameof(window.ErrorPanel)).Sized(560, 560);
+        error.Portrait("head_tici", 180).At(Anchor.Top, y: 56);
+        error.Label("页面没能打开", TextStyles.Title).Band(Anchor.Top, 262, 56);
+        error.Label("请检查网络，再试一次", TextStyles.Body, Palette.Muted).Band(Anchor.Top, 326, 48);
+        error.PrimaryButton("BtnReload", "重新加载").At(Anchor.Bottom, y: 56).Clicked += window.Reload;
 
         sheet.CloseButton("BtnCloseWeb").Clicked += window.Close;
     }

@@ -67,7 +67,8 @@ internal static class DialogueTemplates
     {
         var choice = Frame<DialogueSelect>(root).Sized(Metrics.ContentWidth, 280);
         root.Add(new VerticalLayout { Spacing = 14, Alignment = Anchor.Center });
-        choice.SelectBtn = [.. Enumerable.Range(1, MostOptions).Select(number => Option(root, $"Option{number}"))];
+        var options = Enumerable.Range(1, MostOptions).Select(number => root.ChoiceButton($"Option{number}", 620));
+        choice.SelectBtn = [.. options];
         choice.ContentText = [.. choice.SelectBtn.Select(button => button.Caption())];
     }
 
@@ -79,14 +80,4 @@ internal static class DialogueTemplates
 
     private static Text Words(SceneObject root, Color ink) =>
         root.Label("", TextStyles.Body with { Leading = 1.6f }, ink).Aligned(Anchor.Left).Sized(LineWidth, 150);
-
-    private static Button Option(SceneObject root, string name)
-    {
-        var plate = Boxes.PaperPill with { FillEnd = Palette.Blush, Shadow = Boxes.SoftShadow };
-        var button = root.BoxButton(name, plate).Sized(620, 84);
-        button.Icon("fx_sparkle", 30, Palette.Rose).At(Anchor.Left, 20);
-        button.Icon("fx_sparkle", 30, Palette.Rose).At(Anchor.Right, 20);
-        button.Label("", TextStyles.Strong, Palette.Ink).OneLine().Stretch(52, 0, 52, 0);
-        return button;
-    }
 }
