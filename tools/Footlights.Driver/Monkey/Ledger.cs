@@ -1,0 +1,97 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
+
+namespace Footlights.Driver.Monkey;
+
+/// <summary>
+/// Keeps account of diamonds from what the game logs: the price of each product in the catalogue, and the wheel's
+/// prizes. The server's balance must be the opening 300, plus the prizes, less the price of every product it sold.
+/// </summary>
+internal sealed partial class Ledger(string dataFolder)
+{
+    private const int Opening = 300;
+    private const int DiamondCoin = 2;
+    private const string MoneyKey = "UserMoneyBean";
+
+    private readonly Dictionary<string, int> _prices = [];
+    private int _won;
+
+    public void ReadGameLog(IEnumerable<string> lines)
+    {
+        foreach (var match in lines.Select(line => PriceLine().Match(line)).Where(match => match.Success))
+        {
+            _prices[match.Groups[1].Value] = int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture);
+        }
+    }
+
+    public void ReadAnalytics(IEnumerable<string> lines) => _won += lines
+        .Select(line => PrizeLine().Match(line))
+        .Where(match => match.Success)
+        .Sum(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
+
+    /// <summary>Fails unless the diamonds that the game last heard of are the server's, and the server's add up.</summary>
+    public void Check()
+    {
+        var shown = Shown();
+        using var database = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = Path.Combine(dataFolder, "server.db"),
+                Mode = SqliteOpenMode.ReadOnly,
+                Pooling = false,
+            }.ToString());
+        database.Open();
+        var accounts = Query(database, "SELECT diamonds, uploaded FROM accounts", row => (row.GetInt64(0), row.GetBoolean(1)));
+        if (accounts is not [var (held, uploaded)])
+        {
+            // Not logged in yet, or never online.
+            return;
+        }
+
+        var spent = Query(database, "SELECT product FROM owned_products", row => row.GetString(0))
+            .Sum(product => _prices.GetValueOrDefault(product));
+        if (shown != held)
+        {
+            throw new MonkeyFailure($"The game shows {shown} diamonds, and the server holds {held}.");
+        }
+
+        // An upload from an older install adds diamonds that this run cannot know of.
+        if (!uploaded && held != Opening + _won - spent)
+        {
+            throw new MonkeyFailure(
+                $"The server holds {held} diamonds, not {Opening} + {_won} won - {spent} spent.");
+        }
+    }
+
+    /// <summary>The balance in the account record that the game keeps among its preferences.</summary>
+    private long? Shown()
+    {
+        var preferences = JsonNode.Parse(File.ReadAllText(Path.Combine(dataFolder, "preferences.json")));
+        return preferences?[MoneyKey]?.GetValue<string>() is { } money
+            ? JsonNode.Parse(money)?["coin_list"]?.AsArray()
+                .FirstOrDefault(coin => coin?["type"]?.GetValue<int>() == DiamondCoin)?["count"]?.GetValue<long>()
+            : null;
+    }
+
+    private static List<T> Query<T>(SqliteConnection database, string sql, Func<SqliteDataReader, T> read)
+    {
+        using var command = database.CreateCommand();
+        command.CommandText = sql;
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+        {
+            rows.Add(read(reader));
+        }
+
+        return rows;
+    }
+
+    [GeneratedRegex(@"ServerProductListProxy: 拉取到的商品列表:[^,]*,([^,]+),(\d+)$")]
+    private static partial Regex PriceLine();
+
+    [GeneratedRegex(@"^vantor_wheel_page op=9&xy=diamond_(\d+)&")]
+    private static partial Regex PrizeLine();
+}
