@@ -17,6 +17,7 @@ internal sealed partial class Ledger(string dataFolder)
 
     private readonly Dictionary<string, int> _prices = [];
     private int _won;
+    private (long Spent, int Products) _sold;
 
     public void ReadGameLog(IEnumerable<string> lines)
     {
@@ -50,8 +51,9 @@ internal sealed partial class Ledger(string dataFolder)
             return;
         }
 
-        var spent = Query(database, "SELECT product FROM owned_products", row => row.GetString(0))
-            .Sum(product => _prices.GetValueOrDefault(product));
+        var owned = Query(database, "SELECT product FROM owned_products", row => row.GetString(0));
+        var spent = owned.Sum(product => _prices.GetValueOrDefault(product));
+        _sold = (spent, owned.Count);
         if (shown != held)
         {
             throw new MonkeyFailure($"The game shows {shown} diamonds, and the server holds {held}.");
@@ -74,6 +76,9 @@ internal sealed partial class Ledger(string dataFolder)
                 .FirstOrDefault(coin => coin?["type"]?.GetValue<int>() == DiamondCoin)?["count"]?.GetValue<long>()
             : null;
     }
+
+    public override string ToString() =>
+        $"{_won} diamonds won, {_sold.Spent} spent, {_sold.Products} products owned";
 
     private static List<T> Query<T>(SqliteConnection database, string sql, Func<SqliteDataReader, T> read)
     {

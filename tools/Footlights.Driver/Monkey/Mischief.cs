@@ -41,7 +41,14 @@ internal sealed class Mischief(Random random)
         return new("drag", Format($"drag {x1} {y1} {x2} {y2}"));
     }
 
-    private Gesture Network() => random.Next(2) == 0 ? new("go offline", "offline") : new("go online", "online");
+    /// <summary>Cuts the network, brings it back, or holds its answers back, so that they land on another page.</summary>
+    private Gesture Network() => random.Next(4) switch
+    {
+        0 => new("go offline", "offline"),
+        1 => new("go online", "online"),
+        2 => new("slow network", Format($"lag {0.5 + random.Next(5) * 0.5}")),
+        _ => new("fast network", "lag 0"),
+    };
 
     private static string Label(Target target) => 
         target.Text is "" ? target.Name : $"{target.Name} '{target.Text.ReplaceLineEndings(" / ")}'";

@@ -66,7 +66,7 @@ internal sealed class MonkeyRun
             ReadLogs();
             output.WriteLine(
                 $"Seed {_options.Seed}: {_options.Steps} steps, {_restarts} restarts, {_kills.Count} of them kills, " +
-                $"{_homeTaps} taps on the ways home, in {clock.Elapsed.TotalSeconds:0} s. " +
+                $"{_homeTaps} taps on the ways home, {_ledger}, in {clock.Elapsed.TotalSeconds:0} s. " +
                 $"Actions {Convert.ToHexString(_actions.GetCurrentHash())[..16]}.");
             Directory.Delete(_options.DataFolder, recursive: true);
             return 0;
@@ -157,7 +157,9 @@ internal sealed class MonkeyRun
         var lines = _gameLog.NewLines();
         if (lines.FindIndex(line => line.Contains(ExceptionMark, StringComparison.Ordinal)) is var first and >= 0)
         {
-            throw new MonkeyFailure(string.Join('\n', lines.Skip(first).Take(20)));
+            // An exception's entry goes on over the lines that do not begin with a time.
+            var entry = lines.Skip(first + 1).TakeWhile(line => !char.IsAsciiDigit(line[0]));
+            throw new MonkeyFailure(string.Join('\n', entry.Prepend(lines[first])));
         }
 
         _ledger.ReadGameLog(lines);
