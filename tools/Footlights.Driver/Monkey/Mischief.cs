@@ -17,15 +17,20 @@ internal sealed class Mischief(Random random)
             (< 50, { } aim) => new($"tap {Label(aim)}", Tap(aim.X, aim.Y)),
             (< 56, { } aim) => new($"double-tap {Label(aim)}", Tap(aim.X, aim.Y), Tap(aim.X, aim.Y)),
             (< 66, _) => Anywhere(),
-            (< 76, _) => Drag(target),
+            (< 74, _) => Drag(target),
+            (< 76, { } aim) => Hold(aim),
+            (< 77, _) => Wheel(target),
             (< 92, _) => new("wait", Wait(0.1 + random.NextDouble())),
             (< 95, _) => new("wait long", Wait(2 + random.Next(6))),
-            (< 97, _) => new("pause", "pause", Format($"skip {random.Next(1, 7200)}"), "resume"),
+            (< 97, _) => new("pause", "pause", Format($"skip {Away(random)}"), "resume"),
             (< 99, _) => Network(),
             (< 100, _) when random.Next(2) == 0 => Gesture.Restart,
             _ => Anywhere(),
         };
     }
+
+    /// <summary>Seconds away from the game: mostly a while, sometimes days, across midnights and refills.</summary>
+    public static int Away(Random random) => random.Next(1, random.Next(4) == 0 ? 3 * 86400 : 7200);
 
     private Gesture Anywhere()
     {
@@ -42,6 +47,16 @@ internal sealed class Mischief(Random random)
     }
 
     /// <summary>Cuts the network, brings it back, or holds its answers back, so that they land on another page.</summary>
+    /// <summary>A finger that stays down while time passes, and may find another page under it when it lifts.</summary>
+    private Gesture Hold(Target target) =>
+        new($"hold {Label(target)}", Format($"press {target.X} {target.Y}"), Wait(0.2 + random.NextDouble() * 2), "release");
+
+    private Gesture Wheel(Target? over)
+    {
+        var (x, y) = over is { } aim ? (aim.X, aim.Y) : (random.Next(Width), random.Next(Height));
+        return new("wheel", Format($"wheel {x} {y} {random.Next(-5, 6)}"));
+    }
+
     private Gesture Network() => random.Next(4) switch
     {
         0 => new("go offline", "offline"),

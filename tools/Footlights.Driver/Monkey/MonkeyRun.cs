@@ -14,6 +14,7 @@ internal sealed class MonkeyRun
     private const int HomeEvery = 500;
     private const int Remembered = 25;
     private const int MostKillDelay = 50;
+    private const int MostStartingTime = 1500;
     private const string ExceptionMark = $" {nameof(EngineLogKind.Exception)} ";
 
     private readonly MonkeyOptions _options;
@@ -24,6 +25,7 @@ internal sealed class MonkeyRun
     private readonly LogTail _analytics;
     private readonly Ledger _ledger;
     private readonly Queue<string> _recent = new();
+    private readonly SortedSet<string> _pagesSeen = [];
     private readonly IncrementalHash _actions = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
     private GameProcess? _game;
     private Sight _sight = new([], [], []);
@@ -67,7 +69,8 @@ internal sealed class MonkeyRun
             output.WriteLine(
                 $"Seed {_options.Seed}: {_options.Steps} steps, {_restarts} restarts, {_kills.Count} of them kills, " +
                 $"{_homeTaps} taps on the ways home, {_ledger}, in {clock.Elapsed.TotalSeconds:0} s. " +
-                $"Actions {Convert.ToHexString(_actions.GetCurrentHash())[..16]}.");
+                $"Actions {Convert.ToHexString(_actions.GetCurrentHash())[..16]}. " +
+                $"Pages seen: {string.Join(' ', _pagesSeen)}.");
             Directory.Delete(_options.DataFolder, recursive: true);
             return 0;
         }
@@ -101,12 +104,23 @@ internal sealed class MonkeyRun
             Array.ForEach(gesture.Commands, Game.Send);
             Thread.Sleep(_random.Next(MostKillDelay));
             Game.Kill();
+            if (_random.Next(2) == 0)
+            {
+                // Or again as it starts, when it logs in and writes its first files.
+                Remember("kill while starting");
+                _game!.Dispose();
+                _game = new GameProcess(_options.DataFolder, _now);
+                Thread.Sleep(_random.Next(MostStartingTime));
+                Game.Kill();
+            }
+
             Restart(killed: true);
             return;
         }
 
         Array.ForEach(gesture.Commands, Game.Send);
         _sight = Game.Look();
+        _pagesSeen.UnionWith(_sight.Pages);
         ReadLogs();
     }
 
@@ -141,7 +155,7 @@ internal sealed class MonkeyRun
         _game!.Dispose();
         _game = null;
         _restarts++;
-        _now += TimeSpan.FromSeconds(_random.Next(3600));
+        _now += TimeSpan.FromSeconds(Mischief.Away(_random));
         Start();
     }
 
