@@ -32,48 +32,68 @@ internal sealed partial class Ledger(string dataFolder)
         .Where(match => match.Success)
         .Sum(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
 
-    /// <summary>Fails unless the diamonds that the game last heard of are the server's, and the server's add up.</summary>
+    /// <summary>
+    /// Fails unless the diamonds and products that the game last heard of are the server's, and the server's diamonds
+    /// add up.
+    /// </summary>
     public void Check()
     {
-        var shown = Shown();
-        using var database = new SqliteConnection(
-            new SqliteConnectionStringBuilder
-            {
-                DataSource = Path.Combine(dataFolder, "server.db"),
-                Mode = SqliteOpenMode.ReadOnly,
-                Pooling = false,
-            }.ToString());
-        database.Open();
-        var accounts = Query(database, "SELECT diamonds, uploaded FROM accounts", row => (row.GetInt64(0), row.GetBoolean(1)));
-        if (accounts is not [var (held, uploaded)])
+        var (shown, held) = (Heard(), Held());
+        if (held is null)
         {
             // Not logged in yet, or never online.
             return;
         }
 
-        var owned = Query(database, "SELECT product FROM owned_products", row => row.GetString(0));
-        var spent = owned.Sum(product => _prices.GetValueOrDefault(product));
-        _sold = (spent, owned.Count);
-        if (shown != held)
+        var spent = held.Owned.Sum(product => _prices.GetValueOrDefault(product));
+        _sold = (spent, held.Owned.Length);
+        if (shown is null || shown.Diamonds != held.Diamonds)
         {
-            throw new MonkeyFailure($"The game shows {shown} diamonds, and the server holds {held}.");
+            throw new MonkeyFailure($"The game shows {shown?.Diamonds} diamonds, and the server holds {held.Diamonds}.");
+        }
+
+        if (!shown.Owned.Order().SequenceEqual(held.Owned.Order()))
+        {
+            throw new MonkeyFailure(
+                $"The game owns {string.Join(' ', shown.Owned)}, and the server {string.Join(' ', held.Owned)}.");
         }
 
         // An upload from an older install adds diamonds that this run cannot know of.
-        if (!uploaded && held != Opening + _won - spent)
+        if (!held.Uploaded && held.Diamonds != Opening + _won - spent)
         {
             throw new MonkeyFailure(
-                $"The server holds {held} diamonds, not {Opening} + {_won} won - {spent} spent.");
+                $"The server holds {held.Diamonds} diamonds, not {Opening} + {_won} won - {spent} spent.");
         }
     }
 
-    /// <summary>The balance in the account record that the game keeps among its preferences.</summary>
-    private long? Shown()
+    /// <summary>The account's record that the game keeps among its preferences.</summary>
+    private Account? Heard()
     {
         var preferences = JsonNode.Parse(File.ReadAllText(Path.Combine(dataFolder, "preferences.json")));
-        return preferences?[MoneyKey]?.GetValue<string>() is { } money
-            ? JsonNode.Parse(money)?["coin_list"]?.AsArray()
-                .FirstOrDefault(coin => coin?["type"]?.GetValue<int>() == DiamondCoin)?["count"]?.GetValue<long>()
+        if (preferences?[MoneyKey]?.GetValue<string>() is not { } text || JsonNode.Parse(text) is not { } money)
+        {
+            return null;
+        }
+
+        var diamonds = money["coin_list"]?.AsArray()
+            .FirstOrDefault(coin => coin?["type"]?.GetValue<int>() == DiamondCoin)?["count"]?.GetValue<long>();
+        var owned = money["assert_list"]?.AsArray().Select(product => product?["id"]?.GetValue<string>() ?? "") ?? [];
+        return new Account(diamonds, [.. owned], Uploaded: false);
+    }
+
+    private Account? Held()
+    {
+        var source = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(dataFolder, "server.db"),
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
+        using var database = new SqliteConnection(source.ToString());
+        database.Open();
+        var accounts = Query(database, "SELECT diamonds, uploaded FROM accounts", row => (row.GetInt64(0), row.GetBoolean(1)));
+        return accounts is [var (diamonds, uploaded)]
+            ? new Account(diamonds, [.. Query(database, "SELECT product FROM owned_products", row => row.GetString(0))], uploaded)
             : null;
     }
 
@@ -93,6 +113,8 @@ internal sealed partial class Ledger(string dataFolder)
 
         return rows;
     }
+
+    private sealed record Account(long? Diamonds, string[] Owned, bool Uploaded);
 
     [GeneratedRegex(@"ServerProductListProxy: 拉取到的商品列表:[^,]*,([^,]+),(\d+)$")]
     private static partial Regex PriceLine();
