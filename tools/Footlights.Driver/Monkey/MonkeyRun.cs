@@ -30,7 +30,7 @@ internal sealed class MonkeyRun
     private GameProcess? _game;
     private Sight _sight = new([], [], []);
     private DateTimeOffset _now;
-    private int _step, _restarts, _homeTaps;
+    private int _step, _restarts, _startingKills, _homeTaps;
 
     public MonkeyRun(MonkeyOptions options)
     {
@@ -67,7 +67,8 @@ internal sealed class MonkeyRun
             Game.Quit();
             ReadLogs();
             output.WriteLine(
-                $"Seed {_options.Seed}: {_options.Steps} steps, {_restarts} restarts, {_kills.Count} of them kills, " +
+                $"Seed {_options.Seed}: {_options.Steps} steps, {_restarts} restarts, {_kills.Count} of them kills " +
+                $"(and {_startingKills} more as the game started again), " +
                 $"{_homeTaps} taps on the ways home, {_ledger}, in {clock.Elapsed.TotalSeconds:0} s. " +
                 $"Actions {Convert.ToHexString(_actions.GetCurrentHash())[..16]}. " +
                 $"Pages seen: {string.Join(' ', _pagesSeen)}.");
@@ -108,6 +109,7 @@ internal sealed class MonkeyRun
             {
                 // Or again as it starts, when it logs in and writes its first files.
                 Remember("kill while starting");
+                _startingKills++;
                 _game!.Dispose();
                 _game = new GameProcess(_options.DataFolder, _now);
                 Thread.Sleep(_random.Next(MostStartingTime));
