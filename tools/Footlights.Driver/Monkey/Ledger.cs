@@ -7,7 +7,8 @@ namespace Footlights.Driver.Monkey;
 
 /// <summary>
 /// Keeps account of diamonds from what the game logs: the price of each product in the catalogue, and the wheel's
-/// prizes. The server's balance must be the opening 300, plus the prizes, less the price of every product it sold.
+/// prizes. The server's balance must be the opening 300, plus the save's own diamonds once uploaded, plus the prizes, less
+/// the price of every product it sold.
 /// </summary>
 internal sealed partial class Ledger(string dataFolder)
 {
@@ -17,6 +18,7 @@ internal sealed partial class Ledger(string dataFolder)
 
     private readonly Dictionary<string, int> _prices = [];
     private int _won;
+    private int? _uploaded;
     private (long Spent, int Products) _sold;
 
     public void ReadGameLog(IEnumerable<string> lines)
@@ -36,7 +38,8 @@ internal sealed partial class Ledger(string dataFolder)
     /// Fails unless the diamonds and products that the game last heard of are the server's, and the server's diamonds
     /// add up.
     /// </summary>
-    public void Check()
+    /// <param name="localDiamonds">The save's own count as the game started, which its first login uploads.</param>
+    public void Check(int localDiamonds)
     {
         var (shown, held) = (Heard(), Held());
         if (held is null)
@@ -45,7 +48,8 @@ internal sealed partial class Ledger(string dataFolder)
             return;
         }
 
-        var spent = held.Owned.Sum(product => _prices.GetValueOrDefault(product));
+        _uploaded ??= held.Uploaded ? localDiamonds : null;
+        var (uploaded, spent) = (_uploaded ?? 0, held.Owned.Sum(product => _prices.GetValueOrDefault(product)));
         _sold = (spent, held.Owned.Length);
         if (shown is null || shown.Diamonds != held.Diamonds)
         {
@@ -58,11 +62,10 @@ internal sealed partial class Ledger(string dataFolder)
                 $"The game owns {string.Join(' ', shown.Owned)}, and the server {string.Join(' ', held.Owned)}.");
         }
 
-        // An upload from an older install adds diamonds that this run cannot know of.
-        if (!held.Uploaded && held.Diamonds != Opening + _won - spent)
+        if (held.Diamonds != Opening + uploaded + _won - spent)
         {
             throw new MonkeyFailure(
-                $"The server holds {held.Diamonds} diamonds, not {Opening} + {_won} won - {spent} spent.");
+                $"The server holds {held.Diamonds} diamonds, not {Opening} + {uploaded} uploaded + {_won} won - {spent} spent.");
         }
     }
 

@@ -142,7 +142,7 @@ internal sealed class MonkeyRun
             after.MustKeep(before);
         }
 
-        _ledger.Check();
+        _ledger.Check(before?.LocalDiamonds ?? 0);
     }
 
     /// <summary>Starts the game again, after it was closed or killed, some time later.</summary>

@@ -7,11 +7,13 @@ using Footlights.Game.Story.Guides;
 
 namespace Footlights.Driver.Monkey;
 
-/// <summary>What the save file on the disk holds: its records, and the sections completed.</summary>
-internal sealed record SavedProgress(string[] Records, string[] Completed)
+/// <summary>What the save file on the disk holds: its records, the sections completed, and the local diamonds.</summary>
+internal sealed record SavedProgress(string[] Records, string[] Completed, int LocalDiamonds)
 {
+    private const string PlayerKey = "PlayerData";
+
     private static readonly string[] Keys =
-        ["PlayerData", ChapterData.NAME, GuideData.NAME, ChatHistory.NAME, "MaleLeadEvent", "FemaleLeadEvent", "ADEvent"];
+        [PlayerKey, ChapterData.NAME, GuideData.NAME, ChatHistory.NAME, "MaleLeadEvent", "FemaleLeadEvent", "ADEvent"];
 
     /// <summary>Reads a copy of the save, so that a damaged one is found and not set aside under the game.</summary>
     public static SavedProgress Read(string dataFolder)
@@ -34,7 +36,8 @@ internal sealed record SavedProgress(string[] Records, string[] Completed)
             var sections = Record(save, ChapterData.NAME)?["SectionData"]?.AsObject()
                 .Where(section => section.Value?["Complete"]?.GetValue<bool>() == true)
                 .Select(section => section.Key) ?? [];
-            return new SavedProgress(records, [.. sections.Order()]);
+            var diamonds = Record(save, PlayerKey)?["Diamond"]?.GetValue<int>() ?? 0;
+            return new SavedProgress(records, [.. sections.Order()], diamonds);
         }
         finally
         {
