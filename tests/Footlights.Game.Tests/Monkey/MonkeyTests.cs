@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Footlights.Game.Tests.Monkey;
 
 public sealed class MonkeyTests
@@ -18,7 +20,9 @@ public sealed class MonkeyTests
     [Fact]
     public void ASeedRepeatsItsRun()
     {
-        static string Actions(string report) => report[report.IndexOf("Actions", StringComparison.Ordinal)..];
-        Assert.Equal(Actions(MonkeyProcess.Run(14, 150)), Actions(MonkeyProcess.Run(14, 150)));
+        static string Actions(string report) => Regex.Match(report, "Actions [0-9A-F]+").Value;
+        var first = Actions(MonkeyProcess.Run(14, 150));
+        Assert.NotEmpty(first);
+        Assert.Equal(first, Actions(MonkeyProcess.Run(14, 150)));
     }
 }
