@@ -6,18 +6,22 @@ using Microsoft.Data.Sqlite;
 namespace Footlights.Driver.Monkey;
 
 /// <summary>
-/// Keeps account of diamonds from what the game logs: the price of each product in the catalogue, and the wheel's
-/// prizes. The server's balance must be the opening 300, plus the save's own diamonds once uploaded, plus the prizes, less
-/// the price of every product it sold.
+/// Keeps account of diamonds from what the game logs: the price of each product in the catalogue, and the wheel's spins
+/// and prizes. The server's balance must be the opening 300, plus the save's own diamonds once uploaded, plus the prizes,
+/// less the price of every product it sold; a spin whose prize was never shown may have paid up to the biggest one.
 /// </summary>
 internal sealed partial class Ledger(string dataFolder)
 {
     private const int Opening = 300;
     private const int DiamondCoin = 2;
     private const string MoneyKey = "UserMoneyBean";
+    private const string SpinLine = "vantor_wheel_page op=2&";
+
+    // The wheel's biggest prize: see docs/server.md.
+    private const int BiggestPrize = 188;
 
     private readonly Dictionary<string, int> _prices = [];
-    private int _won;
+    private int _won, _spins, _prizesSeen;
     private int? _uploaded;
     private (long Spent, int Products) _sold;
 
@@ -29,10 +33,19 @@ internal sealed partial class Ledger(string dataFolder)
         }
     }
 
-    public void ReadAnalytics(IEnumerable<string> lines) => _won += lines
-        .Select(line => PrizeLine().Match(line))
-        .Where(match => match.Success)
-        .Sum(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
+    public void ReadAnalytics(IEnumerable<string> lines)
+    {
+        foreach (var line in lines)
+        {
+            if (PrizeLine().Match(line) is { Success: true } prize)
+            {
+                _won += int.Parse(prize.Groups[1].Value, CultureInfo.InvariantCulture);
+                _prizesSeen++;
+            }
+
+            _spins += line.StartsWith(SpinLine, StringComparison.Ordinal) ? 1 : 0;
+        }
+    }
 
     /// <summary>
     /// Fails unless the diamonds and products that the game last heard of are the server's, and the server's diamonds
@@ -62,10 +75,13 @@ internal sealed partial class Ledger(string dataFolder)
                 $"The game owns {string.Join(' ', shown.Owned)}, and the server {string.Join(' ', held.Owned)}.");
         }
 
-        if (held.Diamonds != Opening + uploaded + _won - spent)
+        // A spin whose answer comes after its page has closed, or the game has been killed, pays a prize unseen.
+        var unseen = held.Diamonds - (Opening + uploaded + _won - spent);
+        if (unseen < 0 || unseen > BiggestPrize * Math.Max(0, _spins - _prizesSeen))
         {
             throw new MonkeyFailure(
-                $"The server holds {held.Diamonds} diamonds, not {Opening} + {uploaded} uploaded + {_won} won - {spent} spent.");
+                $"The server holds {held.Diamonds} diamonds, not {Opening} + {uploaded} uploaded + {_won} won - {spent} spent" +
+                $", and {_spins - _prizesSeen} spins paid unseen.");
         }
     }
 
@@ -101,7 +117,7 @@ internal sealed partial class Ledger(string dataFolder)
     }
 
     public override string ToString() =>
-        $"{_won} diamonds won, {_sold.Spent} spent, {_sold.Products} products owned";
+        $"{_won} diamonds won in {_prizesSeen} of {_spins} spins, {_sold.Spent} spent, {_sold.Products} products owned";
 
     private static List<T> Query<T>(SqliteConnection database, string sql, Func<SqliteDataReader, T> read)
     {
