@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Footlights.Driver.Monkey;
 using Footlights.Hosting;
 
 namespace Footlights.Driver;
@@ -9,7 +10,13 @@ internal static class Program
     private static int Main(string[] args) => GameHost.Run(() =>
     {
         Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(false);
-        var arguments = new Arguments(args, "--data-dir D", "--now TIME", "--content-dir D", "--scene NAME");
+        var arguments = new Arguments(
+            args, "--data-dir D", "--now TIME", "--content-dir D", "--scene NAME", "--monkey SEED STEPS", "--kills N", "--from D");
+        if (arguments.Has("--monkey"))
+        {
+            return new MonkeyRun(MonkeyOptions.Read(arguments)).Run(Console.Out, Console.Error);
+        }
+
         var start = DateTimeOffset.TryParse(arguments["--now"], CultureInfo.InvariantCulture, out var given)
             ? given
             : DateTimeOffset.UtcNow;
