@@ -12,7 +12,7 @@ public sealed class EmbeddedServer : IDisposable
 {
     private readonly Lazy<GameServer> _server;
 
-    public EmbeddedServer(DataFolder data, string contentFolder, TimeProvider clock)
+    public EmbeddedServer(DataFolder data, string contentFolder, TimeProvider clock, Random? luck)
     {
         // The settings belong to the game's thread, so they are read now.
         var settings = new OnlineSettings(data.Settings);
@@ -25,7 +25,7 @@ public sealed class EmbeddedServer : IDisposable
             LoginKeySuffix = settings.LoginKeySuffix,
         };
         _server = new(() => GameServer.Start(
-            new ServerOptions(data.Path, contentFolder, secrets) { Clock = clock, Warn = EngineLog.Warning }));
+            new ServerOptions(data.Path, contentFolder, secrets) { Clock = clock, Luck = luck, Warn = EngineLog.Warning }));
     }
 
     /// <summary>What a host gives the engine as its <see cref="Device.OwnServer"/>.</summary>

@@ -14,5 +14,8 @@ public sealed record HostOptions(string? DataFolder)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public Random Random { get; init; } = new();
+
+    /// <summary>The own server's source of the wheel's draws; null for a secure one.</summary>
+    public Random? ServerLuck { get; init; }
     public Func<string, bool> OpenLink { get; init; } = _ => false;
 }

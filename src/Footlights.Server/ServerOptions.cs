@@ -12,6 +12,9 @@ public sealed record ServerOptions(string DataFolder, string ContentFolder, Serv
     /// <summary>The clock whose local date renews the free spin.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Where the wheel's draws come from. Null for a secure source; a seeded one makes a driven run repeat.</summary>
+    public Random? Luck { get; init; }
+
     /// <summary>Told of whatever goes wrong, on any thread.</summary>
     public Action<string> Warn { get; init; } = _ => { };
 }

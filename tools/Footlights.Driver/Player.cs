@@ -27,6 +27,7 @@ public sealed class Player : IDisposable
             Scene = TestScene.Named(scene),
             Clock = _clock,
             Random = new Random(1),
+            ServerLuck = new Random(2),
         });
         Settle();
     }

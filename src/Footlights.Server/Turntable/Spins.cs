@@ -6,7 +6,7 @@ using Footlights.Server.Storage;
 namespace Footlights.Server.Turntable;
 
 /// <summary>Each account's turns at the wheel: one free each day, and one for each video watched.</summary>
-internal sealed class Spins(Database database, Wallets wallets, TimeProvider clock)
+internal sealed class Spins(Database database, Wallets wallets, TimeProvider clock, Random? luck)
 {
     private int Today => DateOnly.FromDateTime(clock.GetLocalNow().DateTime).DayNumber;
 
@@ -27,7 +27,8 @@ internal sealed class Spins(Database database, Wallets wallets, TimeProvider clo
             throw new RefusedException(Refusal.NoSpinLeft);
         }
 
-        var sector = Wheel.Draw();
+        // One request at a time holds a transaction, so a seeded source, which threads may not share, is safe here.
+        var sector = Wheel.Draw(luck);
         wallets.Credit(account, Wheel.Prizes[sector].Diamonds);
         return sector;
     });

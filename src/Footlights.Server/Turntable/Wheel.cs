@@ -18,10 +18,11 @@ internal static class Wheel
         new(Diamonds: 45, Percent: 8),
     ];
 
-    /// <summary>Returns the index of a prize, by the odds.</summary>
-    public static int Draw()
+    /// <summary>Returns the index of a prize, by the odds, drawn from <paramref name="luck"/> or else securely.</summary>
+    public static int Draw(Random? luck)
     {
-        var ticket = RandomNumberGenerator.GetInt32(Prizes.Sum(prize => prize.Percent));
+        var tickets = Prizes.Sum(prize => prize.Percent);
+        var ticket = luck is null ? RandomNumberGenerator.GetInt32(tickets) : luck.Next(tickets);
         var sector = 0;
         while (ticket >= Prizes[sector].Percent)
         {
