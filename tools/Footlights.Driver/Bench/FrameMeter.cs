@@ -13,13 +13,22 @@ internal sealed class FrameMeter : IDisposable
     private readonly Viewport _viewport = Viewport.Fit(Screen.Width, Screen.Height);
     private readonly Renderer _renderer = new();
     private readonly Dictionary<string, List<double>> _times = [];
+    private readonly Dictionary<string, double> _openings = [];
     private UIManager? _pages;
     private bool _hasDrawn;
+    private string? _lastPage;
+    private double? _opening;
 
-    /// <summary>Under what the frames are counted now: none while it is null, and by the top page while it is empty.</summary>
+    /// <summary>
+    /// Under what the frames are counted now: none while it is null. While it is empty, by the top page, and the frames
+    /// from the one that brings a page to the top until time passes again count as that page's opening.
+    /// </summary>
     public string? Topic { get; set; }
 
     public IReadOnlyDictionary<string, List<double>> Times => _times;
+
+    /// <summary>The slowest opening of each page, while frames were counted by the top page.</summary>
+    public IReadOnlyDictionary<string, double> Openings => _openings;
 
     public void Tick(GameLoop loop)
     {
@@ -28,10 +37,13 @@ internal sealed class FrameMeter : IDisposable
         loop.Tick(() => drew = Draw());
         var milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
 
-        // A frame of no length that changed nothing only lets work land, and a window never runs it.
-        if (Topic is { } topic && (drew || Time.UnscaledDelta > 0))
+        if (Topic is "")
         {
-            Record(topic is "" ? TopPage() : topic, milliseconds);
+            RecordByPage(milliseconds, drew);
+        }
+        else if (Topic is { } topic && Counts(drew))
+        {
+            Record(topic, milliseconds);
         }
     }
 
@@ -54,6 +66,27 @@ internal sealed class FrameMeter : IDisposable
     }
 
     public void Dispose() => _surface.Dispose();
+
+    // A frame of no length that changed nothing only lets work land, and a window never runs it.
+    private static bool Counts(bool drew) => drew || Time.UnscaledDelta > 0;
+
+    private void RecordByPage(double milliseconds, bool drew)
+    {
+        var page = TopPage();
+        if (page != _lastPage || (_opening is not null && Time.UnscaledDelta == 0))
+        {
+            var opening = (page == _lastPage ? _opening ?? 0 : 0) + milliseconds;
+            (_opening, _lastPage) = (opening, page);
+            _openings[page] = Math.Max(_openings.GetValueOrDefault(page), opening);
+            return;
+        }
+
+        _opening = null;
+        if (Counts(drew))
+        {
+            Record(page, milliseconds);
+        }
+    }
 
     private string TopPage()
     {

@@ -26,7 +26,12 @@ internal static class Playthrough
 
         walker.WaitForPage(PageNames.Chapter).Wait(1).Tap("Close").WaitForPage(PageNames.MainPage).Wait(1);
         meter.Topic = null;
-        return [new Figure("memory, peak resident over the whole playthrough", Memory.Peak, "MB", Budgets.Memory)];
+        return
+        [
+            new Figure("memory, peak resident over the whole playthrough", Memory.Peak, "MB", Budgets.Memory),
+            .. meter.Openings.OrderBy(pair => pair.Key, StringComparer.Ordinal)
+                .Select(pair => new Figure($"opening {pair.Key}, slowest, the first time included", pair.Value, "ms", Budgets.Opening)),
+        ];
     }
 
     private static void Play(Walker walker)
