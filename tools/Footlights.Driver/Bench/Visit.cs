@@ -45,8 +45,9 @@ internal sealed record Visit(string Page, string[] Way, string[] Back)
             Arrives = true,
         },
         new(PageNames.Smear, [Chapters], ["ToMainBtn"]) { Opening = ShowCard, Use = Scratch },
+        // The large carpet spans the room, so it is in reach wherever the room has been panned to.
+        new(PageNames.FurnitureGallery, ["BtnBedroom", "BtnDressUpRoomMode", "SlotCARPET_LARGE"], ["BtnBack", "BtnExitDressUpRoomMode", "BtnBack"]),
         new(PageNames.Bedroom, ["BtnBedroom"], ["BtnBack"]) { Use = Pan },
-        new(PageNames.FurnitureGallery, ["BtnBedroom", "BtnDressUpRoomMode", "SlotWARDROBE"], ["BtnBack", "BtnExitDressUpRoomMode", "BtnBack"]),
         new(PageNames.PlayerDressUp, [DressUp], ["BtnBack", "BtnBack"]) { Use = ScrollUp },
         new(PageNames.UnlockPaymentItem, [DressUp, VideoDress], ["再想想", "BtnBack", "BtnBack"]),
         new(PageNames.Camera, [DressUp, "BtnComfirm", "BtnTakeScreenshot"], ["NextBtn", "BtnBack", "BtnBack"]),
@@ -76,7 +77,10 @@ internal sealed record Visit(string Page, string[] Way, string[] Back)
 
     private static void ScrollUp(Walker walker) => walker.Swipe(new Vector2(375, 400), new Vector2(375, 1000));
 
-    private static void Pan(Walker walker) => walker.Swipe(new Vector2(600, 1000), new Vector2(150, 1000));
+    /// <summary>Pans the room one way and back, since a pan that comes to the room's end moves nothing.</summary>
+    private static void Pan(Walker walker) => walker
+        .Swipe(new Vector2(600, 1000), new Vector2(150, 1000))
+        .Swipe(new Vector2(150, 1000), new Vector2(600, 1000));
 
     private static void AwaitVerdict(Walker walker) =>
         walker.WaitFor(sight => sight.Pages[^1] is PageNames.Success or PageNames.Fail, "the verdict");
