@@ -17,10 +17,18 @@ public sealed class Player : IDisposable
 
     private readonly ManualClock _clock;
     private readonly GameHost _game;
+    private readonly Action<GameLoop> _tick;
 
-    public Player(string? dataFolder, DateTimeOffset start, string? contentFolder = null, string? scene = null)
+    /// <param name="tick">Runs one frame; by default with no drawing.</param>
+    public Player(
+        string? dataFolder,
+        DateTimeOffset start,
+        string? contentFolder = null,
+        string? scene = null,
+        Action<GameLoop>? tick = null)
     {
         _clock = new ManualClock(start);
+        _tick = tick ?? (loop => loop.Tick());
         _game = new GameHost(new HostOptions(dataFolder)
         {
             ContentFolder = contentFolder,
@@ -111,10 +119,11 @@ public sealed class Player : IDisposable
         }
     }
 
-    private void Frame(TimeSpan length)
+    /// <summary>Lets the work in flight land, moves the clocks on, and runs one frame.</summary>
+    public void Frame(TimeSpan length)
     {
         Loop.WaitForBackgroundWork();
         _clock.Advance(length);
-        Loop.Tick();
+        _tick(Loop);
     }
 }

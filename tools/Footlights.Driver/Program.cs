@@ -9,6 +9,11 @@ internal static class Program
 {
     private static int Main(string[] args) => GameHost.Run(() =>
     {
+        if (args is ["--bench", .. var rest])
+        {
+            return Bench.Benchmark.Run(rest);
+        }
+
         Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(false);
         var arguments = new Arguments(
             args, "--data-dir D", "--now TIME", "--content-dir D", "--scene NAME", "--monkey SEED STEPS", "--kills N", "--from D");

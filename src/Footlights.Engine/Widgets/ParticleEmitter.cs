@@ -95,7 +95,10 @@ public sealed class ParticleEmitter : Graphic
             canvas.RotateDegrees(particle.Spin * particle.Age);
             canvas.Translate(-size.X / 2, -size.Y / 2);
             var fade = Math.Clamp(Math.Min(life * 6, (1 - life) * 2.5f), 0, 1);
-            Sprite.Art.Draw(canvas, size, painter.Tint.WithAlpha(painter.Tint.A * fade));
+
+            // Through a copy at the window's pixel size: sampling the sprite anew for each particle in every frame
+            // took a millisecond a particle.
+            (painter with { Size = size }).Draw(Sprite.Art, painter.Tint.WithAlpha(painter.Tint.A * fade));
         }
     }
 

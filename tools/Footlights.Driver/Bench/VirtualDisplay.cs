@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Footlights.Driver.Bench;
+
+/// <summary>An X server with no screen, large enough for a window of the screen's full size, whose pixels can be read.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private const int Width = 900;
+    private const int Height = 1500;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("footlights-bench-");
+    private readonly Process _server;
+    private readonly bool[] _seen = new bool[1 << 24];
+
+    public VirtualDisplay()
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })
+            ?? throw new InvalidOperationException("Cannot start Xvfb.");
+        Name = ":" + _server.StandardOutput.ReadLine();
+    }
+
+    public string Name { get; }
+
+    /// <summary>How many colours the screen shows: one while it is blank, tens of thousands over a picture.</summary>
+    public int Colours()
+    {
+        var pixels = Pixels();
+        var count = 0;
+        foreach (var pixel in pixels)
+        {
+            ref var seen = ref _seen[pixel & 0xffffff];
+            count += seen ? 0 : 1;
+            seen = true;
+        }
+
+        foreach (var pixel in pixels)
+        {
+            _seen[pixel & 0xffffff] = false;
+        }
+
+        return count;
+    }
+
+    public void Save(string path)
+    {
+        var pixels = Pixels();
+        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        MemoryMarshal.AsBytes(pixels.AsSpan()).CopyTo(bitmap.GetPixelSpan());
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    /// <summary>Clicks a point of the window that bears that name, in its own pixels.</summary>
+    public void Click(string window, Vector2 point)
+    {
+        var id = Xdotool($"search --name {window}").Split('\n')[0];
+        Xdotool($"mousemove --window {id} {point.X} {point.Y} click 1");
+    }
+
+    public void Dispose()
+    {
+        _server.Kill();
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    private string Xdotool(string command)
+    {
+        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        using var tool = Process.Start(start) ?? throw new InvalidOperationException("Cannot run xdotool.");
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>Four bytes a pixel, from the top left.</summary>
+    private int[] Pixels()
+    {
+        var file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        return MemoryMarshal.Cast<byte, int>(file.AsSpan(^(Width * Height * 4))).ToArray();
+    }
+}

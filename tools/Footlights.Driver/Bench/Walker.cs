@@ -1,0 +1,80 @@
+namespace Footlights.Driver.Bench;
+
+/// <summary>Plays the game by taps, in this process, waiting as a player would for what should come.</summary>
+internal sealed class Walker(Player player)
+{
+    private const double Glance = 0.2;
+    private const double Patience = 20;
+
+    public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
+
+    public Player Player => player;
+    public Sight Sight => Sight.Take();
+    public string? TopPage => App.Scenes.FindAll<UIManager>().Select(pages => pages.TopViewName).LastOrDefault();
+
+    public Walker Wait(double seconds)
+    {
+        player.Wait(seconds);
+        return this;
+    }
+
+    /// <summary>Runs frames of a window's length, with no settling between them.</summary>
+    public Walker Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            player.Frame(FrameTime);
+        }
+
+        return this;
+    }
+
+    public Walker WaitFor(Func<Sight, bool> condition, string what, double seconds = Patience)
+    {
+        for (; !condition(Sight); seconds -= Glance)
+        {
+            if (seconds <= 0)
+            {
+                throw new TimeoutException($"Waited in vain for {what}. {Sight}");
+            }
+
+            Wait(Glance);
+        }
+
+        return this;
+    }
+
+    public Walker WaitForPage(string page) => WaitFor(sight => sight.Pages.LastOrDefault() == page, page);
+
+    public Target WaitForTarget(string text) =>
+        WaitFor(sight => sight.Find(text) is not null, $"the target '{text}'").Sight.Find(text)!;
+
+    public Walker Tap(string text) => Tap(WaitForTarget(text));
+
+    public Walker Tap(Target target)
+    {
+        player.Tap(target.Point);
+        return this;
+    }
+
+    public Walker Drag(Vector2 from, Vector2 to)
+    {
+        player.Drag(from, to);
+        return this;
+    }
+
+    /// <summary>Drags at a finger's pace, a step a frame, and lets what was dragged coast to rest.</summary>
+    public Walker Swipe(Vector2 from, Vector2 to, int steps = 20)
+    {
+        App.Pointer.Press(Player.Flip(from));
+        for (var step = 1f; step <= steps; step++)
+        {
+            player.Frame(FrameTime);
+            App.Pointer.Move(Player.Flip(Vector2.Lerp(from, to, step / steps)));
+        }
+
+        player.Frame(FrameTime);
+        App.Pointer.Release(Player.Flip(to));
+        return Frames(60);
+    }
+}
