@@ -52,14 +52,14 @@ public sealed class GameLoop : IDisposable
         Stage.StartNewcomers();
         while (Clock.TakeFixedStep())
         {
-            Stage.Broadcast(static component => component.FixedUpdate());
+            Stage.BroadcastFrame(static component => component.FixedUpdate());
         }
 
-        Stage.Broadcast(static component => component.Update());
+        Stage.BroadcastFrame(static component => component.Update());
         Waits.Resume();
         Tweens.Advance();
         Stage.StartNewcomers();
-        Stage.Broadcast(static component => component.LateUpdate());
+        Stage.BroadcastFrame(static component => component.LateUpdate());
         Stage.DestroyDoomed();
         Stage.Arrange();
         draw?.Invoke();

@@ -5,7 +5,8 @@ namespace Footlights.Engine.Audio;
 /// <summary>Reads Ogg Vorbis.</summary>
 internal sealed class OggReader(byte[] file) : IClipReader
 {
-    private readonly VorbisReader _vorbis = new(new MemoryStream(file, writable: false));
+    // The mix is clamped once all voices are in, so each voice need not be.
+    private readonly VorbisReader _vorbis = new(new MemoryStream(file, writable: false)) { ClipSamples = false };
 
     public int Channels => _vorbis.Channels;
 

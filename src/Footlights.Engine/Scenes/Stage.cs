@@ -4,6 +4,7 @@ namespace Footlights.Engine.Scenes;
 internal sealed class Stage
 {
     private readonly List<Component> _running = [];
+    private readonly List<Component> _ticking = [];
     private readonly HashSet<Component> _enlisted = [];
     private readonly Queue<Component> _newcomers = [];
     private readonly Queue<EngineObject> _doomed = [];
@@ -34,6 +35,10 @@ internal sealed class Stage
         if (_enlisted.Add(component))
         {
             _running.Add(component);
+            if (FrameHooks.Has(component))
+            {
+                _ticking.Add(component);
+            }
         }
     }
 
@@ -45,11 +50,22 @@ internal sealed class Stage
         }
     }
 
-    public void Broadcast(Action<Component> message)
+    /// <summary>Tells every running component, in the order in which they began to run.</summary>
+    public void Broadcast(Action<Component> message) => Broadcast(_running, message);
+
+    /// <summary>Tells the running components that override a per-frame hook: most components have none.</summary>
+    /// <remarks>The others that began to run meanwhile start by its end, as if they had been told too.</remarks>
+    public void BroadcastFrame(Action<Component> message)
     {
-        for (var i = 0; i < _running.Count; i++)
+        Broadcast(_ticking, message);
+        StartNewcomers();
+    }
+
+    private static void Broadcast(List<Component> components, Action<Component> message)
+    {
+        for (var i = 0; i < components.Count; i++)
         {
-            var component = _running[i];
+            var component = components[i];
             component.StartOnce();
             if (component.IsRunning)
             {
@@ -68,6 +84,7 @@ internal sealed class Stage
             (target as Component)?.Object.Detach((Component)target);
         }
 
+        _ticking.RemoveAll(static component => !component.IsRunning);
         _running.RemoveAll(component => !component.IsRunning && _enlisted.Remove(component));
     }
 
