@@ -63,6 +63,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Whether the last <see cref="Present"/> changed any pixel.</summary>
+    public bool HasChanged { get; private set; }
+
     /// <summary>Turns a mouse position into a point of the logical screen.</summary>
     public Vector2 ToScreen(float x, float y) => _viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
@@ -75,6 +78,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present()
     {
+        HasChanged = true;
         if (_surface is null || !SDL_WindowHasSurface(_window))
         {
             PresentAll();
@@ -83,6 +87,10 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
             SDL_UpdateWindowSurfaceRects(_window, &area, 1);
+        }
+        else
+        {
+            HasChanged = false;
         }
     }
 

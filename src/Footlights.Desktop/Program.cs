@@ -10,6 +10,10 @@ internal static class Program
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
     private static readonly TimeSpan PausedFrameTime = TimeSpan.FromSeconds(0.25);
 
+    // After a frame that changed nothing, the next may come later: a slow motion loses nothing by it, and an event
+    // brings the frame at once. It stays well under the clock's longest frame, so no game time is lost.
+    private static readonly TimeSpan QuietFrameTime = TimeSpan.FromSeconds(1 / 30.0);
+
     private static int Main(string[] args) => GameHost.Run(() =>
     {
         var arguments = new Arguments(args, "--data-dir D", "--scene NAME");
@@ -37,8 +41,26 @@ internal static class Program
             var began = Stopwatch.GetTimestamp();
             events.Drain();
             loop.Tick(window.Present);
-            var rest = (loop.IsPaused ? PausedFrameTime : FrameTime) - Stopwatch.GetElapsedTime(began);
-            SDL_DelayNS((ulong)Math.Max(0, rest.TotalNanoseconds));
+            Rest(began, loop.IsPaused ? PausedFrameTime : FrameTime);
+            if (!loop.IsPaused && !window.HasChanged)
+            {
+                WaitForEvent(began, QuietFrameTime);
+            }
+        }
+    }
+
+    private static void Rest(long began, TimeSpan frame)
+    {
+        var rest = frame - Stopwatch.GetElapsedTime(began);
+        SDL_DelayNS((ulong)Math.Max(0, rest.TotalNanoseconds));
+    }
+
+    private static unsafe void WaitForEvent(long began, TimeSpan frame)
+    {
+        var rest = frame - Stopwatch.GetElapsedTime(began);
+        if (rest > TimeSpan.Zero)
+        {
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(rest.TotalMilliseconds));
         }
     }
 

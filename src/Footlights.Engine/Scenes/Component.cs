@@ -121,6 +121,10 @@ public abstract class Component : EngineObject, IPlaced
         {
             Stage.Current.Enlist(this);
         }
+        else
+        {
+            Stage.Current.Withdraw();
+        }
 
         EngineLog.Guard(running ? OnEnable : OnDisable);
     }

@@ -9,6 +9,7 @@ internal sealed class Stage
     private readonly Queue<Component> _newcomers = [];
     private readonly Queue<EngineObject> _doomed = [];
     private long _arrangedRevision = -1;
+    private bool _hasQuitters;
 
     public static Stage Current => GameLoop.Current.Stage;
 
@@ -76,6 +77,9 @@ internal sealed class Stage
 
     public void Doom(EngineObject target) => _doomed.Enqueue(target);
 
+    /// <summary>Notes that a component stopped running, so that the lists are swept at the end of the frame.</summary>
+    public void Withdraw() => _hasQuitters = true;
+
     public void DestroyDoomed()
     {
         while (_doomed.TryDequeue(out var target))
@@ -84,8 +88,12 @@ internal sealed class Stage
             (target as Component)?.Object.Detach((Component)target);
         }
 
-        _ticking.RemoveAll(static component => !component.IsRunning);
-        _running.RemoveAll(component => !component.IsRunning && _enlisted.Remove(component));
+        if (_hasQuitters)
+        {
+            _hasQuitters = false;
+            _ticking.RemoveAll(static component => !component.IsRunning);
+            _running.RemoveAll(component => !component.IsRunning && _enlisted.Remove(component));
+        }
     }
 
     /// <summary>Runs the layout groups, if anything changed since they last ran.</summary>

@@ -150,6 +150,20 @@ public sealed class LifecycleTests : EngineTest
         Assert.Contains("volume", File.ReadAllText(App.Data.PathOf("preferences.json")));
     }
 
+    [Fact]
+    public void A_component_with_no_frame_hook_starts_in_the_frame_that_shows_it_and_hears_of_pauses()
+    {
+        var shown = new SceneObject("Shown").Hidden();
+        shown.Add(new Still(_calls));
+        new SceneObject("Shower").Add(new Shower(shown, _calls));
+
+        Frames();
+        Assert.Equal(["show", "wake", "enable", "start"], Taken());
+
+        Engine.Loop.SetPaused(true);
+        Assert.Equal(["paused"], _calls);
+    }
+
     private List<string> Taken()
     {
         List<string> taken = [.. _calls];
@@ -172,5 +186,29 @@ public sealed class LifecycleTests : EngineTest
         protected override void OnDestroy() => calls.Add("destroy");
 
         protected override void OnPauseChanged(bool paused) => calls.Add(paused ? "paused" : "resumed");
+    }
+
+    private sealed class Still(List<string> calls) : Component
+    {
+        protected override void Wake() => calls.Add("wake");
+
+        protected override void OnEnable() => calls.Add("enable");
+
+        protected override void Start() => calls.Add("start");
+
+        protected override void OnPauseChanged(bool paused) => calls.Add(paused ? "paused" : "resumed");
+    }
+
+    /// <summary>Shows an object from its update, once.</summary>
+    private sealed class Shower(SceneObject shown, List<string> calls) : Component
+    {
+        protected override void Update()
+        {
+            if (!shown.IsActive)
+            {
+                calls.Add("show");
+                shown.SetActive(true);
+            }
+        }
     }
 }

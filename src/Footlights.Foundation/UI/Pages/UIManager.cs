@@ -8,6 +8,7 @@ public sealed partial class UIManager : Component
     private static UIManager? INSTANCE;
 
     private readonly OrderedDictionary<string, ViewBase> ActiveViews = [];
+    private readonly List<ViewBase> ViewsUpdating = [];
     private Dictionary<string, ViewConfig> UiViewDataConfig = [];
 
     /// <summary>The manager of the first scene. Asking before it has woken is logged, and answers null.</summary>
@@ -119,14 +120,17 @@ public sealed partial class UIManager : Component
 
     protected override void Update()
     {
-        // A page's hook may open or destroy pages.
-        foreach (var view in ActiveViews.Values.ToArray())
+        // A page's hook may open or destroy pages, so the hooks run over a copy, kept from frame to frame.
+        ViewsUpdating.AddRange(ActiveViews.Values);
+        foreach (var view in ViewsUpdating)
         {
             if (IsAlive(view) && ActiveViews.ContainsValue(view))
             {
                 EngineConsole.Guard(view, static page => page.UpdateView());
             }
         }
+
+        ViewsUpdating.Clear();
     }
 
     protected override void OnDestroy()
