@@ -23,4 +23,20 @@ public sealed class ComicTests
         Assert.False(game.Sight.Shows("向上滑动") || game.Sight.Shows("进入故事"));
         game.ReadComic();
     }
+
+    [Fact]
+    public void After_a_replayed_comic_the_ways_out_wait_only_for_the_first_line_to_be_written()
+    {
+        using var game = new DrivenGame().SavedAt("2_2").Start().GoHome().OpenChapters();
+        // From the chapter list, and back to it: the second time, the story's objects come from the pool.
+        foreach (var (button, page) in new[] { ("ToChapterBtn", PageNames.Chapter), ("ToHomeBtn", PageNames.MainPage) })
+        {
+            // The buttons come with the background, while the first line is still being typed.
+            game.TapSection("2_1").ReadComic().Tap(button);
+            Assert.Equal(PageNames.Story, game.TopPage);
+
+            game.WaitFor(_ => game.Probe.Sprites.Contains("story_cue"), "the first line", seconds: 3).Tap(button);
+            Assert.Equal(page, game.TopPage);
+        }
+    }
 }
