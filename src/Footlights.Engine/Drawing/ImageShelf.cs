@@ -12,6 +12,9 @@ internal sealed class ImageShelf<TKey> : IDisposable where TKey : notnull
 
     public bool Has(TKey key) => _entries.ContainsKey(key);
 
+    /// <summary>The size of all the images that were ever let go of.</summary>
+    public long Released { get; private set; }
+
     /// <summary>The image of a key, made if it is missing.</summary>
     /// <param name="keep">False when the image serves only once, so that it may go before the round ends.</param>
     public SKImage Get(TKey key, Func<TKey, SKImage> make, bool keep = true)
@@ -41,6 +44,7 @@ internal sealed class ImageShelf<TKey> : IDisposable where TKey : notnull
         {
             _entries.Remove(key);
             _bytes -= image.Info.BytesSize64;
+            Released += image.Info.BytesSize64;
             image.Dispose();
         }
     }

@@ -11,10 +11,14 @@ internal sealed class PixelCache : IDisposable
     private const long FileBudget = 6 << 20;
     private const long CopyBudget = 22 << 20;
 
+    // A few pages' pictures: rare enough that looking for free pages costs nothing that a frame would notice.
+    private const long ReturnEvery = 4 << 20;
+
     private readonly ImageShelf<string> _files = new();
     private readonly ImageShelf<(IArtwork Art, Vector2 Size, Vector2 Scale)> _copies = new();
     private readonly Func<(IArtwork Art, Vector2 Size, Vector2 Scale), SKImage> _makeCopy;
     private int _copying;
+    private long _returned;
 
     static PixelCache() => SKGraphics.SetResourceCacheTotalByteLimit(3 << 20);
 
@@ -37,6 +41,11 @@ internal sealed class PixelCache : IDisposable
     {
         _files.Trim(FileBudget);
         _copies.Trim((long)(CopyBudget * Math.Max(1, windowScale * windowScale)));
+        if (_files.Released + _copies.Released - _returned > ReturnEvery)
+        {
+            _returned = _files.Released + _copies.Released;
+            NativeHeap.ReturnFreePages();
+        }
     }
 
     public void Dispose()

@@ -2,34 +2,32 @@ using System.Runtime.InteropServices;
 
 namespace Footlights.Engine.Platform;
 
-/// <summary>How the C library's allocator treats the pixels that the drawing makes and lets go of.</summary>
-public static class NativeHeap
+/// <summary>The C library's allocator, which holds the pixels that the drawing makes and lets go of.</summary>
+internal static class NativeHeap
 {
-    private const int MmapThreshold = -3;
-    private const int LargeBlock = 128 << 10;
+    private static bool _isMissing = !OperatingSystem.IsLinux();
 
     /// <summary>
-    /// Gives each large block, such as a decoded picture, pages of its own that go back to the system when it is freed.
-    /// By default the threshold rises to the largest block freed so far, and the pictures then fragment the heap, which
-    /// keeps tens of megabytes that nothing uses. Only glibc on Linux has the setting; elsewhere this does nothing.
+    /// Gives the free pages inside the heap back to the system. Freed pictures otherwise leave gaps that stay resident
+    /// until something of their size comes again. Only glibc has the call; elsewhere this does nothing.
     /// </summary>
-    public static void ReturnLargeBlocks()
+    public static void ReturnFreePages()
     {
-        if (!OperatingSystem.IsLinux())
+        if (_isMissing)
         {
             return;
         }
 
         try
         {
-            _ = SetOption(MmapThreshold, LargeBlock);
+            _ = Trim(0);
         }
         catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Another C library, such as musl, keeps its own policy.
+            _isMissing = true;
         }
     }
 
-    [DllImport("libc.so.6", EntryPoint = "mallopt")]
-    private static extern int SetOption(int option, int value);
+    [DllImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static extern int Trim(nuint pad);
 }
