@@ -9,7 +9,7 @@ namespace Footlights.Engine.Drawing;
 internal sealed class PixelCache : IDisposable
 {
     private const long FileBudget = 6 << 20;
-    private const long CopyBudget = 22 << 20;
+    private const long CopyBudget = 16 << 20;
 
     // A few pages' pictures: rare enough that looking for free pages costs nothing that a frame would notice.
     private const long ReturnEvery = 4 << 20;
