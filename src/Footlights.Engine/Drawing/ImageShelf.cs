@@ -12,31 +12,49 @@ internal sealed class ImageShelf<TKey> : IDisposable where TKey : notnull
 
     public bool Has(TKey key) => _entries.ContainsKey(key);
 
-    public SKImage Get(TKey key, Func<TKey, SKImage> make)
+    /// <summary>The size of all the images that were ever let go of.</summary>
+    public long Released { get; private set; }
+
+    /// <summary>The image of a key, made if it is missing.</summary>
+    /// <param name="keep">False when the image serves only once, so that it may go before the round ends.</param>
+    public SKImage Get(TKey key, Func<TKey, SKImage> make, bool keep = true)
     {
-        if (!_entries.TryGetValue(key, out var entry))
+        var known = _entries.TryGetValue(key, out var entry);
+        if (!known)
         {
-            entry.Image = make(key);
+            entry = (make(key), _round - 1);
             _bytes += entry.Image.Info.BytesSize64;
             _hasGrown = true;
         }
 
-        _entries[key] = (entry.Image, _round);
+        _entries[key] = (entry.Image, keep ? _round : Math.Max(entry.LastUsed, _round - 1));
         return entry.Image;
     }
 
-    /// <summary>Ends a round of drawing. What that round used stays, even over budget.</summary>
+    /// <summary>Lets go of images that this round has not kept, the longest unused first, until within budget.</summary>
+    public void Evict(long budget)
+    {
+        if (_bytes <= budget)
+        {
+            return;
+        }
+
+        var idle = _entries.Where(entry => entry.Value.LastUsed < _round).OrderBy(entry => entry.Value.LastUsed).ToList();
+        foreach (var (key, (image, _)) in idle.TakeWhile(_ => _bytes > budget))
+        {
+            _entries.Remove(key);
+            _bytes -= image.Info.BytesSize64;
+            Released += image.Info.BytesSize64;
+            image.Dispose();
+        }
+    }
+
+    /// <summary>Ends a round of drawing. What that round kept stays, even over budget.</summary>
     public void Trim(long budget)
     {
-        if (_hasGrown && _bytes > budget)
+        if (_hasGrown)
         {
-            var idle = _entries.Where(entry => entry.Value.LastUsed < _round).OrderBy(entry => entry.Value.LastUsed);
-            foreach (var (key, (image, _)) in idle.TakeWhile(_ => _bytes > budget))
-            {
-                _entries.Remove(key);
-                _bytes -= image.Info.BytesSize64;
-                image.Dispose();
-            }
+            Evict(budget);
         }
 
         _hasGrown = false;

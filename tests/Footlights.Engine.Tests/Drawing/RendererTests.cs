@@ -56,4 +56,43 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(new Color32(255, 0, 0, 255), shot.GetPixel(0, 0));
         Assert.Equal(new Color32(255, 255, 255, 255), shot.GetPixel(99, 99));
     }
+
+    [Fact]
+    public void Pictures_let_go_of_to_stay_within_the_budget_are_decoded_again_and_draw_the_same()
+    {
+        // Four pictures of 4 MB each, decoded, which is more than the cache keeps of files.
+        string[] names = ["red", "green", "blue", "gold"];
+        Color32[] colors = [new(200, 30, 30, 255), new(30, 200, 30, 255), new(30, 30, 200, 255), new(220, 180, 40, 255)];
+        const string Entry = """{ "Width": 1024, "Height": 1024, "Ink": [0, 0, 1024, 1024], "Border": [0, 0, 0, 0], "Opaque": true }""";
+        Engine.AddContent("Atlas/Posters.json", $$"""{ "Sprites": { {{string.Join(", ", names.Select(name => $"\"{name}\": {Entry}"))}} } }""");
+        var folder = Directory.CreateDirectory(Path.Combine(Engine.ContentFolder, "Atlas/Posters")).FullName;
+        foreach (var (name, color) in names.Zip(colors))
+        {
+            var picture = new Texture(1024, 1024);
+            picture.SetPixels(Enumerable.Repeat(color, 1024 * 1024).ToArray());
+            File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), picture.EncodePng());
+        }
+
+        var page = new SceneObject("Page");
+        page.Add<Canvas>();
+        var posters = names.Select((name, i) => page.Child(name).At(Anchor.TopLeft, 20 + 180 * i, 40).Sized(160, 300)
+            .Add(new Image { Sprite = Sprite.Named(name) })).ToList();
+        var (renderer, viewport) = (new Renderer(), Viewport.Fit(750, 1334));
+        using var kept = SKSurface.Create(Pictures.Format(750, 1334));
+        using var fresh = SKSurface.Create(Pictures.Format(750, 1334));
+        renderer.Draw(kept.Canvas, viewport);
+
+        foreach (var poster in posters.Concat(posters))
+        {
+            poster.Transform.Height -= 40;
+            renderer.DrawChanges(kept.Canvas, viewport);
+            renderer.DrawChanges(kept.Canvas, viewport);
+            new Renderer().Draw(fresh.Canvas, viewport);
+
+            Assert.True(fresh.PeekPixels().GetPixelSpan().SequenceEqual(kept.PeekPixels().GetPixelSpan()));
+        }
+
+        Assert.Equal(colors[3].ToString(), Texture.Decode(Screen.Capture(posters[3].Transform.WorldRect).EncodePng())!
+            .GetPixel(80, 100).ToString());
+    }
 }
