@@ -47,9 +47,14 @@ public sealed class Renderer
             var wasShown = _shown.Remove(item.Graphic, out var before);
 
             // One that has just stopped resizing is drawn once more, from a sharp copy.
-            if (_resizing.Remove(item.Graphic) || !wasShown || before.Item != item || before.Depth < deepest)
+            var wasResizing = _resizing.Remove(item.Graphic);
+            if (wasResizing || !wasShown || before.Depth < deepest)
             {
                 damage = damage.Union(item.Ink).Union(before.Item.Ink);
+            }
+            else if (before.Item != item)
+            {
+                damage = damage.Union(ChangedPart(before.Item, item) ?? item.Ink.Union(before.Item.Ink));
             }
 
             if (wasShown && !item.HasShapeOf(before.Item))
@@ -71,6 +76,12 @@ public sealed class Renderer
         (_shown, _spare, _revision) = (_spare, _shown, Stage.Revision);
         return damage;
     }
+
+    /// <summary>Where on the screen a graphic that stayed in place changed, if only in a part of it.</summary>
+    private static Rect? ChangedPart(DisplayItem before, DisplayItem now) =>
+        before with { Version = now.Version } == now && now.Graphic.ChangedSince(before.Version, now.Size) is { } part
+            ? part.Through(now.ToScreen).Intersect(now.Ink)
+            : null;
 
     private void Paint(SKCanvas canvas, Viewport viewport, IReadOnlyList<DisplayItem> items, Rect area)
     {

@@ -8,6 +8,10 @@ public sealed class Texture : EngineObject
 {
     private readonly SKPMColor[] _pixels;
 
+    // The rows replaced since the version last drawn, top down, so that a stroke on a large mask redraws a strip of it.
+    private int _rowsFrom;
+    private (int Top, int Bottom) _rows;
+
     /// <summary>A transparent texture.</summary>
     public Texture(int width, int height)
     {
@@ -63,6 +67,10 @@ public sealed class Texture : EngineObject
             }
         }
 
+        var top = Height - bottom - pixels.Length / Width;
+        _rows = _rows.Top == _rows.Bottom
+            ? (top, Height - bottom)
+            : (Math.Min(_rows.Top, top), Math.Max(_rows.Bottom, Height - bottom));
         Version++;
         Stage.Invalidate();
     }
@@ -93,6 +101,15 @@ public sealed class Texture : EngineObject
         draw(surface.Canvas);
         return texture;
     }
+
+    /// <summary>
+    /// The rows, top down, that may differ from what they were at a version; all of them when that is too long ago.
+    /// </summary>
+    internal (int Top, int Bottom) RowsChangedSince(int version) =>
+        version == Version ? default : version >= _rowsFrom ? _rows : (0, Height);
+
+    /// <summary>Starts the count of changed rows afresh, once the pixels have been drawn.</summary>
+    internal void MarkDrawn() => (_rowsFrom, _rows) = (Version, default);
 
     /// <summary>A view of the pixels, good for as long as the texture is held.</summary>
     internal SKImage AsImage() => SKImage.FromPixels(Pictures.Format(Width, Height), Address);

@@ -20,6 +20,12 @@ public abstract class Graphic : Component
 
     internal virtual bool IsOpaque => false;
 
+    /// <summary>
+    /// The part of the rectangle, from the top left in units, whose painting changed since <paramref name="drawn"/> was
+    /// drawn, if only that; null when it may have changed as a whole.
+    /// </summary>
+    internal virtual Rect? ChangedSince(int drawn, Vector2 size) => null;
+
     internal virtual SKRect InkIn(Vector2 size) => Pictures.Area(size);
 
     internal abstract void Paint(Painter painter);

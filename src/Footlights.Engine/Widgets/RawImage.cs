@@ -10,7 +10,23 @@ public sealed class RawImage : Graphic
     /// <summary>Stretched over the rectangle; the texture shows only as far as the mask is opaque.</summary>
     public Texture? Mask { get; set => Change(ref field, value); }
 
-    internal override int Version => HashCode.Combine(base.Version, Texture?.Version, Mask?.Version);
+    private int _maskDrawn;
+
+    internal override int Version => VersionWith(Mask?.Version);
+
+    /// <summary>Only the rows of the mask that were replaced, when nothing else has changed.</summary>
+    internal override Rect? ChangedSince(int drawn, Vector2 size)
+    {
+        if (Mask is null || VersionWith(_maskDrawn) != drawn)
+        {
+            return null;
+        }
+
+        // Stretched and smoothed, a mask's row reaches a little into its neighbours.
+        var (top, bottom) = Mask.RowsChangedSince(_maskDrawn);
+        var row = size.Y / Mask.Height;
+        return top == bottom ? default : new Rect(0, (top - 1) * row, size.X, (bottom - top + 2) * row);
+    }
 
     internal override void Paint(Painter painter)
     {
@@ -28,9 +44,13 @@ public sealed class RawImage : Graphic
         var area = Pictures.Area(painter.Size);
         painter.Canvas.SaveLayer(area, null);
         painter.Draw(Texture.Art);
+        _maskDrawn = Mask.Version;
+        Mask.MarkDrawn();
         using var mask = Mask.AsImage();
         using var keep = new SKPaint { BlendMode = SKBlendMode.DstIn };
         painter.Canvas.DrawImage(mask, area, new SKSamplingOptions(SKFilterMode.Linear), keep);
         painter.Canvas.Restore();
     }
+
+    private int VersionWith(int? maskVersion) => HashCode.Combine(base.Version, Texture?.Version, maskVersion);
 }

@@ -43,6 +43,35 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void Rows_replaced_in_a_mask_redraw_only_their_strip_of_it()
+    {
+        var page = new SceneObject("Page");
+        page.Add<Canvas>();
+        page.Add<Image>().Color = Color.Hex(0x2b2748);
+        var (picture, mask) = (new Texture(60, 80), new Texture(60, 80));
+        picture.SetPixels(Enumerable.Repeat(new Color32(200, 40, 90, 255), 60 * 80).ToArray());
+        mask.SetPixels(Enumerable.Repeat(new Color32(255, 255, 255, 255), 60 * 80).ToArray());
+        page.Child("Card").Sized(600, 800).Add(new RawImage { Texture = picture, Mask = mask });
+        var (renderer, viewport) = (new Renderer(), Viewport.Fit(750, 1334));
+        using var kept = SKSurface.Create(Pictures.Format(750, 1334));
+        using var fresh = SKSurface.Create(Pictures.Format(750, 1334));
+        renderer.Draw(kept.Canvas, viewport);
+
+        foreach (var bottom in new[] { 30, 31, 0, 76 })
+        {
+            mask.SetRows(bottom, new Color32[60 * 4]);
+            Assert.InRange(renderer.DrawChanges(kept.Canvas, viewport).Height, 40, 70);
+            new Renderer().Draw(fresh.Canvas, viewport);
+
+            Assert.True(fresh.PeekPixels().GetPixelSpan().SequenceEqual(kept.PeekPixels().GetPixelSpan()));
+        }
+
+        // A change to anything but the mask's pixels redraws the whole.
+        picture.SetRows(0, new Color32[60]);
+        Assert.True(renderer.DrawChanges(kept.Canvas, viewport).Height >= 800);
+    }
+
+    [Fact]
     public void A_capture_shows_a_texture_through_its_mask_with_rows_from_the_bottom()
     {
         var (red, mask) = (new Texture(1, 1), new Texture(1, 2));
