@@ -41,6 +41,13 @@ public sealed class RawImage : Graphic
             return;
         }
 
+        // Fading as a whole, with a mask that stands still, it is drawn from one copy; while the mask changes, anew.
+        if (painter.Tint.A < 1 && Mask.Version == _maskDrawn)
+        {
+            painter.Draw(new MaskedArt(Texture, Mask));
+            return;
+        }
+
         var area = Pictures.Area(painter.Size);
         painter.Canvas.SaveLayer(area, null);
         painter.Draw(Texture.Art);
