@@ -6,8 +6,6 @@ namespace Footlights.Engine.Drawing;
 /// <param name="IsSteady">False while the graphic grows or shrinks, when a copy would serve for one frame only.</param>
 internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tint, bool IsSteady)
 {
-    private const long LargestCopy = 16 << 20;
-
     public void Draw(IArtwork art) => Draw(art, Tint);
 
     public void Draw(IArtwork art, Color tint)
@@ -21,7 +19,7 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
         }
 
         var isUpright = matrix is { SkewX: 0, SkewY: 0 };
-        if (!IsSteady || !isUpright || (long)bounds.Width * bounds.Height is 0 or > LargestCopy)
+        if (!IsSteady || !isUpright || !PixelCache.IsWorthCopying(bounds))
         {
             art.Draw(Canvas, Size, tint);
             return;

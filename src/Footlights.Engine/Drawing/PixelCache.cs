@@ -7,13 +7,19 @@ internal sealed class PixelCache : IDisposable
 {
     private const long FileBudget = 6 << 20;
     private const long CopyBudget = 22 << 20;
+    private const long LargestCopy = 16 << 20;
+
+    [ThreadStatic]
+    private static PixelCache? _ownOfThread;
 
     private readonly ImageShelf<string> _files = new();
     private readonly ImageShelf<(IArtwork Art, Vector2 Size, Vector2 Scale)> _copies = new();
+    private readonly Dictionary<(IArtwork Art, Vector2 Size, Vector2 Scale), Task<SKImage>> _preparing = [];
 
     static PixelCache() => SKGraphics.SetResourceCacheTotalByteLimit(3 << 20);
 
-    public static PixelCache Current => GameLoop.Current.Pixels;
+    /// <summary>The game's cache; on a thread that prepares a copy, one of its own.</summary>
+    public static PixelCache Current => _ownOfThread ?? GameLoop.Current.Pixels;
 
     /// <summary>The pixels that an artwork touches at a scale, counted from its top left corner.</summary>
     public static SKRectI CopyBounds(IArtwork art, Vector2 size, Vector2 scale)
@@ -24,18 +30,63 @@ internal sealed class PixelCache : IDisposable
 
     public SKImage File(string path) => _files.Get(path, Decode);
 
-    public SKImage Copy(IArtwork art, Vector2 size, Vector2 scale) => _copies.Get((art, size, scale), static key =>
+    /// <summary>Pixels to the unit in the window, as last drawn.</summary>
+    public Vector2 WindowScale { get; private set; } = Vector2.One;
+
+    /// <summary>Whether a copy of this many pixels is worth keeping.</summary>
+    public static bool IsWorthCopying(SKRectI bounds) => (long)bounds.Width * bounds.Height is > 0 and <= LargestCopy;
+
+    public SKImage Copy(IArtwork art, Vector2 size, Vector2 scale) => _copies.Get((art, size, scale), key =>
+        _preparing.Remove(key, out var job) && Outcome(job) is { } prepared ? prepared : Render(key));
+
+    /// <summary>
+    /// Starts making, on another thread, the copy that drawing an artwork at a size in the window will need, so that the
+    /// frame that first shows it has only to wait for it, if at all. The task ends on a frame of the game's, once the copy
+    /// is kept.
+    /// </summary>
+    public Task Prepare(IArtwork art, Vector2 size) => Prepare(art, size, WindowScale) is { } job
+        ? Landing(job)
+        : Task.CompletedTask;
+
+    /// <summary>Starts making a copy unless it is kept or on its way already, and gives the work, if any.</summary>
+    public Task<SKImage>? Prepare(IArtwork art, Vector2 size, Vector2 scale)
     {
-        var bounds = CopyBounds(key.Art, key.Size, key.Scale);
-        using var surface = SKSurface.Create(Pictures.Format(bounds.Width, bounds.Height, key.Art.IsOpaque));
-        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
-        surface.Canvas.Scale(key.Scale.X, key.Scale.Y);
-        key.Art.Draw(surface.Canvas, key.Size, Color.White);
-        return surface.Snapshot();
-    });
+        var key = (art, size, scale);
+        if (_preparing.TryGetValue(key, out var job))
+        {
+            return job;
+        }
+
+        if (!art.DrawsOnAnyThread || _copies.Has(key) || !IsWorthCopying(CopyBounds(art, size, scale)))
+        {
+            return null;
+        }
+
+        _preparing[key] = job = Task.Run(() => RenderAlone(key));
+        GameLoop.Current.Inbox.Expect(job, () =>
+        {
+            // The frame that needed it may have taken it already.
+            if (_preparing.TryGetValue(key, out var held) && held == job && _preparing.Remove(key))
+            {
+                if (Outcome(job) is { } copy)
+                {
+                    _copies.Get(key, _ => copy);
+                }
+            }
+        });
+        return job;
+    }
+
+    private static Task Landing(Task job)
+    {
+        var landed = new TaskCompletionSource();
+        GameLoop.Current.Inbox.Expect(job, landed.SetResult);
+        return landed.Task;
+    }
 
     public void Trim(float windowScale)
     {
+        WindowScale = new Vector2(windowScale);
         _files.Trim(FileBudget);
         _copies.Trim((long)(CopyBudget * Math.Max(1, windowScale * windowScale)));
     }
@@ -44,6 +95,44 @@ internal sealed class PixelCache : IDisposable
     {
         _files.Dispose();
         _copies.Dispose();
+    }
+
+    // A copy that failed is made again here, so that its error is told as any drawing's.
+    private static SKImage? Outcome(Task<SKImage> job)
+    {
+        try
+        {
+            return job.Result;
+        }
+        catch (AggregateException)
+        {
+            return null;
+        }
+    }
+
+    private static SKImage Render((IArtwork Art, Vector2 Size, Vector2 Scale) key)
+    {
+        var bounds = CopyBounds(key.Art, key.Size, key.Scale);
+        using var surface = SKSurface.Create(Pictures.Format(bounds.Width, bounds.Height, key.Art.IsOpaque));
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        surface.Canvas.Scale(key.Scale.X, key.Scale.Y);
+        key.Art.Draw(surface.Canvas, key.Size, Color.White);
+        return surface.Snapshot();
+    }
+
+    // The files that the artwork reads are decoded for this copy alone, since the game's cache is not for other threads.
+    private static SKImage RenderAlone((IArtwork Art, Vector2 Size, Vector2 Scale) key)
+    {
+        using var own = new PixelCache();
+        _ownOfThread = own;
+        try
+        {
+            return Render(key);
+        }
+        finally
+        {
+            _ownOfThread = null;
+        }
     }
 
     private static SKImage Decode(string path)

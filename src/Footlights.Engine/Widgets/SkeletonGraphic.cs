@@ -49,6 +49,8 @@ public sealed class SkeletonGraphic(SkeletonData data) : Graphic
         }
     }
 
+    internal override IEnumerable<IArtwork> Artworks => Layers.Select(static layer => layer.Art);
+
     internal override void Paint(Painter painter)
     {
         // She fades as one picture: layer by layer, her clothes would turn sheer.
