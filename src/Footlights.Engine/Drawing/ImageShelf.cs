@@ -12,6 +12,18 @@ internal sealed class ImageShelf<TKey> : IDisposable where TKey : notnull
 
     public bool Has(TKey key) => _entries.ContainsKey(key);
 
+    /// <summary>An image that is kept, which then counts as used; or null.</summary>
+    public SKImage? Find(TKey key)
+    {
+        if (!_entries.TryGetValue(key, out var entry))
+        {
+            return null;
+        }
+
+        _entries[key] = (entry.Image, _round);
+        return entry.Image;
+    }
+
     public SKImage Get(TKey key, Func<TKey, SKImage> make)
     {
         if (!_entries.TryGetValue(key, out var entry))

@@ -36,6 +36,9 @@ internal sealed class PixelCache : IDisposable
     /// <summary>Whether a copy of this many pixels is worth keeping.</summary>
     public static bool IsWorthCopying(SKRectI bounds) => (long)bounds.Width * bounds.Height is > 0 and <= LargestCopy;
 
+    /// <summary>A copy made before, if it is still kept.</summary>
+    public SKImage? Kept(IArtwork art, Vector2 size, Vector2 scale) => _copies.Find((art, size, scale));
+
     public SKImage Copy(IArtwork art, Vector2 size, Vector2 scale) => _copies.Get((art, size, scale), key =>
         _preparing.Remove(key, out var job) && Outcome(job) is { } prepared ? prepared : Render(key));
 
