@@ -14,7 +14,7 @@ internal sealed class PixelCache : IDisposable
 
     private readonly ImageShelf<string> _files = new();
     private readonly ImageShelf<(IArtwork Art, Vector2 Size, Vector2 Scale)> _copies = new();
-    private readonly Dictionary<(IArtwork Art, Vector2 Size, Vector2 Scale), Task<SKImage>> _preparing = [];
+    private readonly Dictionary<(IArtwork Art, Vector2 Size, Vector2 Scale), CopyJob> _preparing = [];
 
     static PixelCache() => SKGraphics.SetResourceCacheTotalByteLimit(3 << 20);
 
@@ -48,11 +48,11 @@ internal sealed class PixelCache : IDisposable
     /// is kept.
     /// </summary>
     public Task Prepare(IArtwork art, Vector2 size) => Prepare(art, size, WindowScale) is { } job
-        ? Landing(job)
+        ? Landing(job.Task)
         : Task.CompletedTask;
 
     /// <summary>Starts making a copy unless it is kept or on its way already, and gives the work, if any.</summary>
-    public Task<SKImage>? Prepare(IArtwork art, Vector2 size, Vector2 scale)
+    public CopyJob? Prepare(IArtwork art, Vector2 size, Vector2 scale)
     {
         var key = (art, size, scale);
         if (_preparing.TryGetValue(key, out var job))
@@ -65,13 +65,13 @@ internal sealed class PixelCache : IDisposable
             return null;
         }
 
-        _preparing[key] = job = Task.Run(() => RenderAlone(key));
-        GameLoop.Current.Inbox.Expect(job, () =>
+        _preparing[key] = job = CopyMakers.Run(() => RenderAlone(key));
+        GameLoop.Current.Inbox.Expect(job.Task, () =>
         {
             // The frame that needed it may have taken it already.
             if (_preparing.TryGetValue(key, out var held) && held == job && _preparing.Remove(key))
             {
-                if (Outcome(job) is { } copy)
+                if (Outcome(job.Task) is { } copy)
                 {
                     _copies.Get(key, _ => copy);
                 }
@@ -98,6 +98,13 @@ internal sealed class PixelCache : IDisposable
     {
         _files.Dispose();
         _copies.Dispose();
+    }
+
+    // A copy still waiting for a maker is made here and now, rather than after all those queued before it.
+    private static SKImage? Outcome(CopyJob job)
+    {
+        job.Run();
+        return Outcome(job.Task);
     }
 
     // A copy that failed is made again here, so that its error is told as any drawing's.
