@@ -4,12 +4,13 @@ using SkiaSharp;
 namespace Footlights.Engine.Drawing;
 
 /// <summary>
-/// The threads that make copies of pictures ahead of the frames that need them. They are few and they last: each thread
-/// that allocates pixels comes to keep native memory of its own, and each copy in the making holds its whole file.
+/// The thread that makes copies of pictures ahead of the frames that need them, beside the frame loop, which makes those it
+/// cannot wait for. One that lasts: each thread that allocates pixels comes to keep native memory of its own, and each copy
+/// in the making holds its whole file; a second thread made openings no faster than it made the process larger.
 /// </summary>
 internal static class CopyMakers
 {
-    private const int Threads = 2;
+    private const int Threads = 1;
 
     private static readonly BlockingCollection<CopyJob> Queue = Start();
 

@@ -9,13 +9,22 @@ public sealed class PreparedPictureTests : EngineTest
     public PreparedPictureTests()
     {
         var folder = Directory.CreateDirectory(Path.Combine(Engine.ContentFolder, "Atlas", "Pictures")).FullName;
+        const string Entry = """{ "Width": 4, "Height": 4, "Ink": [0, 0, 4, 4], "Border": [0, 0, 0, 0], "Opaque": true }""";
         File.WriteAllText(
             Path.Combine(Engine.ContentFolder, "Atlas", "Pictures.json"),
-            """{ "Sprites": { "rose": { "Width": 4, "Height": 4, "Ink": [0, 0, 4, 4], "Border": [0, 0, 0, 0], "Opaque": true } } }""");
+            $$"""{ "Sprites": { "rose": {{Entry}}, "gown": {{Entry}}, "coat": {{Entry}} } }""");
+        Directory.CreateDirectory(Path.Combine(Engine.ContentFolder, "Skeleton"));
+        File.WriteAllText(Path.Combine(Engine.ContentFolder, "Skeleton", "doll.json"), """
+            { "Atlas": "Atlas/Pictures", "Width": 40, "Height": 60, "Slots": ["body"],
+              "Skins": { "default": { "body": "rose" }, "gala": { "body": "gown" }, "winter": { "body": "coat" } }, "Animations": {} }
+            """);
         using var bitmap = new SKBitmap(Pictures.Format(4, 4, opaque: true));
         bitmap.Erase(new SKColor(Rose.R, Rose.G, Rose.B));
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(Path.Combine(folder, "rose.png"), png.ToArray());
+        foreach (var name in new[] { "rose", "gown", "coat" })
+        {
+            File.WriteAllBytes(Path.Combine(folder, name + ".png"), png.ToArray());
+        }
     }
 
     [Fact]
@@ -31,5 +40,21 @@ public sealed class PreparedPictureTests : EngineTest
         Assert.Equal("rose", image.Sprite?.Name);
         var shot = Texture.Decode(Screen.Capture(image.Transform.WorldRect).EncodePng())!;
         Assert.Equal(Rose, shot.GetPixel(20, 30));
+    }
+
+    [Fact]
+    public void A_skin_put_on_prepared_comes_on_a_later_frame_unless_another_was_put_on_meanwhile()
+    {
+        var doll = new SceneObject("Doll").Add(new SkeletonGraphic(App.Assets.Load<SkeletonData>("Skeleton/doll")));
+        Engine.Begin(() => doll.WearPrepared(doll.Data.FindSkin("gala")!));
+        Assert.Equal(["rose"], doll.Layers.Select(layer => layer.Name));
+
+        Frames();
+        Assert.Equal(["gown"], doll.Layers.Select(layer => layer.Name));
+
+        Engine.Begin(() => doll.WearPrepared(doll.Data.FindSkin("winter")!));
+        doll.Skin = doll.Data.FindSkin("default");
+        Frames();
+        Assert.Equal(["rose"], doll.Layers.Select(layer => layer.Name));
     }
 }
