@@ -4,13 +4,13 @@ using SkiaSharp;
 namespace Footlights.Engine.Drawing;
 
 /// <summary>
-/// The thread that makes copies of pictures ahead of the frames that need them, beside the frame loop, which makes those it
-/// cannot wait for. One that lasts: each thread that allocates pixels comes to keep native memory of its own, and each copy
-/// in the making holds its whole file; a second thread made openings no faster than it made the process larger.
+/// The threads that make copies of pictures ahead of the frames that need them, beside the frame loop, which makes those it
+/// cannot wait for. Two that last: each thread that allocates pixels comes to keep native memory of its own, and each copy
+/// in the making holds its whole file; with one, the bedroom and the outfit picker opened more slowly than before.
 /// </summary>
 internal static class CopyMakers
 {
-    private const int Threads = 1;
+    private const int Threads = 2;
 
     private static readonly BlockingCollection<CopyJob> Queue = Start();
 
