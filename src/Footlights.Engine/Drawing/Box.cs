@@ -22,6 +22,8 @@ public sealed record Box(Color Fill, float Radius = 0) : IArtwork
 
     bool IArtwork.IsOpaque => Radius == 0 && Shadow is null && IsSolid;
 
+    bool IArtwork.DrawsOnAnyThread => true;
+
     private bool IsSolid => Fill.A >= 1 && (FillEnd ?? Fill).A >= 1;
 
     SKRect IArtwork.InkIn(Vector2 size)

@@ -19,6 +19,8 @@ internal sealed record FramedArt(IArtwork Art, Vector2 NativeSize, Fit Fit, floa
 {
     public bool IsOpaque => Art.IsOpaque && Fit != Fit.Contain && Radius == 0;
 
+    public bool DrawsOnAnyThread => Art.DrawsOnAnyThread;
+
     public SKRect InkIn(Vector2 size)
     {
         var fitted = Fitted(size);

@@ -14,5 +14,8 @@ internal interface IArtwork
     /// <summary>All that it touches; a shadow reaches beyond the size.</summary>
     SKRect InkIn(Vector2 size);
 
+    /// <summary>Whether another thread may draw it while the game goes on, for a copy to be made ahead.</summary>
+    bool DrawsOnAnyThread => false;
+
     void Draw(SKCanvas canvas, Vector2 size, Color tint);
 }

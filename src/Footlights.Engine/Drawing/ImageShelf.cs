@@ -15,6 +15,18 @@ internal sealed class ImageShelf<TKey> : IDisposable where TKey : notnull
     /// <summary>The size of all the images that were ever let go of.</summary>
     public long Released { get; private set; }
 
+    /// <summary>An image that is kept, which then counts as used; or null.</summary>
+    public SKImage? Find(TKey key)
+    {
+        if (!_entries.TryGetValue(key, out var entry))
+        {
+            return null;
+        }
+
+        _entries[key] = (entry.Image, _round);
+        return entry.Image;
+    }
+
     /// <summary>The image of a key, made if it is missing.</summary>
     /// <param name="keep">False when the image serves only once, so that it may go before the round ends.</param>
     public SKImage Get(TKey key, Func<TKey, SKImage> make, bool keep = true)

@@ -6,8 +6,6 @@ namespace Footlights.Engine.Drawing;
 /// <param name="IsSteady">False while the graphic grows or shrinks, when a copy would serve for one frame only.</param>
 internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tint, bool IsSteady)
 {
-    private const long LargestCopy = 16 << 20;
-
     public void Draw(IArtwork art) => Draw(art, Tint);
 
     public void Draw(IArtwork art, Color tint)
@@ -21,7 +19,12 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
         }
 
         var isUpright = matrix is { SkewX: 0, SkewY: 0 };
-        if (!IsSteady || !isUpright || (long)bounds.Width * bounds.Height is 0 or > LargestCopy)
+        if (!IsSteady && isUpright && DrawScaledCopy(art, tint))
+        {
+            return;
+        }
+
+        if (!IsSteady || !isUpright || !PixelCache.IsWorthCopying(bounds))
         {
             art.Draw(Canvas, Size, tint);
             return;
@@ -33,5 +36,21 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
         Canvas.ResetMatrix();
         Pictures.Draw(Canvas, copy, bounds, tint);
         Canvas.SetMatrix(matrix);
+    }
+
+    // A picture that grows or shrinks at its own size, as a button that gives under the finger or a curtain that parts,
+    // is drawn from the copy that it showed at rest: sampling the small copy is far cheaper than sampling the file.
+    private bool DrawScaledCopy(IArtwork art, Color tint)
+    {
+        var scale = PixelCache.Current.WindowScale;
+        if (PixelCache.Current.Kept(art, Size, scale) is not { } copy)
+        {
+            return false;
+        }
+
+        var bounds = PixelCache.CopyBounds(art, Size, scale);
+        Pictures.Draw(Canvas, copy, new SKRect(
+            bounds.Left / scale.X, bounds.Top / scale.Y, bounds.Right / scale.X, bounds.Bottom / scale.Y), tint);
+        return true;
     }
 }

@@ -10,21 +10,24 @@ internal sealed class PixelCache : IDisposable
 {
     private const long FileBudget = 6 << 20;
     private const long CopyBudget = 16 << 20;
+    private const long LargestCopy = 16 << 20;
 
     // A few pages' pictures: rare enough that looking for free pages costs nothing that a frame would notice.
     private const long ReturnEvery = 4 << 20;
 
+    [ThreadStatic]
+    private static PixelCache? _ownOfThread;
+
     private readonly ImageShelf<string> _files = new();
     private readonly ImageShelf<(IArtwork Art, Vector2 Size, Vector2 Scale)> _copies = new();
-    private readonly Func<(IArtwork Art, Vector2 Size, Vector2 Scale), SKImage> _makeCopy;
+    private readonly Dictionary<(IArtwork Art, Vector2 Size, Vector2 Scale), CopyJob> _preparing = [];
     private int _copying;
     private long _returned;
 
     static PixelCache() => SKGraphics.SetResourceCacheTotalByteLimit(3 << 20);
 
-    public PixelCache() => _makeCopy = MakeCopy;
-
-    public static PixelCache Current => GameLoop.Current.Pixels;
+    /// <summary>The game's cache; on a thread that prepares a copy, one of its own.</summary>
+    public static PixelCache Current => _ownOfThread ?? GameLoop.Current.Pixels;
 
     /// <summary>The pixels that an artwork touches at a scale, counted from its top left corner.</summary>
     public static SKRectI CopyBounds(IArtwork art, Vector2 size, Vector2 scale)
@@ -35,10 +38,66 @@ internal sealed class PixelCache : IDisposable
 
     public SKImage File(string path) => _files.Get(path, Decode, keep: _copying == 0);
 
-    public SKImage Copy(IArtwork art, Vector2 size, Vector2 scale) => _copies.Get((art, size, scale), _makeCopy);
+    /// <summary>Pixels to the unit in the window, as last drawn.</summary>
+    public Vector2 WindowScale { get; private set; } = Vector2.One;
+
+    /// <summary>Whether a copy of this many pixels is worth keeping.</summary>
+    public static bool IsWorthCopying(SKRectI bounds) => (long)bounds.Width * bounds.Height is > 0 and <= LargestCopy;
+
+    /// <summary>A copy made before, if it is still kept.</summary>
+    public SKImage? Kept(IArtwork art, Vector2 size, Vector2 scale) => _copies.Find((art, size, scale));
+
+    public SKImage Copy(IArtwork art, Vector2 size, Vector2 scale) => _copies.Get((art, size, scale), key =>
+        _preparing.Remove(key, out var job) && Outcome(job) is { } prepared ? prepared : MakeCopy(key));
+
+    /// <summary>
+    /// Starts making, on another thread, the copy that drawing an artwork at a size in the window will need, so that the
+    /// frame that first shows it has only to wait for it, if at all. The task ends on a frame of the game's, once the copy
+    /// is kept.
+    /// </summary>
+    public Task Prepare(IArtwork art, Vector2 size) => Prepare(art, size, WindowScale) is { } job
+        ? Landing(job.Task)
+        : Task.CompletedTask;
+
+    /// <summary>Starts making a copy unless it is kept or on its way already, and gives the work, if any.</summary>
+    public CopyJob? Prepare(IArtwork art, Vector2 size, Vector2 scale)
+    {
+        var key = (art, size, scale);
+        if (_preparing.TryGetValue(key, out var job))
+        {
+            return job;
+        }
+
+        if (!art.DrawsOnAnyThread || _copies.Has(key) || !IsWorthCopying(CopyBounds(art, size, scale)))
+        {
+            return null;
+        }
+
+        _preparing[key] = job = CopyMakers.Run(() => RenderAlone(key));
+        GameLoop.Current.Inbox.Expect(job.Task, () =>
+        {
+            // The frame that needed it may have taken it already.
+            if (_preparing.TryGetValue(key, out var held) && held == job && _preparing.Remove(key))
+            {
+                if (Outcome(job.Task) is { } copy)
+                {
+                    _copies.Get(key, _ => copy);
+                }
+            }
+        });
+        return job;
+    }
+
+    private static Task Landing(Task job)
+    {
+        var landed = new TaskCompletionSource();
+        GameLoop.Current.Inbox.Expect(job, landed.SetResult);
+        return landed.Task;
+    }
 
     public void Trim(float windowScale)
     {
+        WindowScale = new Vector2(windowScale);
         _files.Trim(FileBudget);
         _copies.Trim((long)(CopyBudget * Math.Max(1, windowScale * windowScale)));
         if (_files.Released + _copies.Released - _returned > ReturnEvery)
@@ -54,25 +113,67 @@ internal sealed class PixelCache : IDisposable
         _copies.Dispose();
     }
 
+    // The files that a copy reads serve it alone, and go as soon as it is made, so that a picture is not held twice.
     private SKImage MakeCopy((IArtwork Art, Vector2 Size, Vector2 Scale) key)
     {
-        var bounds = CopyBounds(key.Art, key.Size, key.Scale);
-        using var surface = SKSurface.Create(Pictures.Format(bounds.Width, bounds.Height, key.Art.IsOpaque));
-        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
-        surface.Canvas.Scale(key.Scale.X, key.Scale.Y);
         _copying++;
+        SKImage copy;
         try
         {
-            key.Art.Draw(surface.Canvas, key.Size, Color.White);
+            copy = Render(key);
         }
         finally
         {
             _copying--;
         }
 
-        var copy = surface.Snapshot();
         _files.Evict(FileBudget);
         return copy;
+    }
+
+    // A copy still waiting for a maker is made here and now, rather than after all those queued before it.
+    private static SKImage? Outcome(CopyJob job)
+    {
+        job.Run();
+        return Outcome(job.Task);
+    }
+
+    // A copy that failed is made again here, so that its error is told as any drawing's.
+    private static SKImage? Outcome(Task<SKImage> job)
+    {
+        try
+        {
+            return job.Result;
+        }
+        catch (AggregateException)
+        {
+            return null;
+        }
+    }
+
+    private static SKImage Render((IArtwork Art, Vector2 Size, Vector2 Scale) key)
+    {
+        var bounds = CopyBounds(key.Art, key.Size, key.Scale);
+        using var surface = SKSurface.Create(Pictures.Format(bounds.Width, bounds.Height, key.Art.IsOpaque));
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        surface.Canvas.Scale(key.Scale.X, key.Scale.Y);
+        key.Art.Draw(surface.Canvas, key.Size, Color.White);
+        return surface.Snapshot();
+    }
+
+    // The files that the artwork reads are decoded for this copy alone, since the game's cache is not for other threads.
+    private static SKImage RenderAlone((IArtwork Art, Vector2 Size, Vector2 Scale) key)
+    {
+        using var own = new PixelCache();
+        _ownOfThread = own;
+        try
+        {
+            return Render(key);
+        }
+        finally
+        {
+            _ownOfThread = null;
+        }
     }
 
     private static SKImage Decode(string path)

@@ -92,7 +92,9 @@ public sealed class Renderer
             canvas.Clear(Letterbox);
         }
 
-        foreach (var item in items.Where(item => !item.Ink.Intersect(area).IsEmpty))
+        var painted = items.Where(item => !item.Ink.Intersect(area).IsEmpty).ToList();
+        PrepareCopies(painted, viewport);
+        foreach (var item in painted)
         {
             using var one = new SKAutoCanvasRestore(canvas);
             var m = item.ToScreen * viewport.ToPixels;
@@ -104,5 +106,21 @@ public sealed class Renderer
         }
 
         PixelCache.Current.Trim(viewport.Scale);
+    }
+
+    // The pictures that a drawing needs anew are decoded and scaled side by side on other threads, not one after another.
+    private void PrepareCopies(List<DisplayItem> items, Viewport viewport)
+    {
+        foreach (var item in items)
+        {
+            var m = item.ToScreen * viewport.ToPixels;
+            if (m is { M12: 0, M21: 0 } && !_resizing.Contains(item.Graphic))
+            {
+                foreach (var art in item.Graphic.Artworks)
+                {
+                    PixelCache.Current.Prepare(art, item.Size, new Vector2(m.M11, m.M22));
+                }
+            }
+        }
     }
 }

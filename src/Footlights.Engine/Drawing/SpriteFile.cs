@@ -8,6 +8,9 @@ internal sealed record SpriteFile(string Path, Vector2 Size, SKRect Ink, Insets 
 {
     public bool IsOpaque => HasSolidInk && Ink == Pictures.Area(Size);
 
+    // Its file is read anew by whichever cache the thread has.
+    public bool DrawsOnAnyThread => true;
+
     public SKRect InkIn(Vector2 size) => Border == default
         ? SKMatrix.CreateScale(size.X / Size.X, size.Y / Size.Y).MapRect(Ink)
         : Pictures.Area(size);

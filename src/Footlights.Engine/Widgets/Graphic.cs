@@ -28,6 +28,9 @@ public abstract class Graphic : Component
 
     internal virtual SKRect InkIn(Vector2 size) => Pictures.Area(size);
 
+    /// <summary>What it draws through the painter at its own size, for the renderer to prepare ahead.</summary>
+    internal virtual IEnumerable<IArtwork> Artworks => [];
+
     internal abstract void Paint(Painter painter);
 
     private protected void Change<T>(ref T stored, T value)

@@ -27,12 +27,17 @@ public class Image : Graphic
 
     internal override bool IsOpaque => FillAmount >= 1 && (Art?.IsOpaque ?? true);
 
-    private IArtwork? Art => Sprite switch
+    private IArtwork? Art => Sprite is null ? Box : ArtOf(Sprite);
+
+    /// <summary>Shows a sprite once what it draws at the image's present size has been made on another thread.</summary>
+    public async Task ShowPrepared(Sprite sprite)
     {
-        null => Box,
-        _ when Fit == Fit.Stretch && CornerRadius == 0 => Sprite.Art,
-        _ => new FramedArt(Sprite.Art, Sprite.Size, Fit, CornerRadius),
-    };
+        await PixelCache.Current.Prepare(ArtOf(sprite), Transform.Size);
+        if (IsAlive(this))
+        {
+            Sprite = sprite;
+        }
+    }
 
     public void SetNativeSize()
     {
@@ -41,6 +46,12 @@ public class Image : Graphic
             Transform.Size = Sprite.Size;
         }
     }
+
+    private IArtwork ArtOf(Sprite sprite) => Fit == Fit.Stretch && CornerRadius == 0
+        ? sprite.Art
+        : new FramedArt(sprite.Art, sprite.Size, Fit, CornerRadius);
+
+    internal override IEnumerable<IArtwork> Artworks => Art is { } art ? [art] : [];
 
     internal override SKRect InkIn(Vector2 size) => Art?.InkIn(size) ?? base.InkIn(size);
 

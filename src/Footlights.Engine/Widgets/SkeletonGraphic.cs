@@ -8,6 +8,7 @@ public sealed class SkeletonGraphic(SkeletonData data) : Graphic
     private readonly Sprite?[] _layers = new Sprite?[data.Slots.Count];
     private SkeletonAnimation? _animation;
     private float _time;
+    private int _changes;
 
     public SkeletonData Data => data;
 
@@ -21,7 +22,23 @@ public sealed class SkeletonGraphic(SkeletonData data) : Graphic
         set
         {
             field = value;
+            _changes++;
             Pose();
+        }
+    }
+
+    /// <summary>
+    /// Puts a skin on once what its layers draw at the figure's present size has been made on another thread, unless
+    /// another skin has been put on meanwhile.
+    /// </summary>
+    public async Task WearPrepared(Skin skin)
+    {
+        var change = ++_changes;
+        var layers = data.Slots.Select(slot => skin[slot] ?? data.DefaultSkin?[slot]).OfType<Sprite>();
+        await Task.WhenAll(layers.Select(layer => PixelCache.Current.Prepare(layer.Art, Transform.Size)));
+        if (IsAlive(this) && change == _changes)
+        {
+            Skin = skin;
         }
     }
 
@@ -48,6 +65,8 @@ public sealed class SkeletonGraphic(SkeletonData data) : Graphic
             Pose();
         }
     }
+
+    internal override IEnumerable<IArtwork> Artworks => Layers.Select(static layer => layer.Art);
 
     internal override void Paint(Painter painter)
     {

@@ -23,4 +23,17 @@ public static class AtlasPictures
             image.Sprite = loaded.GetSprite(sprite) ?? image.Sprite;
             shown?.Invoke();
         });
+
+    /// <summary>
+    /// Shows a sprite once its atlas has loaded and its picture has been made ready on another thread: for lists, whose
+    /// rows would otherwise decode all their pictures in the frame in which they come in.
+    /// </summary>
+    public static void ShowPreparedFromAtlas(this Image image, string atlas, string sprite) =>
+        Borrow(atlas, image, loaded =>
+        {
+            if (loaded.GetSprite(sprite) is { } found)
+            {
+                image.ShowPrepared(found).Forget();
+            }
+        });
 }

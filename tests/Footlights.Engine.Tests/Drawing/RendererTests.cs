@@ -42,6 +42,29 @@ public sealed class RendererTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(375, 667)]
+    public void A_picture_squeezed_at_its_own_size_is_drawn_in_its_squeezed_place(int width, int height)
+    {
+        var page = new SceneObject("Page");
+        page.Add<Canvas>();
+        page.Add<Image>().Color = Color.Black;
+        var card = page.Child("Card").At(Anchor.Center).Sized(200, 200).Add(new Image { Box = new Box(Color.White) });
+        var (renderer, viewport) = (new Renderer(), Viewport.Fit(width, height));
+        using var surface = SKSurface.Create(Pictures.Format(width, height));
+        renderer.Draw(surface.Canvas, viewport);
+
+        card.Scaled(0.5f);
+        renderer.DrawChanges(surface.Canvas, viewport);
+
+        var pixels = surface.PeekPixels();
+        SKColor At(float x, float y) => pixels.GetPixelColor(
+            (int)(viewport.Corner.X + (375 + x) * viewport.Scale), (int)(viewport.Corner.Y + (667 + y) * viewport.Scale));
+        Assert.Equal(SKColors.White, At(40, -40));
+        Assert.Equal(SKColors.Black, At(70, -70));
+    }
+
     [Fact]
     public void Rows_replaced_in_a_mask_redraw_only_their_strip_of_it()
     {

@@ -29,7 +29,7 @@ public sealed class ChangeClothingViewMediator : Mediator
     public ClothingDataItem? ClothingDataSelected { get; private set; }
 
     // The first choice was made before the command could find this mediator.
-    public override void OnRegister() => MediatorPlayerANimationPanel.PlayerSkeleton.Wear(ClothingDataSelected);
+    public override void OnRegister() => MediatorPlayerANimationPanel.PlayerSkeleton.ChangeInto(ClothingDataSelected);
 
     private void SelectedCloth(ClothingDataItem row)
     {

@@ -11,7 +11,7 @@ public sealed class ClothingItemMediator(ClothingItem View, Action<ClothingDataI
     {
         _outfit = row;
         View.LabelName.Content = row.Name;
-        View.ImgTexture.ShowFromAtlas(row.Atlas, row.Texture);
+        View.ImgTexture.ShowPreparedFromAtlas(row.Atlas, row.Texture);
         View.BtnChange.Clicked += () =>
         {
             LogJar.Debug(nameof(ClothingItemMediator), "Change New Cloth {0}", row.Name);

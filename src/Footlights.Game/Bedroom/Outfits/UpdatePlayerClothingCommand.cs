@@ -7,7 +7,7 @@ public sealed class UpdatePlayerClothingCommand : SimpleCommand
         if (notification.Body is PlayerAnimationEvent request)
         {
             Facade.RetrieveMediator<ChangeClothingViewMediator>(ChangeClothingView.NAME)
-                ?.MediatorPlayerANimationPanel.PlayerSkeleton.Wear(request.ClothingData);
+                ?.MediatorPlayerANimationPanel.PlayerSkeleton.ChangeInto(request.ClothingData);
         }
     }
 }

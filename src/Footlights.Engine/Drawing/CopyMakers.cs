@@ -1,0 +1,68 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Footlights.Engine.Drawing;
+
+/// <summary>
+/// The threads that make copies of pictures ahead of the frames that need them, beside the frame loop, which makes those it
+/// cannot wait for. Two that last: each thread that allocates pixels comes to keep native memory of its own, and each copy
+/// in the making holds its whole file; with one, the bedroom and the outfit picker opened more slowly than before.
+/// </summary>
+internal static class CopyMakers
+{
+    private const int Threads = 2;
+
+    private static readonly BlockingCollection<CopyJob> Queue = Start();
+
+    public static CopyJob Run(Func<SKImage> make)
+    {
+        var job = new CopyJob(make);
+        Queue.Add(job);
+        return job;
+    }
+
+    private static BlockingCollection<CopyJob> Start()
+    {
+        var queue = new BlockingCollection<CopyJob>();
+        for (var i = 0; i < Threads; i++)
+        {
+            new Thread(() =>
+            {
+                foreach (var job in queue.GetConsumingEnumerable())
+                {
+                    job.Run();
+                }
+            })
+            { IsBackground = true, Name = "Picture copies" }.Start();
+        }
+
+        return queue;
+    }
+}
+
+/// <summary>A copy in the making, which whoever comes first makes: a maker, or the frame that cannot wait its turn.</summary>
+internal sealed class CopyJob(Func<SKImage> make)
+{
+    private readonly TaskCompletionSource<SKImage> _outcome = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private int _begun;
+
+    public Task<SKImage> Task => _outcome.Task;
+
+    /// <summary>Makes the copy, unless it has been begun elsewhere.</summary>
+    public void Run()
+    {
+        if (Interlocked.Exchange(ref _begun, 1) == 1)
+        {
+            return;
+        }
+
+        try
+        {
+            _outcome.SetResult(make());
+        }
+        catch (Exception error)
+        {
+            _outcome.SetException(error);
+        }
+    }
+}

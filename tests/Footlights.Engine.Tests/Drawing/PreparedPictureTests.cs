@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Footlights.Engine.Tests.Drawing;
+
+public sealed class PreparedPictureTests : EngineTest
+{
+    private static readonly Color32 Rose = new(200, 30, 60, 255);
+
+    public PreparedPictureTests()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Engine.ContentFolder, "Atlas", "Pictures")).FullName;
+        const string Entry = """{ "Width": 4, "Height": 4, "Ink": [0, 0, 4, 4], "Border": [0, 0, 0, 0], "Opaque": true }""";
+        File.WriteAllText(
+            Path.Combine(Engine.ContentFolder, "Atlas", "Pictures.json"),
+            $$"""{ "Sprites": { "rose": {{Entry}}, "gown": {{Entry}}, "coat": {{Entry}} } }""");
+        Directory.CreateDirectory(Path.Combine(Engine.ContentFolder, "Skeleton"));
+        File.WriteAllText(Path.Combine(Engine.ContentFolder, "Skeleton", "doll.json"), """
+            { "Atlas": "Atlas/Pictures", "Width": 40, "Height": 60, "Slots": ["body"],
+              "Skins": { "default": { "body": "rose" }, "gala": { "body": "gown" }, "winter": { "body": "coat" } }, "Animations": {} }
+            """);
+        using var bitmap = new SKBitmap(Pictures.Format(4, 4, opaque: true));
+        bitmap.Erase(new SKColor(Rose.R, Rose.G, Rose.B));
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        foreach (var name in new[] { "rose", "gown", "coat" })
+        {
+            File.WriteAllBytes(Path.Combine(folder, name + ".png"), png.ToArray());
+        }
+    }
+
+    [Fact]
+    public void A_prepared_sprite_shows_on_a_later_frame_with_the_pixels_of_its_file()
+    {
+        var image = new SceneObject("Card").At(Anchor.BottomLeft, 100, 200).Sized(40, 60).Add<Image>();
+        image.Color = Color.White;
+        Engine.Begin(() => image.ShowPrepared(Sprite.Named("rose")));
+        Assert.Null(image.Sprite);
+
+        Frames();
+
+        Assert.Equal("rose", image.Sprite?.Name);
+        var shot = Texture.Decode(Screen.Capture(image.Transform.WorldRect).EncodePng())!;
+        Assert.Equal(Rose, shot.GetPixel(20, 30));
+    }
+
+    [Fact]
+    public void A_skin_put_on_prepared_comes_on_a_later_frame_unless_another_was_put_on_meanwhile()
+    {
+        var doll = new SceneObject("Doll").Add(new SkeletonGraphic(App.Assets.Load<SkeletonData>("Skeleton/doll")));
+        Engine.Begin(() => doll.WearPrepared(doll.Data.FindSkin("gala")!));
+        Assert.Equal(["rose"], doll.Layers.Select(layer => layer.Name));
+
+        Frames();
+        Assert.Equal(["gown"], doll.Layers.Select(layer => layer.Name));
+
+        Engine.Begin(() => doll.WearPrepared(doll.Data.FindSkin("winter")!));
+        doll.Skin = doll.Data.FindSkin("default");
+        Frames();
+        Assert.Equal(["rose"], doll.Layers.Select(layer => layer.Name));
+    }
+}
