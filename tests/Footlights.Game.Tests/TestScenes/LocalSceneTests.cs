@@ -7,7 +7,7 @@ public sealed class LocalSceneTests
     {
         using var game = new DrivenGame().Start("--scene", "attic");
 
-        var refusal = Assert.Throws<InvalidOperationException>(() => game.Stop());
+        var refusal = Assert.Throws<DriverEndedException>(() => game.Stop());
 
         Assert.Contains("There is no scene 'attic'. Scenes: account, business,", refusal.Message);
     }

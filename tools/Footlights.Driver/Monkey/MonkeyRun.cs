@@ -27,7 +27,7 @@ internal sealed class MonkeyRun
     private readonly Queue<string> _recent = new();
     private readonly SortedSet<string> _pagesSeen = [];
     private readonly IncrementalHash _actions = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-    private GameProcess? _game;
+    private DriverProcess? _game;
     private Sight _sight = new([], [], []);
     private DateTimeOffset _now;
     private int _step, _restarts, _startingKills, _homeTaps;
@@ -44,7 +44,7 @@ internal sealed class MonkeyRun
         _now = options.Start;
     }
 
-    private GameProcess Game => _game ?? throw new InvalidOperationException("The game is not running.");
+    private DriverProcess Game => _game ?? throw new InvalidOperationException("The game is not running.");
 
     /// <summary>Returns the exit code, having printed a summary or, on a failure, what it takes to repeat it.</summary>
     public int Run(TextWriter output, TextWriter errors)
@@ -75,7 +75,7 @@ internal sealed class MonkeyRun
             Directory.Delete(_options.DataFolder, recursive: true);
             return 0;
         }
-        catch (MonkeyFailure failure)
+        catch (Exception failure) when (failure is MonkeyFailure or DriverEndedException)
         {
             errors.WriteLine($"The monkey failed at step {_step} of {_options.Steps}, seed {_options.Seed}: {failure.Message}");
             errors.WriteLine($"The last {_recent.Count} actions:\n  {string.Join("\n  ", _recent)}");
@@ -111,7 +111,7 @@ internal sealed class MonkeyRun
                 Remember("kill while starting");
                 _startingKills++;
                 _game!.Dispose();
-                _game = new GameProcess(_options.DataFolder, _now);
+                _game = Launch();
                 Thread.Sleep(_random.Next(MostStartingTime));
                 Game.Kill();
             }
@@ -129,7 +129,7 @@ internal sealed class MonkeyRun
     private void Start()
     {
         var before = File.Exists(Path.Combine(_options.DataFolder, "GameData.bin")) ? SavedProgress.Read(_options.DataFolder) : null;
-        _game = new GameProcess(_options.DataFolder, _now);
+        _game = Launch();
         GoHome();
         // A pause writes the save; the account was fetched as the game started.
         Game.Send("pause");
@@ -144,6 +144,8 @@ internal sealed class MonkeyRun
 
         _ledger.Check(before?.LocalDiamonds ?? 0);
     }
+
+    private DriverProcess Launch() => new(["--data-dir", _options.DataFolder, "--now", _now.ToString("O")]);
 
     /// <summary>Starts the game again, after it was closed or killed, some time later.</summary>
     private void Restart(bool killed = false)

@@ -20,7 +20,7 @@ internal static class WayHome
     ];
 
     /// <summary>Returns the taps it took, or fails with the last page it saw.</summary>
-    public static int Find(GameProcess game, Random random)
+    public static int Find(DriverProcess game, Random random)
     {
         game.Send("online");
         var sight = game.Look();

@@ -17,7 +17,7 @@ public sealed class PartnerBanner(string unitId) : PartnerAd(unitId)
     {
         _strip ??= SceneObject.Build(nameof(PartnerBanner), root =>
         {
-            root.Add<Canvas>().SortingOrder = OverlayOrder.Web;
+            root.Add<Canvas>().SortingOrder = OverlayOrder.Banner;
             root.SecondaryButton("BtnBanner", "鸥湾小店，点开看看")
                 .Band(Anchor.Top, Metrics.Gap, 88, Metrics.Gap).Clicked += video.Show;
         });

@@ -2,10 +2,13 @@ using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 
-namespace Footlights.Game.Tests.Support;
+namespace Footlights.Driver;
 
-/// <summary>One run of the driver. The game's managers are process-wide, so every run is a process of its own.</summary>
-internal sealed class DriverProcess : IDisposable
+/// <summary>
+/// One run of the driver, played by commands from another process. The game's managers are process-wide, so every run of
+/// the game is a process of its own.
+/// </summary>
+public sealed class DriverProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -20,10 +23,13 @@ internal sealed class DriverProcess : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             StandardInputEncoding = new UTF8Encoding(false),
+            StandardOutputEncoding = new UTF8Encoding(false),
         })!;
         _complaints = Task.Factory.StartNew(_process.StandardError.ReadToEnd, TaskCreationOptions.LongRunning);
     }
 
+    /// <summary>Sends a command that prints nothing.</summary>
+    /// <exception cref="DriverEndedException">The driver is no longer running.</exception>
     public void Send(string command)
     {
         try
@@ -36,6 +42,8 @@ internal sealed class DriverProcess : IDisposable
         }
     }
 
+    /// <summary>Sends a command that prints one JSON line, and reads it.</summary>
+    /// <exception cref="DriverEndedException">The driver ended, or did not answer in time.</exception>
     public T Ask<T>(string command)
     {
         Send(command);
@@ -43,6 +51,11 @@ internal sealed class DriverProcess : IDisposable
         return JsonSerializer.Deserialize<T>(_process.StandardOutput.ReadLine() ?? throw Ended(), Sight.Json)!;
     }
 
+    public Sight Look() => Ask<Sight>("dump");
+
+    public Probe Probe() => Ask<Probe>("probe");
+
+    /// <summary>Closes the game as a player would.</summary>
     public void Quit()
     {
         Send("quit");
@@ -52,17 +65,22 @@ internal sealed class DriverProcess : IDisposable
         }
     }
 
-    /// <summary>Kills the process, if it still runs.</summary>
-    public void Dispose()
+    /// <summary>Ends the process at once, as a power cut would; also what disposing does if it still runs.</summary>
+    public void Kill()
     {
         _process.Kill();
         _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         _process.Dispose();
     }
 
-    private InvalidOperationException Ended()
+    private DriverEndedException Ended()
     {
-        _process.Kill();
-        return new InvalidOperationException($"The driver ended: {_complaints.Result}");
+        Kill();
+        return new DriverEndedException($"The driver ended, with exit code {_process.ExitCode}: {_complaints.Result}");
     }
 }

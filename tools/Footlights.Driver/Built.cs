@@ -1,7 +1,7 @@
-namespace Footlights.Game.Tests.Support;
+namespace Footlights.Driver;
 
-/// <summary>Where the build put things.</summary>
-internal static class Built
+/// <summary>Where the build put the programs and the content: beside the program or the tests that ask.</summary>
+public static class Built
 {
     private static readonly DirectoryInfo Own = new(AppContext.BaseDirectory);
 
