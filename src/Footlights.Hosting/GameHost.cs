@@ -50,6 +50,7 @@ public sealed class GameHost : IDisposable
     /// <summary>Runs a program's body, and turns bad surroundings into one message and a failing exit code.</summary>
     public static int Run(Func<int> program)
     {
+        NativeHeap.MapPicturesApart();
         try
         {
             return program();

@@ -43,11 +43,11 @@ public static class Fonts
         return font;
     }
 
-    private static SKTypeface Find(string[] families, SKFontStyle style) => families
+    private static SKTypeface Find(string[] families, SKFontStyle style) => FontFile.Streamed(families
         .Select(family => SKFontManager.Default.MatchFamily(family, style))
         .Concat(Fallback(style))
         .FirstOrDefault(face => face is not null && HasChinese(face))
-        ?? throw new StartupException("No Chinese font was found. Install one, such as the package fonts-noto-cjk.");
+        ?? throw new StartupException("No Chinese font was found. Install one, such as the package fonts-noto-cjk."));
 
     private static IEnumerable<SKTypeface?> Fallback(SKFontStyle style)
     {

@@ -62,17 +62,25 @@ internal sealed class PixelCache : IDisposable
     /// <summary>Starts making a copy unless it is kept or on its way already, and gives the work, if any.</summary>
     public CopyJob? Prepare(IArtwork art, Vector2 size, Vector2 scale)
     {
+        // A frame prepares all that it draws first, so that what it will draw is known to be in use before any copy is made.
         var key = (art, size, scale);
+        if (_copies.Find(key) is not null)
+        {
+            return null;
+        }
+
         if (_preparing.TryGetValue(key, out var job))
         {
             return job;
         }
 
-        if (!art.DrawsOnAnyThread || _copies.Has(key) || !IsWorthCopying(CopyBounds(art, size, scale)))
+        var bounds = CopyBounds(art, size, scale);
+        if (!art.DrawsOnAnyThread || !IsWorthCopying(bounds))
         {
             return null;
         }
 
+        MakeRoom(bounds);
         _preparing[key] = job = CopyMakers.Run(() => RenderAlone(key));
         GameLoop.Current.Inbox.Expect(job.Task, () =>
         {
@@ -99,7 +107,7 @@ internal sealed class PixelCache : IDisposable
     {
         WindowScale = new Vector2(windowScale);
         _files.Trim(FileBudget);
-        _copies.Trim((long)(CopyBudget * Math.Max(1, windowScale * windowScale)));
+        _copies.Trim(CopiesBudget);
         if (_files.Released + _copies.Released - _returned > ReturnEvery)
         {
             _returned = _files.Released + _copies.Released;
@@ -113,9 +121,16 @@ internal sealed class PixelCache : IDisposable
         _copies.Dispose();
     }
 
+    private long CopiesBudget => (long)(CopyBudget * Math.Max(1, WindowScale.X * WindowScale.X));
+
+    // The copies that no longer show go before a new one is made, not after, so that a page that opens over another
+    // does not hold both pages' pictures at once.
+    private void MakeRoom(SKRectI bounds) => _copies.Evict(CopiesBudget - (long)bounds.Width * bounds.Height * 4);
+
     // The files that a copy reads serve it alone, and go as soon as it is made, so that a picture is not held twice.
     private SKImage MakeCopy((IArtwork Art, Vector2 Size, Vector2 Scale) key)
     {
+        MakeRoom(CopyBounds(key.Art, key.Size, key.Scale));
         _copying++;
         SKImage copy;
         try
@@ -154,6 +169,11 @@ internal sealed class PixelCache : IDisposable
     private static SKImage Render((IArtwork Art, Vector2 Size, Vector2 Scale) key)
     {
         var bounds = CopyBounds(key.Art, key.Size, key.Scale);
+        if (key.Art is SpriteFile file && file.ShowsItsPixelsAt(key.Size, key.Scale, bounds) && Decode(file, bounds) is { } decoded)
+        {
+            return decoded;
+        }
+
         using var surface = SKSurface.Create(Pictures.Format(bounds.Width, bounds.Height, key.Art.IsOpaque));
         surface.Canvas.Translate(-bounds.Left, -bounds.Top);
         surface.Canvas.Scale(key.Scale.X, key.Scale.Y);
@@ -179,8 +199,33 @@ internal sealed class PixelCache : IDisposable
     private static SKImage Decode(string path)
     {
         using var codec = SKCodec.Create(path) ?? throw new IOException($"Cannot read the picture {path}.");
-        using var bitmap = SKBitmap.Decode(codec, Pictures.Format(codec.Info.Width, codec.Info.Height));
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        return Decode(codec, opaque: false);
+    }
+
+    // A picture drawn at its own pixel size is its file's pixels: decoded straight into the copy, it is neither held
+    // twice nor drawn again. Null if the file's pixels are not the copy's.
+    private static SKImage? Decode(SpriteFile file, SKRectI bounds)
+    {
+        using var codec = SKCodec.Create(file.Path) ?? throw new IOException($"Cannot read the picture {file.Path}.");
+        return codec.Info.Width == bounds.Width && codec.Info.Height == bounds.Height
+            ? Decode(codec, file.IsOpaque)
+            : null;
+    }
+
+    private static SKImage Decode(SKCodec codec, bool opaque)
+    {
+        var bitmap = SKBitmap.Decode(codec, Pictures.Format(codec.Info.Width, codec.Info.Height));
+        if (!opaque)
+        {
+            using (bitmap)
+            {
+                bitmap.SetImmutable();
+                return SKImage.FromBitmap(bitmap);
+            }
+        }
+
+        // A file with an alpha channel decodes only as such; a solid one is then drawn as opaque, which blits faster.
+        using var pixels = new SKPixmap(Pictures.Format(bitmap.Width, bitmap.Height, opaque: true), bitmap.GetPixels(), bitmap.RowBytes);
+        return SKImage.FromPixels(pixels, static (_, held) => ((SKBitmap)held).Dispose(), bitmap);
     }
 }
