@@ -62,25 +62,17 @@ internal sealed class PixelCache : IDisposable
     /// <summary>Starts making a copy unless it is kept or on its way already, and gives the work, if any.</summary>
     public CopyJob? Prepare(IArtwork art, Vector2 size, Vector2 scale)
     {
-        // A frame prepares all that it draws first, so that what it will draw is known to be in use before any copy is made.
         var key = (art, size, scale);
-        if (_copies.Find(key) is not null)
-        {
-            return null;
-        }
-
         if (_preparing.TryGetValue(key, out var job))
         {
             return job;
         }
 
-        var bounds = CopyBounds(art, size, scale);
-        if (!art.DrawsOnAnyThread || !IsWorthCopying(bounds))
+        if (!art.DrawsOnAnyThread || _copies.Has(key) || !IsWorthCopying(CopyBounds(art, size, scale)))
         {
             return null;
         }
 
-        MakeRoom(bounds);
         _preparing[key] = job = CopyMakers.Run(() => RenderAlone(key));
         GameLoop.Current.Inbox.Expect(job.Task, () =>
         {
@@ -107,7 +99,7 @@ internal sealed class PixelCache : IDisposable
     {
         WindowScale = new Vector2(windowScale);
         _files.Trim(FileBudget);
-        _copies.Trim(CopiesBudget);
+        _copies.Trim((long)(CopyBudget * Math.Max(1, windowScale * windowScale)));
         if (_files.Released + _copies.Released - _returned > ReturnEvery)
         {
             _returned = _files.Released + _copies.Released;
@@ -121,16 +113,9 @@ internal sealed class PixelCache : IDisposable
         _copies.Dispose();
     }
 
-    private long CopiesBudget => (long)(CopyBudget * Math.Max(1, WindowScale.X * WindowScale.X));
-
-    // The copies that no longer show go before a new one is made, not after, so that a page that opens over another
-    // does not hold both pages' pictures at once.
-    private void MakeRoom(SKRectI bounds) => _copies.Evict(CopiesBudget - (long)bounds.Width * bounds.Height * 4);
-
     // The files that a copy reads serve it alone, and go as soon as it is made, so that a picture is not held twice.
     private SKImage MakeCopy((IArtwork Art, Vector2 Size, Vector2 Scale) key)
     {
-        MakeRoom(CopyBounds(key.Art, key.Size, key.Scale));
         _copying++;
         SKImage copy;
         try
