@@ -24,6 +24,9 @@ public sealed record Box(Color Fill, float Radius = 0) : IArtwork
 
     bool IArtwork.DrawsOnAnyThread => true;
 
+    // A plain rectangle is one fill, as cheap as copying its pixels; a screen-wide dimming veil would hold 4 MB.
+    bool IArtwork.DrawsAsFastAsACopy => Radius == 0 && FillEnd is null && Border is null && InnerLine is null && Shadow is null;
+
     private bool IsSolid => Fill.A >= 1 && (FillEnd ?? Fill).A >= 1;
 
     SKRect IArtwork.InkIn(Vector2 size)

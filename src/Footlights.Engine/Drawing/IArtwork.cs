@@ -17,5 +17,8 @@ internal interface IArtwork
     /// <summary>Whether another thread may draw it while the game goes on, for a copy to be made ahead.</summary>
     bool DrawsOnAnyThread => false;
 
+    /// <summary>Whether drawing it costs no more than drawing a copy of it, which would only hold memory.</summary>
+    bool DrawsAsFastAsACopy => false;
+
     void Draw(SKCanvas canvas, Vector2 size, Color tint);
 }

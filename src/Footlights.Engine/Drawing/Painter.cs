@@ -24,7 +24,7 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
             return;
         }
 
-        if (!IsSteady || !isUpright || !PixelCache.IsWorthCopying(bounds))
+        if (!IsSteady || !isUpright || !PixelCache.IsWorthCopying(art, bounds))
         {
             art.Draw(Canvas, Size, tint);
             return;

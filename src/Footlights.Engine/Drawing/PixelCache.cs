@@ -41,8 +41,9 @@ internal sealed class PixelCache : IDisposable
     /// <summary>Pixels to the unit in the window, as last drawn.</summary>
     public Vector2 WindowScale { get; private set; } = Vector2.One;
 
-    /// <summary>Whether a copy of this many pixels is worth keeping.</summary>
-    public static bool IsWorthCopying(SKRectI bounds) => (long)bounds.Width * bounds.Height is > 0 and <= LargestCopy;
+    /// <summary>Whether a copy of an artwork over these pixels is worth keeping.</summary>
+    public static bool IsWorthCopying(IArtwork art, SKRectI bounds) =>
+        !art.DrawsAsFastAsACopy && (long)bounds.Width * bounds.Height is > 0 and <= LargestCopy;
 
     /// <summary>A copy made before, if it is still kept.</summary>
     public SKImage? Kept(IArtwork art, Vector2 size, Vector2 scale) => _copies.Find((art, size, scale));
@@ -68,11 +69,13 @@ internal sealed class PixelCache : IDisposable
             return job;
         }
 
-        if (!art.DrawsOnAnyThread || _copies.Has(key) || !IsWorthCopying(CopyBounds(art, size, scale)))
+        var bounds = CopyBounds(art, size, scale);
+        if (!art.DrawsOnAnyThread || _copies.Has(key) || !IsWorthCopying(art, bounds))
         {
             return null;
         }
 
+        MakeRoom(bounds);
         _preparing[key] = job = CopyMakers.Run(() => RenderAlone(key));
         GameLoop.Current.Inbox.Expect(job.Task, () =>
         {
@@ -113,9 +116,15 @@ internal sealed class PixelCache : IDisposable
         _copies.Dispose();
     }
 
+    // The copies of what no longer shows go before a new one is made rather than after the frame, so that a page that
+    // opens over another does not hold both pages' pictures at once. What shows has been marked as in use this round.
+    private void MakeRoom(SKRectI bounds) =>
+        _copies.Evict((long)(CopyBudget * Math.Max(1, WindowScale.X * WindowScale.X)) - (long)bounds.Width * bounds.Height * 4);
+
     // The files that a copy reads serve it alone, and go as soon as it is made, so that a picture is not held twice.
     private SKImage MakeCopy((IArtwork Art, Vector2 Size, Vector2 Scale) key)
     {
+        MakeRoom(CopyBounds(key.Art, key.Size, key.Scale));
         _copying++;
         SKImage copy;
         try

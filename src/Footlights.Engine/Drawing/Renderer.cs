@@ -93,7 +93,7 @@ public sealed class Renderer
         }
 
         var painted = items.Where(item => !item.Ink.Intersect(area).IsEmpty).ToList();
-        PrepareCopies(painted, viewport);
+        PrepareCopies(items, painted, viewport);
         foreach (var item in painted)
         {
             using var one = new SKAutoCanvasRestore(canvas);
@@ -108,8 +108,23 @@ public sealed class Renderer
         PixelCache.Current.Trim(viewport.Scale);
     }
 
-    // The pictures that a drawing needs anew are decoded and scaled side by side on other threads, not one after another.
-    private void PrepareCopies(List<DisplayItem> items, Viewport viewport)
+    // The copies of all that shows count as in use, even of what this drawing leaves alone, so that making room for new
+    // copies lets go only of what no longer shows. Those that the drawing needs anew are then decoded and scaled side by
+    // side on other threads, not one after another.
+    private void PrepareCopies(IReadOnlyList<DisplayItem> shown, List<DisplayItem> painted, Viewport viewport)
+    {
+        foreach (var (item, art, scale) in Copied(shown, viewport))
+        {
+            PixelCache.Current.Kept(art, item.Size, scale);
+        }
+
+        foreach (var (item, art, scale) in Copied(painted, viewport))
+        {
+            PixelCache.Current.Prepare(art, item.Size, scale);
+        }
+    }
+
+    private IEnumerable<(DisplayItem Item, IArtwork Art, Vector2 Scale)> Copied(IReadOnlyList<DisplayItem> items, Viewport viewport)
     {
         foreach (var item in items)
         {
@@ -118,7 +133,7 @@ public sealed class Renderer
             {
                 foreach (var art in item.Graphic.Artworks)
                 {
-                    PixelCache.Current.Prepare(art, item.Size, new Vector2(m.M11, m.M22));
+                    yield return (item, art, new Vector2(m.M11, m.M22));
                 }
             }
         }
