@@ -50,6 +50,24 @@ internal sealed class PixelCache : IDisposable
     public SKImage Copy(IArtwork art, Vector2 size, Vector2 scale) => _copies.Get((art, size, scale), key =>
         _preparing.Remove(key, out var job) && Outcome(job) is { } prepared ? prepared : MakeCopy(key));
 
+    /// <summary>Whether a frame has been drawn, and so the window's scale is known.</summary>
+    public bool HasDrawn { get; private set; }
+
+    /// <summary>Starts making the copies that an item will need, if it is drawn upright, in a window of that scale.</summary>
+    public void Prepare(DisplayItem item, float windowScale)
+    {
+        var m = item.ToScreen * new Viewport(Vector2.Zero, windowScale).ToPixels;
+        if (m is not { M12: 0, M21: 0 })
+        {
+            return;
+        }
+
+        foreach (var art in item.Graphic.Artworks)
+        {
+            Prepare(art, item.Size, new Vector2(m.M11, m.M22));
+        }
+    }
+
     /// <summary>
     /// Starts making, on another thread, the copy that drawing an artwork at a size in the window will need, so that the
     /// frame that first shows it has only to wait for it, if at all. The task ends on a frame of the game's, once the copy
@@ -97,6 +115,7 @@ internal sealed class PixelCache : IDisposable
 
     public void Trim(float windowScale)
     {
+        HasDrawn = true;
         WindowScale = new Vector2(windowScale);
         _files.Trim(FileBudget);
         _copies.Trim((long)(CopyBudget * Math.Max(1, windowScale * windowScale)));

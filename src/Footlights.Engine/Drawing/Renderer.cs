@@ -113,13 +113,9 @@ public sealed class Renderer
     {
         foreach (var item in items)
         {
-            var m = item.ToScreen * viewport.ToPixels;
-            if (m is { M12: 0, M21: 0 } && !_resizing.Contains(item.Graphic))
+            if (!_resizing.Contains(item.Graphic))
             {
-                foreach (var art in item.Graphic.Artworks)
-                {
-                    PixelCache.Current.Prepare(art, item.Size, new Vector2(m.M11, m.M22));
-                }
+                PixelCache.Current.Prepare(item, viewport.Scale);
             }
         }
     }
