@@ -84,6 +84,9 @@ public sealed partial class UIManager : Component
         }
     }
 
+    /// <summary>Starts making, on other threads, the pictures of a loaded page as it now stands, shown or not.</summary>
+    public void PrepareView(string name) => ActiveViews.GetValueOrDefault(name)?.Object.PrepareDrawing();
+
     public bool ViewLoaded(string name) => ActiveViews.ContainsKey(name);
 
     /// <summary>Whether the page can be seen, on top or not.</summary>
