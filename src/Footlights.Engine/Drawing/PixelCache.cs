@@ -53,8 +53,11 @@ internal sealed class PixelCache : IDisposable
     /// <summary>Whether a frame has been drawn, and so the window's scale is known.</summary>
     public bool HasDrawn { get; private set; }
 
-    /// <summary>Starts making the copies that an item will need, if it is drawn upright, in a window of that scale.</summary>
-    public void Prepare(DisplayItem item, float windowScale)
+    /// <summary>
+    /// Starts making the copies that an item will need, if it is drawn upright, in a window of that scale. To
+    /// <paramref name="landings"/> comes a task for each copy on its way, which ends on a frame of the game's once it is kept.
+    /// </summary>
+    public void Prepare(DisplayItem item, float windowScale, List<Task>? landings = null)
     {
         var m = item.ToScreen * new Viewport(Vector2.Zero, windowScale).ToPixels;
         if (m is not { M12: 0, M21: 0 })
@@ -64,7 +67,10 @@ internal sealed class PixelCache : IDisposable
 
         foreach (var art in item.Graphic.Artworks)
         {
-            Prepare(art, item.Size, new Vector2(m.M11, m.M22));
+            if (Prepare(art, item.Size, new Vector2(m.M11, m.M22)) is { } job)
+            {
+                landings?.Add(Landing(job.Task));
+            }
         }
     }
 

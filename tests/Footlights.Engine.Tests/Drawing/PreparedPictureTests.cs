@@ -52,13 +52,14 @@ public sealed class PreparedPictureTests : EngineTest
         using var surface = SKSurface.Create(Pictures.Format(Screen.Width, Screen.Height));
 
         // Until a frame is drawn, the window's scale is not known.
-        page.PrepareDrawing();
+        Assert.True(page.PrepareDrawing().IsCompleted);
         Assert.False(Engine.Loop.HasBackgroundWork);
         renderer.Draw(surface.Canvas, viewport);
 
-        page.PrepareDrawing();
-        Assert.True(Engine.Loop.HasBackgroundWork);
+        var prepared = page.PrepareDrawing();
+        Assert.False(prepared.IsCompleted);
         Frames();
+        Assert.True(prepared.IsCompleted);
         page.SetActive(true);
         renderer.DrawChanges(surface.Canvas, viewport);
 

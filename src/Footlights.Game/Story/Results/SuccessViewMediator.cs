@@ -25,7 +25,7 @@ public sealed class SuccessViewMediator : ResultMediator
     public void GetReady()
     {
         SetTheStage();
-        View.Object.PrepareDrawing();
+        View.Object.PrepareDrawing().Forget();
     }
 
     /// <summary>
