@@ -31,7 +31,8 @@ need() {
 need_fonts() { need fontconfig fonts-noto-cjk; }
 need_window() { need libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1; }
 
-# build PROJECT: builds it, with the content, unless no source has changed since it was last built.
+# build PROJECT: builds it, with the content, unless no source has changed since it was last built. A program that runs
+# the game is published, compiled ahead of time (see Program.props), into artifacts/publish.
 build() {
   stamp="$root/artifacts/built-$(basename "$1")"
   if [ -f "$stamp" ] && [ -z "$(find "$root/src" "$root/tools" "$root/content" "$root"/Directory.* -newer "$stamp" | head -n 1)" ]; then
@@ -42,13 +43,19 @@ build() {
   echo "Building $(basename "$1")…" >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.new"
-  log=$(dotnet build "$root/$1" --verbosity quiet </dev/null 2>&1) || fail "$log"
+  verb=build
+  if grep -qs Program.props "$root/$1"/*.csproj; then
+    verb=publish
+  fi
+  log=$(dotnet $verb "$root/$1" --verbosity quiet </dev/null 2>&1) || fail "$log"
   mv "$stamp.new" "$stamp"
 }
 
-# run PROGRAM ARGUMENT...: becomes that program.
+# run PROGRAM ARGUMENT...: becomes that program, as published if it was, else as built.
 run() {
   program=$1
   shift
-  exec dotnet "$root/artifacts/bin/$program/release/$program.dll" "$@"
+  folder="$root/artifacts/publish/$program/release"
+  [ -f "$folder/$program.dll" ] || folder="$root/artifacts/bin/$program/release"
+  exec dotnet "$folder/$program.dll" "$@"
 }

@@ -69,7 +69,8 @@ public sealed class GameHost : IDisposable
         _data.Dispose();
     }
 
-    // Programs are built into artifacts/bin/<project>/<configuration>, and content into artifacts/content.
+    // Programs are built into artifacts/bin/<project>/<configuration>, or published into artifacts/publish/<project>/
+    // <configuration>, and content into artifacts/content.
     private static string FindContent()
     {
         var folder = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../content"));

@@ -24,6 +24,36 @@ public sealed class DisplayList
         return index < 0 ? null : _items[index].Graphic.Object;
     }
 
+    /// <summary>
+    /// What an object and all below it would show, were it and its ancestors switched on: for a page built ahead, whose
+    /// pictures can then be made before it opens.
+    /// </summary>
+    internal List<DisplayItem> AsShown(SceneObject root)
+    {
+        Stage.Current.Arrange();
+        var ancestors = new Stack<SceneObject>();
+        for (var above = root.Parent; above is not null; above = above.Parent)
+        {
+            ancestors.Push(above);
+        }
+
+        var outer = new Setting(Screen.Bounds, Matrix3x2.Identity, 1, Screen.Bounds, true, 0);
+        foreach (var above in ancestors)
+        {
+            outer = Within(above, outer);
+        }
+
+        Visit(root, outer, isShown: true);
+        var items = _layers.Values.SelectMany(static layer => layer).ToList();
+        foreach (var layer in _layers.Values)
+        {
+            layer.Clear();
+        }
+
+        var backmost = Math.Max(0, items.FindLastIndex(static item => item.Hides(Screen.Bounds)));
+        return items.Skip(backmost).Where(static item => item.IsVisible).ToList();
+    }
+
     private DisplayList Refreshed()
     {
         Stage.Current.Arrange();
@@ -51,9 +81,9 @@ public sealed class DisplayList
         return this;
     }
 
-    private void Visit(SceneObject node, Setting outer)
+    private void Visit(SceneObject node, Setting outer, bool isShown = false)
     {
-        if (!node.IsActive)
+        if (!(isShown || node.IsActive))
         {
             return;
         }
@@ -69,7 +99,11 @@ public sealed class DisplayList
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            Visit(node.Children[i], inner);
+            var child = node.Children[i];
+            if (!isShown || child.ActiveSelf)
+            {
+                Visit(child, inner, isShown);
+            }
         }
     }
 

@@ -51,6 +51,42 @@ internal sealed class PixelCache : IDisposable
     public SKImage Copy(IArtwork art, Vector2 size, Vector2 scale) => _copies.Get((art, size, scale), key =>
         _preparing.Remove(key, out var job) && Outcome(job) is { } prepared ? prepared : MakeCopy(key));
 
+    /// <summary>Whether a frame has been drawn, and so the window's scale is known.</summary>
+    public bool HasDrawn { get; private set; }
+
+    /// <summary>
+    /// Starts making the copies that an item will need, if it is drawn upright, in a window of that scale. To
+    /// <paramref name="landings"/> comes a task for each copy on its way, which ends on a frame of the game's once it is kept.
+    /// </summary>
+    public void Prepare(DisplayItem item, float windowScale, List<Task>? landings = null)
+    {
+        foreach (var (art, scale) in Upright(item, windowScale))
+        {
+            if (Prepare(art, item.Size, scale) is { } job)
+            {
+                landings?.Add(Landing(job.Task));
+            }
+        }
+    }
+
+    /// <summary>Counts the copies that an item shows with, if any are kept, as used in this round.</summary>
+    public void KeepInUse(DisplayItem item, float windowScale)
+    {
+        foreach (var (art, scale) in Upright(item, windowScale))
+        {
+            _copies.Find((art, item.Size, scale));
+        }
+    }
+
+    // The artworks of an item that is drawn upright, from copies at their scale in the window; none for a turned one.
+    private static IEnumerable<(IArtwork Art, Vector2 Scale)> Upright(DisplayItem item, float windowScale)
+    {
+        var m = item.ToScreen * new Viewport(Vector2.Zero, windowScale).ToPixels;
+        return m is { M12: 0, M21: 0 }
+            ? item.Graphic.Artworks.Select(art => (art, new Vector2(m.M11, m.M22)))
+            : [];
+    }
+
     /// <summary>
     /// Starts making, on another thread, the copy that drawing an artwork at a size in the window will need, so that the
     /// frame that first shows it has only to wait for it, if at all. The task ends on a frame of the game's, once the copy
@@ -100,6 +136,7 @@ internal sealed class PixelCache : IDisposable
 
     public void Trim(float windowScale)
     {
+        HasDrawn = true;
         WindowScale = new Vector2(windowScale);
         _files.Trim(FileBudget);
         _copies.Trim((long)(CopyBudget * Math.Max(1, windowScale * windowScale)));

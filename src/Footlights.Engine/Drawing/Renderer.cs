@@ -113,29 +113,16 @@ public sealed class Renderer
     // side on other threads, not one after another.
     private void PrepareCopies(IReadOnlyList<DisplayItem> shown, List<DisplayItem> painted, Viewport viewport)
     {
-        foreach (var (item, art, scale) in Copied(shown, viewport))
+        foreach (var item in shown.Where(IsSteady))
         {
-            PixelCache.Current.Kept(art, item.Size, scale);
+            PixelCache.Current.KeepInUse(item, viewport.Scale);
         }
 
-        foreach (var (item, art, scale) in Copied(painted, viewport))
+        foreach (var item in painted.Where(IsSteady))
         {
-            PixelCache.Current.Prepare(art, item.Size, scale);
+            PixelCache.Current.Prepare(item, viewport.Scale);
         }
     }
 
-    private IEnumerable<(DisplayItem Item, IArtwork Art, Vector2 Scale)> Copied(IReadOnlyList<DisplayItem> items, Viewport viewport)
-    {
-        foreach (var item in items)
-        {
-            var m = item.ToScreen * viewport.ToPixels;
-            if (m is { M12: 0, M21: 0 } && !_resizing.Contains(item.Graphic))
-            {
-                foreach (var art in item.Graphic.Artworks)
-                {
-                    yield return (item, art, new Vector2(m.M11, m.M22));
-                }
-            }
-        }
-    }
+    private bool IsSteady(DisplayItem item) => !_resizing.Contains(item.Graphic);
 }

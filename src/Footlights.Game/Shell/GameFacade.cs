@@ -45,6 +45,9 @@ public sealed partial class GameFacade : Facade
 
     public void PreLoadUI(string name) => UIManager.Instance.PreloadView(name);
 
+    /// <inheritdoc cref="UIManager.PrepareView"/>
+    public void PrepareUI(string name) => UIManager.Instance.PrepareView(name);
+
     public void DestroyUI(string name) => UIManager.Instance.DestroyUI(name);
 
     public void ClearUI() => UIManager.Instance.ClearUI();

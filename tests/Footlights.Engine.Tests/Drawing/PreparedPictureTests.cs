@@ -43,6 +43,34 @@ public sealed class PreparedPictureTests : EngineTest
     }
 
     [Fact]
+    public void A_hidden_page_whose_drawing_is_prepared_shows_at_once_from_copies_made_on_other_threads()
+    {
+        var page = new SceneObject("Page").Hidden();
+        var card = page.Child("Card").At(Anchor.BottomLeft, 100, 200).Sized(40, 60)
+            .Add(new Image { Sprite = Sprite.Named("rose") });
+        var (renderer, viewport) = (new Renderer(), Viewport.Fit(Screen.Width, Screen.Height));
+        using var surface = SKSurface.Create(Pictures.Format(Screen.Width, Screen.Height));
+
+        // Until a frame is drawn, the window's scale is not known.
+        Assert.True(page.PrepareDrawing().IsCompleted);
+        Assert.False(Engine.Loop.HasBackgroundWork);
+        renderer.Draw(surface.Canvas, viewport);
+
+        var prepared = page.PrepareDrawing();
+        Assert.False(prepared.IsCompleted);
+        Frames();
+        Assert.True(prepared.IsCompleted);
+        page.SetActive(true);
+        renderer.DrawChanges(surface.Canvas, viewport);
+
+        Assert.False(Engine.Loop.HasBackgroundWork);
+        var middle = card.Transform.WorldRect.Center;
+        using var shot = surface.Snapshot();
+        var pixel = shot.PeekPixels().GetPixelColor((int)middle.X, Screen.Height - (int)middle.Y);
+        Assert.Equal(new SKColor(Rose.R, Rose.G, Rose.B), pixel);
+    }
+
+    [Fact]
     public void A_skin_put_on_prepared_comes_on_a_later_frame_unless_another_was_put_on_meanwhile()
     {
         var doll = new SceneObject("Doll").Add(new SkeletonGraphic(App.Assets.Load<SkeletonData>("Skeleton/doll")));

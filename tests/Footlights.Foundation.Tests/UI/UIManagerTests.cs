@@ -54,6 +54,20 @@ public sealed class UIManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_page_loaded_ahead_is_entered_on_its_first_push_and_resumed_on_the_next()
+    {
+        _ui.PreloadView("B");
+        AssertCalls("B.bind");
+        Assert.False(_ui.Opened("B"));
+
+        _ui.Push("B");
+        AssertCalls("A.pause B.enter");
+        _pages["B"].Close(destroyed: false);
+        _ui.Push("B");
+        AssertCalls("B.pause A.resume A.pause B.resume");
+    }
+
+    [Fact]
     public void Depth_is_draw_order_and_returning_to_a_page_pops_those_above_it()
     {
         _ui.PreloadView("Sliding");

@@ -9,6 +9,9 @@ public sealed partial class UIManager : Component
 
     private readonly OrderedDictionary<string, ViewBase> ActiveViews = [];
     private readonly List<ViewBase> ViewsUpdating = [];
+
+    // Loaded ahead, and not shown yet: their first push is their first showing.
+    private readonly HashSet<ViewBase> ViewsPreloaded = [];
     private Dictionary<string, ViewConfig> UiViewDataConfig = [];
 
     /// <summary>The manager of the first scene. Asking before it has woken is logged, and answers null.</summary>
@@ -52,7 +55,7 @@ public sealed partial class UIManager : Component
             return null;
         }
 
-        cached = ActiveViews.TryGetValue(config.name, out var view);
+        cached = ActiveViews.TryGetValue(config.name, out var view) && !ViewsPreloaded.Remove(view);
         return view ?? LoadView(config);
     }
 
@@ -72,13 +75,17 @@ public sealed partial class UIManager : Component
         return view;
     }
 
+    /// <summary>Loads a page, hidden, unless it is loaded. Its first push then shows it for the first time.</summary>
     public void PreloadView(string name)
     {
-        if (GetViewConfig(name) is { } config && !ViewLoaded(name))
+        if (GetViewConfig(name) is { } config && !ViewLoaded(name) && LoadView(config) is { } view)
         {
-            LoadView(config);
+            ViewsPreloaded.Add(view);
         }
     }
+
+    /// <summary>Starts making, on other threads, the pictures of a loaded page as it now stands, shown or not.</summary>
+    public void PrepareView(string name) => ActiveViews.GetValueOrDefault(name)?.Object.PrepareDrawing().Forget();
 
     public bool ViewLoaded(string name) => ActiveViews.ContainsKey(name);
 
@@ -94,6 +101,7 @@ public sealed partial class UIManager : Component
             return;
         }
 
+        ViewsPreloaded.Remove(view);
         view.Object.Destroy();
         LogJar.Debug(NAME, "delete view:{0} success!", name);
         RemoveViewMediator?.Invoke(name);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json.Serialization;
 
@@ -13,7 +14,8 @@ internal sealed class RecordShape
     /// <summary>Tells which of an abstract type's <see cref="JsonDerivedTypeAttribute"/>s a record is.</summary>
     public const string KindMember = "$kind";
 
-    private static readonly Dictionary<Type, RecordShape> Shapes = [];
+    // Shared by every game in the process, such as the tests that run side by side.
+    private static readonly ConcurrentDictionary<Type, RecordShape> Shapes = [];
 
     private RecordShape(Type type)
     {
@@ -42,7 +44,7 @@ internal sealed class RecordShape
     public string? Kind { get; }
 
     public static RecordShape Of(Type type) =>
-        Shapes.TryGetValue(type, out var shape) ? shape : Shapes[type] = new RecordShape(type);
+        Shapes.GetOrAdd(type, static type => new RecordShape(type));
 
     /// <summary>Only the kinds that the base type lists can be named, so a file picks no other class.</summary>
     public static Type? FindKind(Type baseType, string? name) =>

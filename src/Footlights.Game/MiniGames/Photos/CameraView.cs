@@ -43,11 +43,15 @@ public sealed class CameraView : ViewBase
             case CameraTypeDef.GroupPhoto:
                 TakePhoto.SetShow(true);
                 TakePhoto.SetContent(item);
+
+                // The panel that the shutter leads to has its pictures made while the player frames the shot.
+                GroupPhotoResult.Object.PrepareDrawing().Forget();
                 break;
             case CameraTypeDef.HomePhoto:
                 ScreenShot = Guard.NotNull(photo);
                 HomePhotoResult.SetContent(item, photo);
                 HomePhotoResult.SetShow(true);
+                HomePhotoResult.Object.PrepareDrawing().Forget();
                 break;
             default:
                 ShowResult(Guard.NotNull(photo));
@@ -70,10 +74,12 @@ public sealed class CameraView : ViewBase
         ShowResult(ScreenShot);
     }
 
+    // A photo comes at the end of a frame, so the panel's pictures are made on other threads before the next one.
     private void ShowResult(Texture photo)
     {
         GroupPhotoResult.SetShow(true);
         GroupPhotoResult.SetContent(CameraItem, photo);
+        GroupPhotoResult.Object.PrepareDrawing().Forget();
     }
 
     private void OnNextCallback()

@@ -49,9 +49,9 @@ public sealed class TakePhotoWidget : Component
         Root.Object.FindBelow<SkeletonGraphic>()?.Play("idle");
     }
 
+    /// <summary>Puts a picture in its place in the photo. It shows if it was not switched off.</summary>
     public void InitTransform(SceneObject instance, CameraAsset asset)
     {
-        instance.SetActive(true);
         instance.SetParent(Root.Object);
         instance.Transform.AnchoredPosition = asset.Pos * Math.Max(Scale, 1);
         instance.Transform.Scale = Scale * asset.Scale * new Vector2(asset.IsMirror ? -1 : 1, 1);
@@ -82,7 +82,12 @@ public sealed class TakePhotoWidget : Component
                 Dress(picture.Data);
             }
 
+            // Each comes into the photo once its pictures are made, as the others have come, one by one: the heroine's
+            // layers would otherwise be decoded in the frame that shows her.
+            picture.Data.SetActive(false);
             InitTransform(picture.Data, asset);
+            await picture.Data.PrepareDrawing().WhileAlive(this);
+            picture.Data.SetActive(true);
         }
 
         TakePhoto.RaycastTarget = true;

@@ -13,6 +13,9 @@ public sealed class MainPageStarCommand : SimpleCommand
         {
             GameFacade.Instance.ClearUI();
             GameFacade.Instance.OpenUI(MainPageCommonConstants.MainPageView, completedCallback: OnPageOpened);
+
+            // Home's pictures are decoded on other threads while the leads' messages are worked out, not after.
+            GameFacade.Instance.PrepareUI(MainPageCommonConstants.MainPageView);
             SendNotification(NotificationNames.MaleLeadMessage);
         });
 

@@ -33,6 +33,9 @@ public sealed class ResultShowView : ViewBase
 
     public event Action? ShowResultPageEvent;
 
+    /// <summary>Halfway through the photo's pose: time enough to make the pictures of the page that follows.</summary>
+    public event Action? ResultPageNearEvent;
+
     public void IncrementGradeBar() => Bar.ShowProgress();
 
     // A lead's message can be opened over the show, and the verdict would then take the chat's place.
@@ -61,7 +64,9 @@ public sealed class ResultShowView : ViewBase
             .AppendCallback(() => IsPlaying = false)
             .AppendInterval(PoseSeconds)
             .AppendCallback(() => ShowPhoto(true))
-            .AppendInterval(PoseSeconds)
+            .AppendInterval(PoseSeconds / 2)
+            .AppendCallback(() => ResultPageNearEvent?.Invoke())
+            .AppendInterval(PoseSeconds / 2)
             .AppendCallback(() => ShowResultPageEvent?.Invoke());
     }
 

@@ -18,6 +18,7 @@ public sealed class ResultShowViewMediator : ResultMediator
             LevelDataTable.Find(Section.ID) ?? throw new InvalidOperationException($"{Section.ID} cannot be graded.");
         var view = page.Get<ResultShowView>();
         view.ShowResultPageEvent += ShowResultPage;
+        view.ResultPageNearEvent += PreloadResultPage;
         if (TableManager.GetTable<CommentTable>()?.GetValue(Section.ID) is { } said)
         {
             (view.Text1.Content, view.Text2.Content, view.Text3.Content) = (said.Star1, said.Star2, said.Star3);
@@ -56,6 +57,19 @@ public sealed class ResultShowViewMediator : ResultMediator
         progress.Complete |= CalculateResult();
         ChapterProxy.SetCompleteSection(progress);
         PersistentDataManager.Instance.SyncManually();
+    }
+
+    /// <summary>
+    /// Readies the curtain call behind the show, so that its large pictures are made by the time it opens. The failure's
+    /// page opens quickly enough as it is.
+    /// </summary>
+    public void PreloadResultPage()
+    {
+        if (CalculateResult())
+        {
+            GameFacade.Instance.PreLoadUI(ResultViewConstants.SUCCESS_VIEW);
+            Facade.RetrieveMediator<SuccessViewMediator>(ResultViewConstants.SUCCESS_VIEW)?.GetReady();
+        }
     }
 
     public void ShowResultPage()

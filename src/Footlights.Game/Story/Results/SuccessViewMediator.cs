@@ -21,17 +21,29 @@ public sealed class SuccessViewMediator : ResultMediator
         View.PauseDelegate = View.OnDeActive;
     }
 
+    /// <summary>Dresses the stage for the current section, and starts making its pictures, ahead of the next push.</summary>
+    public void GetReady()
+    {
+        SetTheStage();
+        View.Object.PrepareDrawing().Forget();
+    }
+
     /// <summary>
     /// For each push: a page that was left for a story stays loaded, and comes back for a later section.
     /// </summary>
     public void ShowResult()
     {
         View.Score.Content = $"{Progress.Score}";
-        View.Scenery.Sprite = Venues.Of(Section);
-        View.Lady.Wear(PlayerData.GetClothingDataItem());
+        SetTheStage();
         View.ShowCrownResult(Progress.StarCount);
         InitRewardPanel(Section);
         GameFacade.Instance.PlayAudio("Sfx_Applause");
+    }
+
+    private void SetTheStage()
+    {
+        View.Scenery.Sprite = Venues.Of(Section);
+        View.Lady.Wear(PlayerData.GetClothingDataItem());
     }
 
     public void InitRewardPanel(ChapterTableItem row) => SendNotification(
