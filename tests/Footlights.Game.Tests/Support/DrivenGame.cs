@@ -5,11 +5,13 @@ namespace Footlights.Game.Tests.Support;
 
 /// <summary>
 /// The real game in a data folder of its own, played by taps. An exception in its log fails the test, and so does an
-/// asset, table or row that the game could not find.
+/// asset, table or row that the game could not find. While the story is read, so do a line that spills from its box and
+/// a failed batch.
 /// </summary>
-public sealed class DrivenGame : IDisposable
+public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
 {
     private const double Glance = 0.2;
+    private const double Patience = 15;
 
     /// <summary>The words in which loaders, atlases, the page stack and the tables' users report a miss.</summary>
     private static readonly string[] MissWords = ["could not load", "no sprite", "not exist", "no row", "return null"];
@@ -95,37 +97,37 @@ public sealed class DrivenGame : IDisposable
         return this;
     }
 
-    /// <summary>Waits for a target of that name or with those words, and taps it.</summary>
-    public DrivenGame Tap(string text) => Tap(WaitForTarget(text));
-
     public DrivenGame Tap(Target target) => Do($"tap {target.X} {target.Y}");
 
     public DrivenGame Drag(Vector2 from, Vector2 to) => Do($"drag {from.X} {from.Y} {to.X} {to.Y}");
 
+    /// <summary>A drag that leaves a moment for what was dragged to settle.</summary>
+    public DrivenGame Swipe(Vector2 from, Vector2 to) => Drag(from, to).Wait(0.1);
+
     public DrivenGame Wait(double seconds) => Do($"wait {seconds}");
 
-    public DrivenGame WaitFor(Func<Sight, bool> condition, string what, double seconds = 15)
+    public DrivenGame WaitFor(Func<Sight, bool> condition, string what, double? seconds = null)
     {
-        for (; !condition(Sight); seconds -= Glance)
+        for (var left = seconds ?? Patience; !condition(Sight); left -= Glance)
         {
-            Assert.True(seconds > 0, $"Waited in vain for {what}. {Sight}\n{string.Join('\n', Log.TakeLast(12))}");
+            Assert.True(left > 0, $"Waited in vain for {what}. {Sight}\n{string.Join('\n', Log.TakeLast(12))}");
             Wait(Glance);
         }
 
         return this;
     }
 
-    public DrivenGame WaitForPage(string page) => WaitFor(sight => sight.Pages.LastOrDefault() == page, page);
-
     public DrivenGame WaitForText(string text) => WaitFor(sight => sight.Shows(text), $"the words '{text}'");
-
-    public Target WaitForTarget(string text) =>
-        WaitFor(sight => sight.Find(text) is not null, $"the target '{text}'").Sight.Find(text)!;
 
     /// <summary>Saves a screenshot, if the variable FOOTLIGHTS_SHOTS names a folder for them.</summary>
     public DrivenGame Shot(string name) => Environment.GetEnvironmentVariable("FOOTLIGHTS_SHOTS") is { } folder
         ? Do($"shot {Path.Combine(Directory.CreateDirectory(folder).FullName, name)}.png")
         : this;
+
+    void IDriver<DrivenGame>.CheckPause(Probe probe) => Assert.Empty(probe.Spills);
+
+    void IDriver<DrivenGame>.CheckSectionRead() =>
+        Assert.DoesNotContain(Log, line => line.Contains("AnimCompleteEvent play error"));
 
     public void Dispose()
     {

@@ -6,13 +6,9 @@ using Footlights.Game.Shell;
 
 namespace Footlights.Game.Tests.Support;
 
-/// <summary>What many tests do with a game: go home, and look into its save.</summary>
+/// <summary>What many tests do with a game: open the turntable, and look into its save.</summary>
 public static class DrivenGameSteps
 {
-    /// <summary>From the title page to home, once the account has been fetched.</summary>
-    public static DrivenGame GoHome(this DrivenGame game) =>
-        game.Wait(1).Tap("btnPressAnyKey").WaitForPage(PageNames.MainPage);
-
     /// <summary>From the title page, once the toast of a lead's message has stopped covering the top of home.</summary>
     public static DrivenGame OpenTurntable(this DrivenGame game) =>
         game.GoHome().Wait(6).Tap("BtnTurntable").WaitForPage(PageNames.Turntable);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Footlights.Driver.Road;
 using Footlights.Game.Chat.Events;
 using Footlights.Game.Chat.History;
 using Footlights.Game.Shell;

@@ -1,3 +1,4 @@
+using Footlights.Driver.Road;
 using Footlights.Game.Shell;
 using Footlights.Game.Story.Chapters;
 
@@ -43,7 +44,7 @@ internal static class Playthrough
 
         if (walker.TopPage == PageNames.Story)
         {
-            walker.ReadStory().ScratchCard().Tap(Road.EndButton);
+            walker.ReadStory().ScratchCard().Tap(StoryReading.EndButton);
         }
         else
         {

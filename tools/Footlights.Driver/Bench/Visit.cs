@@ -1,3 +1,4 @@
+using Footlights.Driver.Road;
 using Footlights.Game.MiniGames.ScratchCard;
 using Footlights.Game.Shell;
 using Footlights.Game.Story.Chapters;
@@ -32,11 +33,11 @@ internal sealed record Visit(string Page, string[] Way, string[] Back)
         new(PageNames.MainPage, [Chapters, "Close"], []),
         new(PageNames.LevelStart, [Chapters, Name(Graded)], ["BtnBack", "Close"]),
         new(PageNames.ChangeClothing, [Chapters, Name(Graded), "BtnStart"], ["BtnBack", "Close"]),
-        new(PageNames.ResultShow, [Chapters, Name(Graded), "BtnStart", Road.BestOutfit, "BtnNext"], ["ReStartSection", "BtnBack", "Close"])
+        new(PageNames.ResultShow, [Chapters, Name(Graded), "BtnStart", MainRoad.BestOutfit, "BtnNext"], ["ReStartSection", "BtnBack", "Close"])
         {
             Use = AwaitVerdict,
         },
-        new(PageNames.Success, [Chapters, Name(Graded), "BtnStart", Road.BestOutfit, "BtnNext"], ["ReStartSection", "BtnBack", "Close"])
+        new(PageNames.Success, [Chapters, Name(Graded), "BtnStart", MainRoad.BestOutfit, "BtnNext"], ["ReStartSection", "BtnBack", "Close"])
         {
             Arrives = true,
         },

@@ -1,15 +1,19 @@
+using Footlights.Driver.Road;
+
 namespace Footlights.Driver.Bench;
 
 /// <summary>Plays the game by taps, in this process, waiting as a player would for what should come.</summary>
-internal sealed class Walker(Player player)
+internal sealed class Walker(Player player) : IDriver<Walker>
 {
     private const double Glance = 0.2;
     private const double Patience = 20;
+    private const int SwipeSteps = 20;
 
     public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
     public Player Player => player;
     public Sight Sight => Sight.Take();
+    public Probe Probe => Probe.Take();
     public string? TopPage => App.Scenes.FindAll<UIManager>().Select(pages => pages.TopViewName).LastOrDefault();
 
     public Walker Wait(double seconds)
@@ -29,11 +33,11 @@ internal sealed class Walker(Player player)
         return this;
     }
 
-    public Walker WaitFor(Func<Sight, bool> condition, string what, double seconds = Patience)
+    public Walker WaitFor(Func<Sight, bool> condition, string what, double? seconds = null)
     {
-        for (; !condition(Sight); seconds -= Glance)
+        for (var left = seconds ?? Patience; !condition(Sight); left -= Glance)
         {
-            if (seconds <= 0)
+            if (left <= 0)
             {
                 throw new TimeoutException($"Waited in vain for {what}. {Sight}");
             }
@@ -43,13 +47,6 @@ internal sealed class Walker(Player player)
 
         return this;
     }
-
-    public Walker WaitForPage(string page) => WaitFor(sight => sight.Pages.LastOrDefault() == page, page);
-
-    public Target WaitForTarget(string text) =>
-        WaitFor(sight => sight.Find(text) is not null, $"the target '{text}'").Sight.Find(text)!;
-
-    public Walker Tap(string text) => Tap(WaitForTarget(text));
 
     public Walker Tap(Target target)
     {
@@ -64,13 +61,13 @@ internal sealed class Walker(Player player)
     }
 
     /// <summary>Drags at a finger's pace, a step a frame, and lets what was dragged coast to rest.</summary>
-    public Walker Swipe(Vector2 from, Vector2 to, int steps = 20)
+    public Walker Swipe(Vector2 from, Vector2 to)
     {
         App.Pointer.Press(Player.Flip(from));
-        for (var step = 1f; step <= steps; step++)
+        for (var step = 1f; step <= SwipeSteps; step++)
         {
             player.Frame(FrameTime);
-            App.Pointer.Move(Player.Flip(Vector2.Lerp(from, to, step / steps)));
+            App.Pointer.Move(Player.Flip(Vector2.Lerp(from, to, step / SwipeSteps)));
         }
 
         player.Frame(FrameTime);

@@ -1,3 +1,4 @@
+using Footlights.Driver.Road;
 using Footlights.Game.Shell;
 using Footlights.Game.Story.Chapters;
 

@@ -1,6 +1,6 @@
 using Footlights.Game.Shell;
 
-namespace Footlights.Game.Tests.Support;
+namespace Footlights.Driver.Road;
 
 /// <summary>Plays what the story hands over to: its props, with the pages that they open, and the barbecue.</summary>
 public static class HandOffs
@@ -8,7 +8,7 @@ public static class HandOffs
     public const string Barbecue = "ui_game_bbq";
 
     /// <summary>Long enough for a prop or the barbecue to appear; neither answers before that.</summary>
-    private const double Entrance = 1;
+    public const double Entrance = 1;
 
     private static readonly Vector2 Rack = new(375, 945);
     private static readonly string[] Skewers = ["squid", "corn", "prawns", "wings"];
@@ -18,15 +18,8 @@ public static class HandOffs
         .Select(target => target.Name == "Cover" ? Barbecue : target.Name)
         .FirstOrDefault(name => name == Barbecue || name.StartsWith("ui_prop_", StringComparison.Ordinal));
 
-    /// <summary>Reads on, taking each first option, until a prop or a game has appeared.</summary>
-    public static DrivenGame ReadToHandOff(this DrivenGame game, string expected)
-    {
-        Assert.Equal(expected, game.ReadUntil(sight => sight.HandOff() is not null).Sight.HandOff());
-        return game.Wait(Entrance);
-    }
-
     /// <summary>Plays whatever the story is waiting for by the shortest way, until the story has gone on.</summary>
-    public static DrivenGame PlayHandOff(this DrivenGame game)
+    public static T PlayHandOff<T>(this T game) where T : IDriver<T>
     {
         if (game.Sight.HandOff() == Barbecue)
         {
@@ -45,17 +38,17 @@ public static class HandOffs
     }
 
     /// <summary>Taps the waiting prop, and waits for its page.</summary>
-    public static DrivenGame OpenProp(this DrivenGame game) => game
+    public static T OpenProp<T>(this T game) where T : IDriver<T> => game
         .Wait(Entrance)
         .Tap(game.Sight.HandOff() ?? throw new InvalidOperationException($"No prop is waiting. {game.Sight}"))
         .WaitFor(sight => sight.Pages[^1] != PageNames.Story, "the prop's page")
         .Wait(Entrance);
 
-    public static DrivenGame ShareWith(this DrivenGame game, string lead) =>
+    public static T ShareWith<T>(this T game, string lead) where T : IDriver<T> =>
         game.WaitForPage(PageNames.Camera).Tap(lead).Tap("ShareBtn").WaitForPage(PageNames.Chat);
 
     /// <summary>Gives the first answer to everything, and leaves by the chat's last button.</summary>
-    public static DrivenGame ChatBackToStory(this DrivenGame game)
+    public static T ChatBackToStory<T>(this T game) where T : IDriver<T>
     {
         while (game.WaitFor(sight => Reply(sight) is not null, "the chat", seconds: 90).Sight.Find("ToStory") is null)
         {
@@ -67,31 +60,32 @@ public static class HandOffs
         static Target? Reply(Sight sight) => sight.Find("SelectButton1") ?? sight.Find("ToStory");
     }
 
-    public static DrivenGame PlayBarbecue(this DrivenGame game)
+    public static T PlayBarbecue<T>(this T game) where T : IDriver<T>
     {
         game.Wait(Entrance);
-        foreach (var (index, skewer) in Skewers.Index())
+        foreach (var (dish, skewer) in Skewers.Index())
         {
-            game.Grill(skewer).Serve(index);
+            game.Grill(skewer).Serve(dish);
         }
 
         return game.Tap("NextBtn").WaitForStory();
     }
 
     /// <summary>Drags a raw skewer onto the rack.</summary>
-    public static DrivenGame Grill(this DrivenGame game, string skewer)
+    public static T Grill<T>(this T game, string skewer) where T : IDriver<T>
     {
         var tray = game.DismissHint().WaitForTarget(skewer);
-        return game.Drag(new Vector2(tray.X, tray.Y), Rack);
+        return game.Drag(tray.Point, Rack);
     }
 
     /// <summary>Waits until what is on the rack is done, and drags it to a dish.</summary>
-    public static DrivenGame Serve(this DrivenGame game, int dish) =>
+    public static T Serve<T>(this T game, int dish) where T : IDriver<T> =>
         game.Wait(3.6).DismissHint().Drag(Rack, new Vector2(102 + 182 * dish, 716));
 
     /// <summary>Waits until the story is on top again, and has cleared away what it was waiting for.</summary>
-    public static DrivenGame WaitForStory(this DrivenGame game) =>
+    public static T WaitForStory<T>(this T game) where T : IDriver<T> =>
         game.WaitFor(sight => sight.Pages[^1] == PageNames.Story && sight.HandOff() is null, "the story to go on");
 
-    private static DrivenGame DismissHint(this DrivenGame game) => game.Sight.Find("Cover") is { } cover ? game.Tap(cover) : game;
+    private static T DismissHint<T>(this T game) where T : IDriver<T> =>
+        game.Sight.Find("Cover") is { } cover ? game.Tap(cover) : game;
 }

@@ -1,8 +1,8 @@
 using Footlights.Game.Shell;
 
-namespace Footlights.Game.Tests.Support;
+namespace Footlights.Driver.Road;
 
-/// <summary>Reads the story by taps. A line that spills from its box fails the test, and so does a failed batch.</summary>
+/// <summary>Reads the story by taps, through its lines and choices.</summary>
 public static class StoryReading
 {
     public const string EndButton = "NextSectionBtn";
@@ -13,7 +13,7 @@ public static class StoryReading
 
     /// <summary>Reads a section to its scratch card, playing every prop and game on the way.</summary>
     /// <param name="option">The button to take at each choice, from 1; the first where there are fewer.</param>
-    public static DrivenGame ReadStory(this DrivenGame game, int option = 1)
+    public static T ReadStory<T>(this T game, int option = 1) where T : IDriver<T>
     {
         while (game.ReadUntil(sight => sight.Find(EndButton) is not null || sight.HandOff() is not null, option)
             .Sight.HandOff() is not null)
@@ -21,22 +21,19 @@ public static class StoryReading
             game.PlayHandOff();
         }
 
-        Assert.DoesNotContain(game.Log, line => line.Contains("AnimCompleteEvent play error"));
+        game.CheckSectionRead();
         return game.Tap(EndButton).WaitForPage(PageNames.Smear);
     }
 
-    /// <summary>Reads on until a target, such as a prop, has appeared and come to rest.</summary>
-    public static DrivenGame ReadTo(this DrivenGame game, string target, int option = 1) =>
-        game.ReadUntil(sight => sight.Find(target) is not null, option).Wait(1);
-
     /// <summary>Taps through lines and choices until something is in sight.</summary>
-    public static DrivenGame ReadUntil(this DrivenGame game, Func<Sight, bool> isReached, int option = 1)
+    /// <param name="option">The button to take at each choice, from 1; the first where there are fewer.</param>
+    public static T ReadUntil<T>(this T game, Func<Sight, bool> isReached, int option = 1) where T : IDriver<T>
     {
         game.WaitForPage(PageNames.Story);
         for (var pauses = 0; !isReached(game.Sight); game.Wait(Pause))
         {
             var (sight, probe) = (game.Sight, game.Probe);
-            Assert.Empty(probe.Spills);
+            game.CheckPause(probe);
             var next = sight.Find($"Option{option}") ?? sight.Find("Option1")
                 ?? (probe.Sprites.Contains(TapCue) ? sight.Find("Page") : null);
             if (next is not null)
@@ -45,7 +42,10 @@ public static class StoryReading
                 pauses = 0;
             }
 
-            Assert.True(++pauses < MostPauses, $"The story has stuck. {sight}");
+            if (++pauses >= MostPauses)
+            {
+                throw new InvalidOperationException($"The story has stuck. {sight}");
+            }
         }
 
         return game;
