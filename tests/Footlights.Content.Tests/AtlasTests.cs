@@ -31,6 +31,25 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
+    public void ALargeSpriteAlsoComesAtHalfTheResolutionWithItsInkInTheSamePlace()
+    {
+        const string Gown = """<rect x="101" y="57" width="500" height="600" fill="red"/>""";
+        Assert.Empty(_content.With("art/Props/gown.svg", Square(800, Gown)).With("art/Props/cup.svg", Square(401, Patch)).Build());
+
+        var sprites = _content.Json("Atlas/Props.json")["Sprites"]!;
+        Assert.Equal((true, false), ((bool)sprites["gown"]!["Half"]!, (bool)sprites["cup"]!["Half"]!));
+        Assert.False(File.Exists(_content.Built("Atlas/Props/cup.half.png")));
+
+        // The ink runs from (100, 56) for 502 by 602 units, a unit more all round than the rectangle, whose edges then
+        // fall in the middle of the first and last pixels: half of one is covered at the side, a quarter in the corner.
+        using var half = _content.Picture("Atlas/Props/gown.half.png");
+        Assert.Equal((251, 301), (half.Width, half.Height));
+        Assert.Equal(SKColors.Red, half.GetPixel(125, 150));
+        Assert.InRange(half.GetPixel(0, 150).Alpha, 112, 144);
+        Assert.InRange(half.GetPixel(250, 300).Alpha, 48, 80);
+    }
+
+    [Fact]
     public void ANestedLayerStaysSharpWhenEnlarged()
     {
         Assert.Empty(WithNestedLayer("red").Build());

@@ -34,6 +34,9 @@ internal sealed class SpriteIndex(string contentFolder)
             new Vector2(sprite.GetProperty("Width").GetSingle(), sprite.GetProperty("Height").GetSingle()),
             SKRect.Create(ink[0].GetSingle(), ink[1].GetSingle(), ink[2].GetSingle(), ink[3].GetSingle()),
             new Insets(border[0].GetSingle(), border[1].GetSingle(), border[2].GetSingle(), border[3].GetSingle()),
-            sprite.GetProperty("Opaque").GetBoolean());
+            sprite.GetProperty("Opaque").GetBoolean())
+        {
+            HalfPath = sprite.TryGetProperty("Half", out var half) && half.GetBoolean() ? Path.ChangeExtension(path, ".half.png") : null,
+        };
     }
 }

@@ -6,6 +6,11 @@ namespace Footlights.Engine.Drawing;
 /// <param name="Border">The edges that keep their size when the picture stretches.</param>
 internal sealed record SpriteFile(string Path, Vector2 Size, SKRect Ink, Insets Border, bool HasSolidInk) : IArtwork
 {
+    private const float HalfReach = 0.55f;
+
+    /// <summary>A PNG of the same ink at half the resolution, if the sprite is large; drawn where it shows that small.</summary>
+    public string? HalfPath { get; init; }
+
     public bool IsOpaque => HasSolidInk && Ink == Pictures.Area(Size);
 
     // Its file is read anew by whichever cache the thread has.
@@ -27,13 +32,14 @@ internal sealed record SpriteFile(string Path, Vector2 Size, SKRect Ink, Insets 
 
     public void Draw(SKCanvas canvas, Vector2 size, Color tint)
     {
-        var image = PixelCache.Current.File(Path);
         if (Border == default)
         {
-            Pictures.Draw(canvas, image, InkIn(size), tint);
+            var ink = InkIn(size);
+            Pictures.Draw(canvas, PixelCache.Current.File(FileFor(canvas.TotalMatrix.MapRect(ink).Size)), ink, tint);
             return;
         }
 
+        var image = PixelCache.Current.File(Path);
         var toPixels = SKMatrix.CreateTranslation(-Ink.Left, -Ink.Top)
             .PostConcat(SKMatrix.CreateScale(image.Width / Ink.Width, image.Height / Ink.Height));
         foreach (var (source, target) in Slices(Size).Zip(Slices(size)))
@@ -41,6 +47,11 @@ internal sealed record SpriteFile(string Path, Vector2 Size, SKRect Ink, Insets 
             Pictures.Draw(canvas, image, toPixels.MapRect(source), target, tint);
         }
     }
+
+    // The half-sized file where the ink covers little more pixels than it holds, enlarged by a tenth at most, which does
+    // not show; the full one otherwise. The full file holds a pixel a unit, since only large sprites have a half.
+    private string FileFor(SKSize pixels) =>
+        HalfPath is { } half && pixels.Width <= Ink.Width * HalfReach && pixels.Height <= Ink.Height * HalfReach ? half : Path;
 
     private IEnumerable<SKRect> Slices(Vector2 size)
     {

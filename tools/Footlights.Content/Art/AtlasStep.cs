@@ -54,7 +54,14 @@ public sealed class AtlasStep : IContentStep
     {
         var drawing = Drawing.Load(sprite.File);
         var input = Encoding.UTF8.GetBytes(SpriteRenderer.Version + drawing.Markup);
-        return output.Make($"{sprite.Atlas}/{sprite.Name}.png", input, () => SpriteRenderer.Render(drawing));
+        var entry = output.Make($"{sprite.Atlas}/{sprite.Name}.png", input, () => SpriteRenderer.Render(drawing));
+        if (!SpriteRenderer.IsWorthAHalf(entry))
+        {
+            return entry;
+        }
+
+        output.Make($"{sprite.Atlas}/{sprite.Name}.half.png", [.. input, .. "half"u8], () => (SpriteRenderer.RenderHalf(drawing, entry), true));
+        return entry with { Half = true };
     }
 
     private sealed record Source(string File, string Atlas, string Name);

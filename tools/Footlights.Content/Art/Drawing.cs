@@ -46,16 +46,18 @@ public sealed class Drawing
 
     public static Drawing Load(string file) => new(Path.GetFullPath(file), []);
 
-    /// <summary>Draws it on a clear ground, at so many pixels a unit.</summary>
-    public SKBitmap Render(float scale)
+    /// <summary>Draws it on a clear ground, at so many pixels a unit; only the area given, if any, in units.</summary>
+    public SKBitmap Render(float scale, SKRectI? area = null)
     {
         using var svg = new SKSvg();
         var picture = svg.FromSvg(Markup) ?? throw new ContentException(_file, 1, "this SVG cannot be drawn");
-        var size = new SKSizeI((int)MathF.Ceiling(Width * scale), (int)MathF.Ceiling(Height * scale));
+        var drawn = area ?? SKRectI.Create(Width, Height);
+        var size = new SKSizeI((int)MathF.Ceiling(drawn.Width * scale), (int)MathF.Ceiling(drawn.Height * scale));
         var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(scale);
+        canvas.Translate(-drawn.Left, -drawn.Top);
         canvas.DrawPicture(picture);
         return bitmap;
     }

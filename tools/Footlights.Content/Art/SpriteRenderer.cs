@@ -12,6 +12,9 @@ public static class SpriteRenderer
     // Small sprites are often shown enlarged, and cost little at twice the resolution.
     private const int SmallSprite = 400;
 
+    // A megabyte of pixels: below that, decoding the whole sprite where it shows small costs little.
+    private const int LargeInk = 1 << 18;
+
     public static (byte[] Png, SpriteEntry Entry) Render(Drawing drawing)
     {
         var scale = drawing is { Width: <= SmallSprite, Height: <= SmallSprite } ? 2 : 1;
@@ -29,6 +32,23 @@ public static class SpriteRenderer
             drawing.Border,
             inked.ComputeIsOpaque());
         return (Png.Encode(inked), entry);
+    }
+
+    /// <summary>
+    /// Whether the sprite is worth a second PNG at half the resolution: a large one, such as the heroine's layers, is
+    /// often shown at under half its size, and decoding it whole there would hold four times the pixels it shows.
+    /// </summary>
+    public static bool IsWorthAHalf(SpriteEntry entry) =>
+        entry.Border.All(edge => edge == 0)
+        && entry is not { Width: <= SmallSprite, Height: <= SmallSprite }
+        && entry.Ink[2] * entry.Ink[3] >= LargeInk;
+
+    /// <summary>The sprite's ink at half a pixel a unit.</summary>
+    public static byte[] RenderHalf(Drawing drawing, SpriteEntry entry)
+    {
+        using var bitmap = drawing.Render(0.5f, SKRectI.Create(entry.Ink[0], entry.Ink[1], entry.Ink[2], entry.Ink[3]));
+        using var pixels = bitmap.PeekPixels();
+        return Png.Encode(pixels);
     }
 
     /// <summary>The units that hold anything, and one more all round to keep edges smooth when scaled.</summary>

@@ -43,7 +43,7 @@ internal static class ResultShowTemplate
         var window = print.Group("Window").Stretch(26, 26, 26, 110);
         window.Add<Clip>();
         var scenery = window.Picture(Venues.Stage).At(Anchor.Top, y: -220);
-        window.Heroine(height: 1500).At(Anchor.Top, y: 16);
+        window.Heroine(height: 1265).At(Anchor.Top, y: 16);
         print.Label("小满剧场 · 剧照", TextStyles.Heading, Palette.Muted).Band(Anchor.Bottom, 28, 52);
         return scenery;
     }
