@@ -43,6 +43,23 @@ internal sealed class ImageShelf<TKey> : IDisposable where TKey : notnull
         return entry.Image;
     }
 
+    /// <summary>
+    /// Keeps an image made ahead of its first use as if used in each of the rounds to come, so that making room for others
+    /// before it shows does not let go of it. Once used, or after those rounds, it is kept as any other.
+    /// </summary>
+    public void KeepAhead(TKey key, SKImage image, int rounds)
+    {
+        if (_entries.TryGetValue(key, out var kept))
+        {
+            _bytes -= kept.Image.Info.BytesSize64;
+            kept.Image.Dispose();
+        }
+
+        _entries[key] = (image, _round + rounds);
+        _bytes += image.Info.BytesSize64;
+        _hasGrown = true;
+    }
+
     /// <summary>Lets go of images that this round has not kept, the longest unused first, until within budget.</summary>
     public void Evict(long budget)
     {

@@ -12,6 +12,9 @@ internal sealed class PixelCache : IDisposable
     private const long CopyBudget = 16 << 20;
     private const long LargestCopy = 16 << 20;
 
+    // About three seconds of frames: a copy made ahead stays that long before it shows, as a photo does during a pose.
+    private const int AheadRounds = 180;
+
     // A few pages' pictures: rare enough that looking for free pages costs nothing that a frame would notice.
     private const long ReturnEvery = 4 << 20;
 
@@ -120,7 +123,7 @@ internal sealed class PixelCache : IDisposable
             {
                 if (Outcome(job.Task) is { } copy)
                 {
-                    _copies.Get(key, _ => copy);
+                    _copies.KeepAhead(key, copy, AheadRounds);
                 }
             }
         });

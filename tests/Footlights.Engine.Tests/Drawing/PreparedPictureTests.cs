@@ -71,6 +71,34 @@ public sealed class PreparedPictureTests : EngineTest
     }
 
     [Fact]
+    public void Copies_made_ahead_for_a_hidden_page_outlast_a_frame_whose_pictures_overflow_the_cache()
+    {
+        var page = new SceneObject("Photo").Hidden();
+        page.Child("Print").At(Anchor.BottomLeft, 100, 200).Sized(40, 60).Add(new Image { Sprite = Sprite.Named("rose") });
+        var crowd = new SceneObject("Crowd").Hidden();
+        for (var i = 0; i < 12; i++)
+        {
+            // Each its own copy, of 1.7 MB: together more than the cache keeps.
+            crowd.Child($"Card{i}").At(Anchor.BottomLeft, 0, 0).Sized(700, 600 + i).Add(new Image { Sprite = Sprite.Named("gown") });
+        }
+
+        var (renderer, viewport) = (new Renderer(), Viewport.Fit(Screen.Width, Screen.Height));
+        using var surface = SKSurface.Create(Pictures.Format(Screen.Width, Screen.Height));
+        renderer.Draw(surface.Canvas, viewport);
+        page.PrepareDrawing();
+        Frames();
+        renderer.Draw(surface.Canvas, viewport);
+
+        crowd.SetActive(true);
+        renderer.DrawChanges(surface.Canvas, viewport);
+        Frames();
+        page.SetActive(true);
+        renderer.DrawChanges(surface.Canvas, viewport);
+
+        Assert.False(Engine.Loop.HasBackgroundWork);
+    }
+
+    [Fact]
     public void A_skin_put_on_prepared_comes_on_a_later_frame_unless_another_was_put_on_meanwhile()
     {
         var doll = new SceneObject("Doll").Add(new SkeletonGraphic(App.Assets.Load<SkeletonData>("Skeleton/doll")));

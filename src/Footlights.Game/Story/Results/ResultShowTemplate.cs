@@ -7,6 +7,7 @@ namespace Footlights.Game.Story.Results;
 internal static class ResultShowTemplate
 {
     private const float FlashSeconds = 0.45f;
+    private const float FlashAlpha = 0.9f;
 
     public static void Build(SceneObject root)
     {
@@ -34,7 +35,7 @@ internal static class ResultShowTemplate
         return (box.Transform, words.Aligned(Anchor.Left).Stretch(20, 8, 12, 8));
     }
 
-    /// <summary>A print of the heroine from the waist up. Returns the scenery behind her.</summary>
+    /// <summary>A print of the heroine from the hips up. Returns the scenery behind her.</summary>
     private static Image Photo(SceneObject group)
     {
         group.Scrim(0.5f);
@@ -43,16 +44,19 @@ internal static class ResultShowTemplate
         var window = print.Group("Window").Stretch(26, 26, 26, 110);
         window.Add<Clip>();
         var scenery = window.Picture(Venues.Stage).At(Anchor.Top, y: -220);
-        window.Heroine(height: 1265).At(Anchor.Top, y: 16);
+        window.Heroine(height: 1260).At(Anchor.Top, y: 16);
         print.Label("小满剧场 · 剧照", TextStyles.Heading, Palette.Muted).Band(Anchor.Bottom, 28, 52);
         return scenery;
     }
 
     private static void Flash(SceneObject group)
     {
+        // At the track's first value from the start: wholly opaque, it would hide the print from the making of its
+        // pictures ahead.
         var light = group.Group(nameof(Flash)).Stretch().Add<Image>();
+        light.Alpha = FlashAlpha;
         light.Object.Add<Animator>().With(new AnimationClip("flash", FlashSeconds)
-            .Track(alpha => light.Alpha = alpha, (0, 0.9f), (FlashSeconds, 0))
+            .Track(alpha => light.Alpha = alpha, (0, FlashAlpha), (FlashSeconds, 0))
             .Event(0, () => GameFacade.Instance.PlayAudio("Sfx_Shutter")));
     }
 }

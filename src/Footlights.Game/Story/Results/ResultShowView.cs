@@ -61,7 +61,7 @@ public sealed class ResultShowView : ViewBase
             .Join(SlideIn(Comment2, SlideDistance, 0.68f))
             .Join(SlideIn(Comment3, SlideDistance, 0.72f))
             .Join(Tweens.Value(this, () => Bar.currentProgress, now => Bar.currentProgress = now, Percent, FillSeconds))
-            .AppendCallback(() => IsPlaying = false)
+            .AppendCallback(StartPose)
             .AppendInterval(PoseSeconds)
             .AppendCallback(() => ShowPhoto(true))
             .AppendInterval(PoseSeconds / 2)
@@ -91,6 +91,13 @@ public sealed class ResultShowView : ViewBase
         {
             Bar.Launch(ball, source.WorldPosition);
         }
+    }
+
+    // The photo's pictures are made while she poses, so that the frame of its flash does not wait for them.
+    private void StartPose()
+    {
+        IsPlaying = false;
+        LadyPhoto.PrepareDrawing().Forget();
     }
 
     private static Tween SlideIn(Transform box, float offset, float seconds)
