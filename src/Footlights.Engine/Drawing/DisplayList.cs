@@ -25,8 +25,8 @@ public sealed class DisplayList
     }
 
     /// <summary>
-    /// What an object and all below it would show, were it and its ancestors switched on: for a page built ahead, whose
-    /// pictures can then be made before it opens.
+    /// What an object and all below it would show, were it and its ancestors switched on and faded in: for a page built
+    /// ahead, or one that fades in, whose pictures can then be made before they show.
     /// </summary>
     internal List<DisplayItem> AsShown(SceneObject root)
     {
@@ -40,10 +40,10 @@ public sealed class DisplayList
         var outer = new Setting(Screen.Bounds, Matrix3x2.Identity, 1, Screen.Bounds, true, 0);
         foreach (var above in ancestors)
         {
-            outer = Within(above, outer);
+            outer = Within(above, outer) with { Alpha = 1 };
         }
 
-        Visit(root, outer, isShown: true);
+        Visit(root, outer, isShown: true, isFadedIn: true);
         var items = _layers.Values.SelectMany(static layer => layer).ToList();
         foreach (var layer in _layers.Values)
         {
@@ -81,14 +81,14 @@ public sealed class DisplayList
         return this;
     }
 
-    private void Visit(SceneObject node, Setting outer, bool isShown = false)
+    private void Visit(SceneObject node, Setting outer, bool isShown = false, bool isFadedIn = false)
     {
         if (!(isShown || node.IsActive))
         {
             return;
         }
 
-        var inner = Within(node, outer);
+        var inner = isFadedIn ? Within(node, outer) with { Alpha = 1 } : Within(node, outer);
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Graphic { Enabled: true } graphic)

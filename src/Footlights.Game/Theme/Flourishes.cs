@@ -5,7 +5,10 @@ public static class Flourishes
 {
     private const float RiseSeconds = 0.24f;
 
-    /// <summary>Fades in while floating up into place.</summary>
+    /// <summary>
+    /// Fades in while floating up into place. Its pictures start on the copy threads as it is shown, faded out, so that
+    /// its first visible frame does not wait for them.
+    /// </summary>
     public static T Rises<T>(this T subject, float delay = 0, float distance = 28) where T : IPlaced
     {
         var target = subject.Transform.Object;
@@ -13,7 +16,8 @@ public static class Flourishes
         var end = new Keyframe(delay + RiseSeconds, 1, Ease.OutCubic);
         return subject.Plays(new AnimationClip("rise", end.Time)
             .Track(alpha => group.Alpha = alpha, (delay, 0), end)
-            .Track(Lifter(subject.Transform), (delay, -distance), end with { Value = 0 }));
+            .Track(Lifter(subject.Transform), (delay, -distance), end with { Value = 0 })
+            .Event(0, () => target.PrepareDrawing().Forget()));
     }
 
     /// <summary>Floats up and down without end.</summary>

@@ -71,6 +71,22 @@ public sealed class PreparedPictureTests : EngineTest
     }
 
     [Fact]
+    public void A_faded_out_object_has_its_pictures_made_as_if_faded_in_but_not_those_of_what_fades_out_within_it()
+    {
+        var rising = new SceneObject("Rising");
+        rising.Add<CanvasGroup>().Alpha = 0;
+        rising.Child("Card").Sized(40, 60).Add(new Image { Sprite = Sprite.Named("rose") });
+        var veiled = new SceneObject("Veiled");
+        var veil = veiled.Child("Veil");
+        veil.Add<CanvasGroup>().Alpha = 0;
+        veil.Child("Card").Sized(40, 60).Add(new Image { Sprite = Sprite.Named("gown") });
+        using var surface = SKSurface.Create(Pictures.Format(Screen.Width, Screen.Height));
+        new Renderer().Draw(surface.Canvas, Viewport.Fit(Screen.Width, Screen.Height));
+
+        Assert.Equal((false, true), (rising.PrepareDrawing().IsCompleted, veiled.PrepareDrawing().IsCompleted));
+    }
+
+    [Fact]
     public void Copies_made_ahead_for_a_hidden_page_outlast_a_frame_whose_pictures_overflow_the_cache()
     {
         var page = new SceneObject("Photo").Hidden();
