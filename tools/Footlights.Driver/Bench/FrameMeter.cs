@@ -37,6 +37,7 @@ internal sealed class FrameMeter : IDisposable
         loop.Tick(() => drew = Draw());
         var milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
 
+        Rest(loop, began);
         if (Topic is "")
         {
             RecordByPage(milliseconds, drew);
@@ -66,6 +67,16 @@ internal sealed class FrameMeter : IDisposable
     }
 
     public void Dispose() => _surface.Dispose();
+
+    // While pictures are made on other threads, a frame lasts as long as in the window, which rests until the next
+    // sixtieth of a second: frames back to back would leave those threads less time than players' frames leave them.
+    private static void Rest(GameLoop loop, long began)
+    {
+        if (Time.UnscaledDelta > 0 && loop.HasBackgroundWork && Stopwatch.GetElapsedTime(began) is var spent && spent < Walker.FrameTime)
+        {
+            Thread.Sleep(Walker.FrameTime - spent);
+        }
+    }
 
     // A frame of no length that changed nothing only lets work land, and a window never runs it.
     private static bool Counts(bool drew) => drew || Time.UnscaledDelta > 0;
