@@ -118,6 +118,10 @@ public sealed class Texture : EngineObject
     {
         public bool IsOpaque => false;
 
+        // A copy made on another thread while the pixels change is keyed by the version before the change, which no
+        // frame asks for again; and the frame loop changes none while it waits for a copy.
+        public bool DrawsOnAnyThread => true;
+
         public SKRect InkIn(Vector2 size) => Pictures.Area(size);
 
         public void Draw(SKCanvas canvas, Vector2 size, Color tint)

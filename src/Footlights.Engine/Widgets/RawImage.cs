@@ -14,6 +14,9 @@ public sealed class RawImage : Graphic
 
     internal override int Version => VersionWith(Mask?.Version);
 
+    // Without a mask it is drawn from a copy of its texture, which can be made ahead; with one, it is drawn anew.
+    internal override IEnumerable<IArtwork> Artworks => Texture is { } texture && Mask is null ? [texture.Art] : [];
+
     /// <summary>Only the rows of the mask that were replaced, when nothing else has changed.</summary>
     internal override Rect? ChangedSince(int drawn, Vector2 size)
     {

@@ -4,6 +4,7 @@ namespace Footlights.Game.Theme;
 public static class Flourishes
 {
     private const float RiseSeconds = 0.24f;
+    private const float FlashAlpha = 0.9f;
 
     /// <summary>
     /// Fades in while floating up into place. Its pictures start on the copy threads as it is shown, faded out, so that
@@ -36,6 +37,23 @@ public static class Flourishes
             .Track(
                 alpha => graphic.Alpha = alpha,
                 (0, dimmest), (at, dimmest), (at + seconds / 4, 1), (at + seconds / 2, dimmest), (seconds, dimmest)));
+
+    /// <summary>
+    /// A camera's flash over the whole of a group: bright at once, then fading out. It starts its light at the track's
+    /// first value, since wholly opaque it would hide the group from the making of its pictures ahead.
+    /// </summary>
+    public static void Flashes(this SceneObject group, float seconds, Action? atStart = null)
+    {
+        var light = group.Group("Flash").Stretch().Add<Image>();
+        light.Alpha = FlashAlpha;
+        var clip = new AnimationClip("flash", seconds).Track(alpha => light.Alpha = alpha, (0, FlashAlpha), (seconds, 0));
+        if (atStart is not null)
+        {
+            clip.Event(0, atStart);
+        }
+
+        light.Object.Add(new Animator().With(clip));
+    }
 
     private static T Plays<T>(this T subject, AnimationClip clip) where T : IPlaced
     {

@@ -87,6 +87,19 @@ public sealed class PreparedPictureTests : EngineTest
     }
 
     [Fact]
+    public void A_texture_has_its_copy_made_ahead_unless_a_mask_that_may_change_covers_it()
+    {
+        var plain = new SceneObject("Photo").Hidden().Sized(40, 60).Add<RawImage>();
+        plain.Texture = new Texture(40, 60);
+        var masked = new SceneObject("Card").Hidden().Sized(40, 60).Add<RawImage>();
+        (masked.Texture, masked.Mask) = (new Texture(40, 60), new Texture(4, 6));
+        using var surface = SKSurface.Create(Pictures.Format(Screen.Width, Screen.Height));
+        new Renderer().Draw(surface.Canvas, Viewport.Fit(Screen.Width, Screen.Height));
+
+        Assert.Equal((false, true), (plain.Object.PrepareDrawing().IsCompleted, masked.Object.PrepareDrawing().IsCompleted));
+    }
+
+    [Fact]
     public void Copies_made_ahead_for_a_hidden_page_outlast_a_frame_whose_pictures_overflow_the_cache()
     {
         var page = new SceneObject("Photo").Hidden();

@@ -4,6 +4,7 @@ namespace Footlights.Game.MiniGames.Photos;
 internal static class PhotoResultTemplates
 {
     private const float CardPitch = 158;
+    private const float FlashSeconds = 0.4f;
 
     private static readonly (string Name, string Head)[] Leads =
         [("程砚", "head_maroden"), ("唐灿", "head_tevirlo"), ("闻叙", "head_salmeric"), ("梁渡", "head_doravik")];
@@ -22,7 +23,7 @@ internal static class PhotoResultTemplates
         result.NextBtn.Caption().Named(GroupPhotoResultWidget.ToStory);
         result.NextBtn.Label("返回换装", TextStyles.Action, Color.White).Named(GroupPhotoResultWidget.ToDress).Stretch();
         panel.Label("照片会保存到「图片」文件夹", TextStyles.Caption).At(Anchor.Bottom, y: 28);
-        Flash(panel);
+        panel.Flashes(FlashSeconds);
         return result;
     }
 
@@ -45,7 +46,7 @@ internal static class PhotoResultTemplates
 
         result.LeadingManSelect = picker.Add<CameraLeadingManSelect>();
         result.ShareBtn = panel.PrimaryButton("ShareBtn", "分享给他").At(Anchor.Bottom, y: 82);
-        Flash(panel);
+        panel.Flashes(FlashSeconds);
         return result;
     }
 
@@ -68,13 +69,5 @@ internal static class PhotoResultTemplates
         card.Label(name, TextStyles.Strong).Band(Anchor.Bottom, 14, 46);
         card.Panel(new Box(Palette.Night.WithAlpha(0.6f), Boxes.Tile.Radius)).Named("Lock").Stretch().Icon("icon_lock", 56);
         return card.Object.Add<CameraLeadingManCard>();
-    }
-
-    /// <summary>The camera's flash, which dies away as the panel appears.</summary>
-    private static void Flash(SceneObject panel)
-    {
-        var flash = panel.Group(nameof(Flash)).Stretch().Add<Image>();
-        flash.Object.Add(new Animator().With(
-            new AnimationClip("flash", 0.4f).Track(alpha => flash.Alpha = alpha, (0, 0.9f), (0.4f, 0))));
     }
 }

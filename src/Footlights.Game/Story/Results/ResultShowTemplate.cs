@@ -7,7 +7,6 @@ namespace Footlights.Game.Story.Results;
 internal static class ResultShowTemplate
 {
     private const float FlashSeconds = 0.45f;
-    private const float FlashAlpha = 0.9f;
 
     public static void Build(SceneObject root)
     {
@@ -17,7 +16,7 @@ internal static class ResultShowTemplate
 
         view.LadyPhoto = root.Group(nameof(view.LadyPhoto)).Stretch().Hidden();
         view.Scenery = [backdrop, Photo(view.LadyPhoto)];
-        Flash(view.LadyPhoto);
+        view.LadyPhoto.Flashes(FlashSeconds, () => GameFacade.Instance.PlayAudio("Sfx_Shutter"));
         view.Bar = root.GradeBar();
 
         // In front of the bar, whose balls so come out from behind the words.
@@ -47,16 +46,5 @@ internal static class ResultShowTemplate
         window.Heroine(height: 1260).At(Anchor.Top, y: 16);
         print.Label("小满剧场 · 剧照", TextStyles.Heading, Palette.Muted).Band(Anchor.Bottom, 28, 52);
         return scenery;
-    }
-
-    private static void Flash(SceneObject group)
-    {
-        // At the track's first value from the start: wholly opaque, it would hide the print from the making of its
-        // pictures ahead.
-        var light = group.Group(nameof(Flash)).Stretch().Add<Image>();
-        light.Alpha = FlashAlpha;
-        light.Object.Add<Animator>().With(new AnimationClip("flash", FlashSeconds)
-            .Track(alpha => light.Alpha = alpha, (0, FlashAlpha), (FlashSeconds, 0))
-            .Event(0, () => GameFacade.Instance.PlayAudio("Sfx_Shutter")));
     }
 }
