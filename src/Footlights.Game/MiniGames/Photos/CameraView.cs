@@ -66,8 +66,11 @@ public sealed class CameraView : ViewBase
         ReportStory(StoryInteractable.ACTION_TAKE_PHOTO);
     }
 
+    // The shutter's frame draws the screen without the controls; the capture, a drawing of the whole screen of its own,
+    // comes at the end of the next one, so that no frame does both.
     private async Task Capture()
     {
+        await Wait.NextFrame(this);
         await Wait.EndOfFrame(this);
         ScreenShot = Screen.Capture(Screen.Bounds);
         TakePhoto.SetShow(false);
