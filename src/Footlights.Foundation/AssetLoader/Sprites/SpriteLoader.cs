@@ -1,13 +1,11 @@
 namespace Footlights.Foundation.AssetLoader.Sprites;
 
 /// <summary>Shares one sprite of each name among its users; each holds one reference to its atlas.</summary>
-public sealed class SpriteLoader(CancelAbleLoaderBase<SpriteAtlas> loader) : CancelAbleLoaderBase<Sprite>
+public sealed class SpriteLoader(CancelAbleLoaderBase<SpriteAtlas> loader) : SharedLoader<Sprite>(TAG)
 {
     private const string TAG = "SpriteLoader";
 
     private readonly CancelAbleLoaderBase<SpriteAtlas> AtlasLoader = Guard.NotNull(loader);
-    private readonly SimpleCache<string, AssetRefCountWrap<Sprite>> CacheQueue = new();
-    private readonly SimpleCache<Sprite, string> Asset2Name = new();
     private readonly SimpleCache<string, AtlasResult2Sprite> SpriteName2Pipe = new();
     private readonly SimpleCache<string, SpriteAtlas> SpriteName2Atlas = new();
     private AtlasTable? AtlasTable;
@@ -16,7 +14,7 @@ public sealed class SpriteLoader(CancelAbleLoaderBase<SpriteAtlas> loader) : Can
 
     public void Init(AtlasTable? table) => AtlasTable = table;
 
-    public void LoadAsync(string assetName, Action<AssetResult<Sprite>> onLoadCompleted)
+    public override void LoadAsync(string assetName, Action<AssetResult<Sprite>> onLoadCompleted)
     {
         Guard.NotEmpty(assetName);
         Guard.NotNull(onLoadCompleted);
@@ -43,27 +41,6 @@ public sealed class SpriteLoader(CancelAbleLoaderBase<SpriteAtlas> loader) : Can
         pipe.Init(assetName, wrap.OnLoadCompleted);
         SpriteName2Pipe.SetValue(assetName, pipe);
         AtlasLoader.LoadAsync(row.AtlasName, pipe.OnLoadCompleted);
-    }
-
-    public void Cancel(string assetName, Action<AssetResult<Sprite>> onLoadCompleted)
-    {
-        Guard.NotEmpty(assetName);
-        Guard.NotNull(onLoadCompleted);
-        if (CacheQueue.TryGetValue(assetName, out var wrap))
-        {
-            LogJar.Debug(TAG, "Cancel(), sprite name:{0}", assetName);
-            wrap.LoadCompleted -= onLoadCompleted;
-        }
-    }
-
-    /// <summary>Gives back one reference; a sprite that this loader does not hold is ignored.</summary>
-    public void Release(Sprite asset)
-    {
-        if (Asset2Name.TryGetValue(Guard.NotNull(asset), out var name) && CacheQueue.TryGetValue(name, out var wrap))
-        {
-            LogJar.Debug(TAG, "Release(), sprite name:{0}", name);
-            wrap.DecrementReferenceCount();
-        }
     }
 
     private void InnerOnAssetLoadCompleted(AssetRefCountWrap<Sprite> wrap)
