@@ -61,17 +61,18 @@ public sealed class CameraView : ViewBase
 
     private void OnTakePhoto()
     {
-        TakePhoto.Ready();
         Capture().Forget();
         ReportStory(StoryInteractable.ACTION_TAKE_PHOTO);
     }
 
-    // The shutter's frame draws the screen without the controls; the capture, a drawing of the whole screen of its own,
-    // comes at the end of the next one, so that no frame does both.
+    // The capture, a drawing of the whole screen of its own, comes at the end of the frame after the shutter's. The
+    // controls go just before it, and the result covers the photo in the next frame, so the window never redraws the
+    // whole photo without them.
     private async Task Capture()
     {
         await Wait.NextFrame(this);
         await Wait.EndOfFrame(this);
+        TakePhoto.Ready();
         ScreenShot = Screen.Capture(Screen.Bounds);
         TakePhoto.SetShow(false);
         ShowResult(ScreenShot);
