@@ -1,7 +1,7 @@
 namespace Footlights.Foundation.AssetLoader;
 
 /// <summary>One shared load, counted once while it runs and once more for each delivery of its asset.</summary>
-internal sealed class AssetRefCountWrap<T> where T : class
+internal sealed class AssetRefCountWrap<T> : ILoadInFlight<T> where T : class
 {
     private static readonly SimplePoolWithCreate<AssetRefCountWrap<T>> POOL = new(() => new AssetRefCountWrap<T>());
 

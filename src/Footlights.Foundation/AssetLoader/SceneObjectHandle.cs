@@ -1,7 +1,7 @@
 namespace Footlights.Foundation.AssetLoader;
 
 /// <summary>One template and its idle instances, counted once while it loads and once for each instance.</summary>
-internal sealed class SceneObjectHandle
+internal sealed class SceneObjectHandle : ILoadInFlight<SceneObject>
 {
     private static readonly SimplePoolWithCreate<SceneObjectHandle> POOL = new(() => new SceneObjectHandle());
 

@@ -41,16 +41,8 @@ public sealed class SceneObjectLoader : CancelAbleLoaderBase<SceneObject>
         Loader.LoadAsync(assetName, handle.OnLoadCompleted);
     }
 
-    public void Cancel(string assetName, Action<AssetResult<SceneObject>> onLoadCompleted)
-    {
-        Guard.NotEmpty(assetName);
-        Guard.NotNull(onLoadCompleted);
-        if (CacheQueue.TryGetValue(assetName, out var handle))
-        {
-            LogJar.Debug(TAG, "Cancel(), game object name:{0}", assetName);
-            handle.LoadCompleted -= onLoadCompleted;
-        }
-    }
+    public void Cancel(string assetName, Action<AssetResult<SceneObject>> onLoadCompleted) =>
+        LoadsInFlight.Withdraw(CacheQueue, assetName, onLoadCompleted, TAG);
 
     /// <summary>Takes an instance back; one that this loader has not handed out is ignored.</summary>
     public void Release(SceneObject asset)

@@ -11,16 +11,8 @@ public abstract class SharedLoader<T>(string tag) : CancelAbleLoaderBase<T> wher
 
     public abstract void LoadAsync(string assetName, Action<AssetResult<T>> onLoadCompleted);
 
-    public void Cancel(string assetName, Action<AssetResult<T>> onLoadCompleted)
-    {
-        Guard.NotEmpty(assetName);
-        Guard.NotNull(onLoadCompleted);
-        if (CacheQueue.TryGetValue(assetName, out var wrap))
-        {
-            LogJar.Debug(tag, "Cancel(), name:{0}", assetName);
-            wrap.LoadCompleted -= onLoadCompleted;
-        }
-    }
+    public void Cancel(string assetName, Action<AssetResult<T>> onLoadCompleted) =>
+        LoadsInFlight.Withdraw(CacheQueue, assetName, onLoadCompleted, tag);
 
     /// <summary>Gives back one reference; one that this loader does not hold is ignored.</summary>
     public void Release(T asset)
