@@ -6,7 +6,7 @@ namespace Footlights.Engine.Drawing;
 public static class Pictures
 {
     // Below this, plain linear sampling skips pixels, and fine lines break up.
-    private const float MipmapBelow = 0.6f;
+    private const float MipmapBelow = 0.5f;
 
     public static SKImageInfo Format(int width, int height, bool opaque = false) =>
         new(width, height, SKColorType.Bgra8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
@@ -19,6 +19,15 @@ public static class Pictures
         var matrix = canvas.TotalMatrix;
         var zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * target.Width / source.Width;
 
+        // Mipmaps are built for each picture, which takes 7 to 13 ms for a large one: a picture drawn once, into a copy,
+        // is halved instead, as the mipmaps would be, only as far as it needs.
+        if (zoom < MipmapBelow && matrix.SkewX == 0 && PixelCache.Current.DrawsOnce)
+        {
+            using var half = Halved(image, source);
+            Draw(canvas, half, SKRect.Create(half.Width, half.Height), target, tint);
+            return;
+        }
+
         // A turned picture is sampled anew in every frame, and blending two mipmaps takes several times as long as one.
         var mipmaps = matrix.SkewX == 0 ? SKMipmapMode.Linear : SKMipmapMode.Nearest;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, zoom < MipmapBelow ? mipmaps : SKMipmapMode.None);
@@ -30,4 +39,14 @@ public static class Pictures
     }
 
     internal static SKRect Area(Vector2 size) => SKRect.Create(size.X, size.Y);
+
+    // Sampled between every four pixels, a picture at half its size is their average.
+    private static SKImage Halved(SKImage image, SKRect source)
+    {
+        var (width, height) = ((int)MathF.Ceiling(source.Width / 2), (int)MathF.Ceiling(source.Height / 2));
+        using var surface = SKSurface.Create(Format(width, height));
+        using var paint = new SKPaint();
+        surface.Canvas.DrawImage(image, source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        return surface.Snapshot();
+    }
 }

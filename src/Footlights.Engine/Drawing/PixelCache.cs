@@ -41,6 +41,9 @@ internal sealed class PixelCache : IDisposable
 
     public SKImage File(string path) => _files.Get(path, Decode, keep: _copying == 0);
 
+    /// <summary>Whether what is drawn now goes into a copy, and is drawn once: on a copy thread, or for a copy here.</summary>
+    public bool DrawsOnce => _copying > 0 || this == _ownOfThread;
+
     /// <summary>Pixels to the unit in the window, as last drawn.</summary>
     public Vector2 WindowScale { get; private set; } = Vector2.One;
 
@@ -130,7 +133,8 @@ internal sealed class PixelCache : IDisposable
         return job;
     }
 
-    private static Task Landing(Task job)
+    /// <summary>A task that ends on a frame of the game's, once the work has ended there.</summary>
+    internal static Task Landing(Task job)
     {
         var landed = new TaskCompletionSource();
         GameLoop.Current.Inbox.Expect(job, landed.SetResult);
