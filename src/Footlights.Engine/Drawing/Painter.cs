@@ -38,6 +38,19 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
         Canvas.SetMatrix(matrix);
     }
 
+    /// <summary>
+    /// Draws an artwork, turned or not, from its copy at another size in the window: the many small pictures of one
+    /// sprite, as petals, then share one copy, and sampling it is far cheaper than sampling the file.
+    /// </summary>
+    public void DrawFromCopy(IArtwork art, Vector2 copySize, Color tint)
+    {
+        if (!Canvas.QuickReject(art.InkIn(Size)))
+        {
+            var scale = PixelCache.Current.WindowScale;
+            DrawStretched(PixelCache.Current.Copy(art, copySize, scale), art, copySize, scale, tint);
+        }
+    }
+
     // A picture that grows or shrinks at its own size, as a button that gives under the finger or a curtain that parts,
     // is drawn from the copy that it showed at rest: sampling the small copy is far cheaper than sampling the file.
     private bool DrawScaledCopy(IArtwork art, Color tint)
@@ -48,9 +61,15 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
             return false;
         }
 
-        var bounds = PixelCache.CopyBounds(art, Size, scale);
-        Pictures.Draw(Canvas, copy, new SKRect(
-            bounds.Left / scale.X, bounds.Top / scale.Y, bounds.Right / scale.X, bounds.Bottom / scale.Y), tint);
+        DrawStretched(copy, art, Size, scale, tint);
         return true;
+    }
+
+    private void DrawStretched(SKImage copy, IArtwork art, Vector2 copySize, Vector2 scale, Color tint)
+    {
+        var bounds = PixelCache.CopyBounds(art, copySize, scale);
+        var units = Size / copySize / scale;
+        Pictures.Draw(Canvas, copy, new SKRect(
+            bounds.Left * units.X, bounds.Top * units.Y, bounds.Right * units.X, bounds.Bottom * units.Y), tint);
     }
 }

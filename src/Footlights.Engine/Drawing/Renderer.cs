@@ -3,11 +3,15 @@ using SkiaSharp;
 namespace Footlights.Engine.Drawing;
 
 /// <summary>Draws the scene on one canvas, and remembers it, so that only what changed is drawn again.</summary>
-public sealed class Renderer
+/// <param name="forWindow">
+/// False for a drawing of the scene's own, as a photo, which tells the pictures' cache nothing of the window's scale.
+/// </param>
+public sealed class Renderer(bool forWindow = true)
 {
     private static readonly SKColor Letterbox = new(0x1b, 0x18, 0x2e);
 
     private readonly HashSet<Graphic> _resizing = [];
+    private readonly Damage _damage = new();
     private Dictionary<Graphic, (DisplayItem Item, int Depth)> _shown = [];
     private Dictionary<Graphic, (DisplayItem Item, int Depth)> _spare = [];
     private long _revision = -1;
@@ -16,30 +20,40 @@ public sealed class Renderer
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
         var items = DisplayList.Current.Visible;
-        FindDamage(items);
+
+        // What shows is remembered, for the next drawing of the changes.
+        var whole = FindDamage(items);
+        whole.Clear();
+        whole.Add(Screen.Bounds);
         canvas.Clear(Letterbox);
-        Paint(canvas, viewport, items, Screen.Bounds);
+        Paint(canvas, viewport, items, whole);
     }
 
     /// <summary>Brings a canvas that holds the last drawing up to date, and returns the pixels that it touched.</summary>
     public SKRectI DrawChanges(SKCanvas canvas, Viewport viewport)
     {
         var items = DisplayList.Current.Visible;
-        var damage = _revision == Stage.Revision && _resizing.Count == 0 ? default : FindDamage(items);
+        if (_revision == Stage.Revision && _resizing.Count == 0)
+        {
+            return SKRectI.Empty;
+        }
+
+        var damage = FindDamage(items);
         if (damage.IsEmpty)
         {
             return SKRectI.Empty;
         }
 
         // Smoothed edges and snapping to whole pixels reach a little beyond the ink.
-        damage = damage.Grow(2 / viewport.Scale).Intersect(Screen.Bounds);
+        damage.Fit(2 / viewport.Scale, Screen.Bounds);
         Paint(canvas, viewport, items, damage);
-        return viewport.PixelsOf(damage);
+        return viewport.PixelsOf(damage.Bounds);
     }
 
-    private Rect FindDamage(IReadOnlyList<DisplayItem> items)
+    private Damage FindDamage(IReadOnlyList<DisplayItem> items)
     {
-        var damage = default(Rect);
+        var damage = _damage;
+        damage.Clear();
         var deepest = -1;
         for (var depth = 0; depth < items.Count; depth++)
         {
@@ -50,11 +64,20 @@ public sealed class Renderer
             var wasResizing = _resizing.Remove(item.Graphic);
             if (wasResizing || !wasShown || before.Depth < deepest)
             {
-                damage = damage.Union(item.Ink).Union(before.Item.Ink);
+                damage.Add(item.Ink);
+                damage.Add(before.Item.Ink);
             }
             else if (before.Item != item)
             {
-                damage = damage.Union(ChangedPart(before.Item, item) ?? item.Ink.Union(before.Item.Ink));
+                if (ChangedPart(before.Item, item) is { } part)
+                {
+                    damage.Add(part);
+                }
+                else
+                {
+                    damage.Add(item.Ink);
+                    damage.Add(before.Item.Ink);
+                }
             }
 
             if (wasShown && !item.HasShapeOf(before.Item))
@@ -68,7 +91,7 @@ public sealed class Renderer
 
         foreach (var (gone, _) in _shown.Values)
         {
-            damage = damage.Union(gone.Ink);
+            damage.Add(gone.Ink);
             _resizing.Remove(gone.Graphic);
         }
 
@@ -83,16 +106,22 @@ public sealed class Renderer
             ? part.Through(now.ToScreen).Intersect(now.Ink)
             : null;
 
-    private void Paint(SKCanvas canvas, Viewport viewport, IReadOnlyList<DisplayItem> items, Rect area)
+    private void Paint(SKCanvas canvas, Viewport viewport, IReadOnlyList<DisplayItem> items, Damage damage)
     {
         using var whole = new SKAutoCanvasRestore(canvas);
-        canvas.ClipRect(viewport.PixelsOf(area));
-        if (items.Count == 0 || !items[0].Hides(area))
+        using var region = new SKRegion();
+        foreach (var part in damage.Parts)
+        {
+            region.Op(viewport.PixelsOf(part), SKRegionOperation.Union);
+        }
+
+        canvas.ClipRegion(region);
+        if (items.Count == 0 || !damage.Parts.All(items[0].Hides))
         {
             canvas.Clear(Letterbox);
         }
 
-        var painted = items.Where(item => !item.Ink.Intersect(area).IsEmpty).ToList();
+        var painted = items.Where(item => damage.Parts.Any(part => !item.Ink.Intersect(part).IsEmpty)).ToList();
         PrepareCopies(items, painted, viewport);
         foreach (var item in painted)
         {
@@ -105,7 +134,10 @@ public sealed class Renderer
             EngineLog.Guard((item.Graphic, painter), static job => job.Graphic.Paint(job.painter));
         }
 
-        PixelCache.Current.Trim(viewport.Scale);
+        if (forWindow)
+        {
+            PixelCache.Current.Trim(viewport.Scale);
+        }
     }
 
     // The copies of all that shows count as in use, even of what this drawing leaves alone, so that making room for new

@@ -86,21 +86,24 @@ public sealed class ParticleEmitter : Graphic
     internal override void Paint(Painter painter)
     {
         var canvas = painter.Canvas;
+        var largest = SizeOf(Size.Most);
         foreach (var particle in _particles)
         {
             var life = particle.Age / Lifetime;
-            var size = Sprite.Size * (particle.Size / Sprite.Size.X);
+            var size = SizeOf(particle.Size);
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(PositionOf(particle));
             canvas.RotateDegrees(particle.Spin * particle.Age);
             canvas.Translate(-size.X / 2, -size.Y / 2);
             var fade = Math.Clamp(Math.Min(life * 6, (1 - life) * 2.5f), 0, 1);
 
-            // Through a copy at the window's pixel size: sampling the sprite anew for each particle in every frame
-            // took a millisecond a particle.
-            (painter with { Size = size }).Draw(Sprite.Art, painter.Tint.WithAlpha(painter.Tint.A * fade));
+            // Through one copy at the window's pixel size, of the largest particle: sampling the sprite anew for each
+            // particle in every frame took a millisecond a particle, and a copy for each size served one frame only.
+            (painter with { Size = size }).DrawFromCopy(Sprite.Art, largest, painter.Tint.WithAlpha(painter.Tint.A * fade));
         }
     }
+
+    private Vector2 SizeOf(float width) => Sprite.Size * (width / Sprite.Size.X);
 
     /// <summary>The origin is measured from the top left, with y down.</summary>
     private void Emit(Vector2 origin)

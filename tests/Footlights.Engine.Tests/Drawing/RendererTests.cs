@@ -42,6 +42,43 @@ public sealed class RendererTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Changes_far_apart_are_drawn_apart_and_leave_what_lies_between_them_alone()
+    {
+        var page = new SceneObject("Page");
+        page.Add<Canvas>();
+        page.Add<Image>().Color = Color.Hex(0x2b2748);
+        page.Child("Middle").At(Anchor.Center).Sized(600, 400).Add(new Image { Box = new Box(Color.White, 20) });
+        var top = page.Child("Top").At(Anchor.Top, y: 40).Sized(80, 80).Add<Image>();
+        var bottom = page.Child("Bottom").At(Anchor.Bottom, y: 40).Sized(80, 80).Add<Image>();
+        var (renderer, viewport) = (new Renderer(), Viewport.Fit(750, 1334));
+        using var kept = SKSurface.Create(Pictures.Format(750, 1334));
+        using var fresh = SKSurface.Create(Pictures.Format(750, 1334));
+        renderer.Draw(kept.Canvas, viewport);
+
+        // A mark that only a drawing of the middle would wipe out.
+        var mark = new SKPointI(375, 667);
+        using (var paint = new SKPaint { Color = SKColors.Red })
+        {
+            kept.Canvas.DrawRect(mark.X, mark.Y, 1, 1, paint);
+        }
+
+        top.Transform.X += 100;
+        bottom.Transform.X -= 100;
+        var touched = renderer.DrawChanges(kept.Canvas, viewport);
+        new Renderer().Draw(fresh.Canvas, viewport);
+
+        Assert.True(touched.Contains(mark.X, mark.Y));
+        Assert.Equal(SKColors.Red, kept.PeekPixels().GetPixelColor(mark.X, mark.Y));
+        foreach (var y in new[] { 60, 80, 100, 1234, 1254, 1274 })
+        {
+            for (var x = 0; x < 750; x++)
+            {
+                Assert.Equal(fresh.PeekPixels().GetPixelColor(x, y), kept.PeekPixels().GetPixelColor(x, y));
+            }
+        }
+    }
+
     [Theory]
     [InlineData(750, 1334)]
     [InlineData(375, 667)]
