@@ -12,25 +12,44 @@ internal static class CopyMakers
 {
     private const int Threads = 3;
 
-    private static readonly BlockingCollection<CopyJob> Queue = Start();
+    private static readonly BlockingCollection<Action> Queue = Start();
 
     public static CopyJob Run(Func<SKImage> make)
     {
         var job = new CopyJob(make);
-        Queue.Add(job);
+        Queue.Add(job.Run);
         return job;
     }
 
-    private static BlockingCollection<CopyJob> Start()
+    /// <summary>Work that readies a cache that the frames share, in its turn among the copies.</summary>
+    public static Task Run(Action work)
     {
-        var queue = new BlockingCollection<CopyJob>();
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Queue.Add(() =>
+        {
+            try
+            {
+                work();
+                done.SetResult();
+            }
+            catch (Exception error)
+            {
+                done.SetException(error);
+            }
+        });
+        return done.Task;
+    }
+
+    private static BlockingCollection<Action> Start()
+    {
+        var queue = new BlockingCollection<Action>();
         for (var i = 0; i < Threads; i++)
         {
             new Thread(() =>
             {
-                foreach (var job in queue.GetConsumingEnumerable())
+                foreach (var work in queue.GetConsumingEnumerable())
                 {
-                    job.Run();
+                    work();
                 }
             })
             { IsBackground = true, Name = "Picture copies" }.Start();

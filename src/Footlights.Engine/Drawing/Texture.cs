@@ -97,8 +97,15 @@ public sealed class Texture : EngineObject
     internal static Texture Draw(int width, int height, Action<SKCanvas> draw)
     {
         var texture = new Texture(width, height);
-        using var surface = SKSurface.Create(Pictures.Format(texture.Width, texture.Height), texture.Address);
-        draw(surface.Canvas);
+        texture.DrawIn(draw);
+        return texture;
+    }
+
+    /// <summary>Pixels drawn on a thread that makes copies of pictures; the task ends on a frame of the game's.</summary>
+    internal static async Task<Texture> DrawAside(int width, int height, Action<SKCanvas> draw)
+    {
+        var texture = new Texture(width, height);
+        await PixelCache.Landing(CopyMakers.Run(() => texture.DrawIn(draw)));
         return texture;
     }
 
@@ -110,6 +117,12 @@ public sealed class Texture : EngineObject
 
     /// <summary>Starts the count of changed rows afresh, once the pixels have been drawn.</summary>
     internal void MarkDrawn() => (_rowsFrom, _rows) = (Version, default);
+
+    private void DrawIn(Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(Pictures.Format(Width, Height), Address);
+        draw(surface.Canvas);
+    }
 
     /// <summary>A view of the pixels, good for as long as the texture is held.</summary>
     internal SKImage AsImage() => SKImage.FromPixels(Pictures.Format(Width, Height), Address);

@@ -71,6 +71,36 @@ public sealed class PreparedPictureTests : EngineTest
     }
 
     [Fact]
+    public async Task A_photo_drawn_on_another_thread_shows_the_scene_as_it_stood_and_leaves_the_window_scale_alone()
+    {
+        var page = new SceneObject("Page");
+        page.Add<Canvas>();
+        var card = page.Child("Card").At(Anchor.BottomLeft, 100, 200).Sized(40, 60)
+            .Add(new Image { Sprite = Sprite.Named("rose") });
+        var later = new SceneObject("Later").Hidden();
+        later.Child("Card").At(Anchor.BottomLeft, 300, 400).Sized(80, 120).Add(new Image { Sprite = Sprite.Named("gown") });
+        var (renderer, viewport) = (new Renderer(), Viewport.Fit(Screen.Width / 2, Screen.Height / 2));
+        using var surface = SKSurface.Create(Pictures.Format(Screen.Width / 2, Screen.Height / 2));
+        renderer.Draw(surface.Canvas, viewport);
+
+        var now = Screen.Capture(Screen.Bounds);
+        var aside = Screen.CaptureAside(Screen.Bounds);
+        card.Transform.X += 200;
+        Assert.False(aside.IsCompleted);
+        Frames();
+        Assert.True(aside.IsCompleted);
+        Assert.Equal(now.EncodePng(), (await aside).EncodePng());
+
+        // The next page is prepared at the window's scale, not the photo's, so its first frame makes no copy.
+        var prepared = later.PrepareDrawing();
+        Frames();
+        Assert.True(prepared.IsCompleted);
+        later.SetActive(true);
+        renderer.DrawChanges(surface.Canvas, viewport);
+        Assert.False(Engine.Loop.HasBackgroundWork);
+    }
+
+    [Fact]
     public void A_faded_out_object_has_its_pictures_made_as_if_faded_in_but_not_those_of_what_fades_out_within_it()
     {
         var rising = new SceneObject("Rising");

@@ -32,7 +32,7 @@ public sealed partial class PlayerDressUpViewMediator
     {
         SetScreenshotButtons(false);
         await Wait.EndOfFrame(View);
-        PlayerAvatorTexture = Screen.Capture(Screen.Bounds);
+        PlayerAvatorTexture = await Screen.CaptureAside(Screen.Bounds).WhileAlive(View);
         ExitScreenshot();
         SendNotification(ShowCameraEvent.NAME, new ShowCameraEvent(ShowCameraEvent.DressPhotoId, PlayerAvatorTexture));
     }

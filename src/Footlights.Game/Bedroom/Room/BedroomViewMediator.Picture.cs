@@ -55,7 +55,8 @@ public sealed partial class BedroomViewMediator
     private async Task CreateTexture2D()
     {
         await Wait.EndOfFrame(View);
-        View.FurnitureTexture =
-            Screen.Capture(new Rect(0, (Screen.Height - TextureHeight) / 2, TextureWidth, TextureHeight));
+        View.FurnitureTexture = await Screen
+            .CaptureAside(new Rect(0, (Screen.Height - TextureHeight) / 2, TextureWidth, TextureHeight))
+            .WhileAlive(View);
     }
 }

@@ -19,6 +19,7 @@ internal static class CameraTemplate
         composer.Root = panel.Group("Root").Stretch().Transform;
 
         var overlay = composer.CameraUI = panel.Group("CameraUI").Stretch();
+        composer.CameraUIGroup = overlay.Add<CanvasGroup>();
         overlay.Picture("photo_viewfinder").At(Anchor.Top);
         overlay.Panel(Boxes.Glass).At(Anchor.Top, y: 64).Sized(400, 64).Rises(0.2f)
             .Label("看镜头——三、二、一", TextStyles.SmallStrong, Color.White).Stretch();

@@ -65,17 +65,17 @@ public sealed class CameraView : ViewBase
         ReportStory(StoryInteractable.ACTION_TAKE_PHOTO);
     }
 
-    // The capture, a drawing of the whole screen of its own, comes at the end of the frame after the shutter's. The
-    // controls go just before it, and the result covers the photo in the next frame, so the window never redraws the
-    // whole photo without them.
+    // The photo is taken at the end of the frame after the shutter's, and drawn on another thread. The result takes the
+    // composer's place at the end of the frame in which the photo lands, so that its pictures are made before the next.
     private async Task Capture()
     {
         await Wait.NextFrame(this);
         await Wait.EndOfFrame(this);
-        TakePhoto.Ready();
-        ScreenShot = Screen.Capture(Screen.Bounds);
+        var photo = await TakePhoto.Shoot().WhileAlive(this);
+        await Wait.EndOfFrame(this);
+        ScreenShot = photo;
         TakePhoto.SetShow(false);
-        ShowResult(ScreenShot);
+        ShowResult(photo);
     }
 
     // A photo comes at the end of a frame, so the panel's pictures are made on other threads before the next one.

@@ -17,6 +17,9 @@ public sealed class TakePhotoWidget : Component
     public Transform Root = null!;
     public SceneObject CameraUI = null!;
 
+    /// <summary>Fades the controls out of the photo for the moment of its recording.</summary>
+    public CanvasGroup CameraUIGroup = null!;
+
     private float Scale;
 
     public void Init(Action onTakePhoto)
@@ -25,6 +28,9 @@ public sealed class TakePhotoWidget : Component
         TakePhoto.Object.Get<Button>().Clicked += () =>
         {
             LogJar.Debug(TAG, "takePhoto");
+
+            // One photo a shot: the shutter answers again once the composer is set anew.
+            TakePhoto.RaycastTarget = false;
             onTakePhoto();
         };
         Measure();
@@ -40,13 +46,18 @@ public sealed class TakePhotoWidget : Component
         SetGroupPhotoContent(item).Forget();
     }
 
-    /// <summary>Leaves only the picture on the screen, for the capture.</summary>
-    public void Ready()
+    /// <summary>
+    /// Records the picture without the controls, which are out of it for the recording alone: the window never draws the
+    /// picture without them, which would redraw the whole screen.
+    /// </summary>
+    public Task<Texture> Shoot()
     {
-        CameraUI.SetActive(false);
-
         // Her loop starts with open eyes, so the photo never catches a blink.
         Root.Object.FindBelow<SkeletonGraphic>()?.Play("idle");
+        CameraUIGroup.Alpha = 0;
+        var photo = Screen.CaptureAside(Screen.Bounds);
+        CameraUIGroup.Alpha = 1;
+        return photo;
     }
 
     /// <summary>Puts a picture in its place in the photo. It shows if it was not switched off.</summary>
