@@ -87,9 +87,9 @@ public sealed partial class BusinessShopHelper : SingleTon<BusinessShopHelper>, 
 
     private static Action<HttpStringResult> Deliver<T>(
         Action<T>? action, Action<int>? errorAction, Func<HttpStringResult, T, bool>? isGood = null)
-        where T : class => answer =>
+        where T : class => answer => UiTaskRunner.Instance.Run(answer.OpenAside<T>(), opened =>
     {
-        if (answer.Open<T>() is { } record && (isGood is null || isGood(answer, record)))
+        if (opened is { } record && (isGood is null || isGood(answer, record)))
         {
             action?.Invoke(record);
         }
@@ -97,7 +97,7 @@ public sealed partial class BusinessShopHelper : SingleTon<BusinessShopHelper>, 
         {
             errorAction?.Invoke(HttpConst.REQUEST_ERROR_ACTION);
         }
-    };
+    });
 
     private static void LogAdProducts(AdPropsListBean record)
     {

@@ -22,4 +22,29 @@ public sealed class HttpStringResult() : HttpBase
     /// <summary>The payload's record; null when there is none, or it does not decrypt or parse.</summary>
     public T? Open<T>() where T : class =>
         data.IsNullOrEmpty() ? null : JsonText.Read<T>(HttpUtils.ShopApiRequestParamaterDeEncript(data, Key));
+
+    /// <summary>
+    /// <see cref="Open{T}"/> on another thread, since a catalogue took up to 8 ms of a frame to decrypt and parse. The
+    /// task ends on a frame of the game's.
+    /// </summary>
+    public async Task<T?> OpenAside<T>() where T : class
+    {
+        if (data is not { Length: > 0 } payload)
+        {
+            return null;
+        }
+
+        var open = HttpUtils.Opener(Key);
+        var (record, problem) = await Background.Run(() =>
+        {
+            var (plain, problem) = open(payload);
+            return (JsonText.Read<T>(plain), problem);
+        });
+        if (problem is not null)
+        {
+            EngineLog.Error(problem);
+        }
+
+        return record;
+    }
 }

@@ -34,20 +34,38 @@ public static class HttpUtils
     /// <summary>The payload's plain text, or "" when it does not decrypt.</summary>
     public static string ShopApiRequestParamaterDeEncript(string data, EnvelopeKey key)
     {
-        if (GetAppChannel() == LoginParameterManager.PlainChannel)
+        var (plain, problem) = Opener(key)(data);
+        if (problem is not null)
         {
-            return data;
+            EngineLog.Error(problem);
         }
 
-        try
+        return plain;
+    }
+
+    /// <summary>
+    /// What opens payloads sealed with the key: the key is read now, on the frame loop, and the opener may then run on any
+    /// thread. It gives the plain text, or "" and the line to log when the payload does not decrypt.
+    /// </summary>
+    public static Func<string, (string Plain, string? Problem)> Opener(EnvelopeKey key)
+    {
+        if (GetAppChannel() == LoginParameterManager.PlainChannel)
         {
-            return DataEncipherUtils.AesDecypt(Convert.FromBase64String(data), "ECB", Secret(key));
+            return data => (data, null);
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or ArgumentException)
+
+        var secret = Secret(key);
+        return data =>
         {
-            EngineLog.Error($"ShopApiRequestParamaterDeEncript(), {error.Message}");
-            return "";
-        }
+            try
+            {
+                return (DataEncipherUtils.AesDecypt(Convert.FromBase64String(data), "ECB", secret), null);
+            }
+            catch (Exception error) when (error is FormatException or CryptographicException or ArgumentException)
+            {
+                return ("", $"ShopApiRequestParamaterDeEncript(), {error.Message}");
+            }
+        };
     }
 
     public static string GetAppVesionName() => LoginParameterManager.getAndroidVersionName();

@@ -29,7 +29,7 @@ public sealed class NetworkImp : INetwork
     }
 
     public void Get<T>(string url, Parameters? paramaters, Action<HttpResult<T>> callback) =>
-        Send(url, () => Http.Get(ConstructorUrl(url, paramaters)), answer => callback(Read<HttpResult<T>>(answer)));
+        SendAndRead(url, () => Http.Get(ConstructorUrl(url, paramaters)), callback);
 
     public void BusinessGet(string url, Parameters? paramaters, Action<HttpStringResult> callback) =>
         Send(url, () => Http.Get(ConstructorUrl(url, paramaters)), answer => callback(Read<HttpStringResult>(answer)));
@@ -41,10 +41,8 @@ public sealed class NetworkImp : INetwork
         action(new HttpResult<T> { code = answer.Status, data = record });
     });
 
-    public void Post<T>(string url, Parameters paramaters, Action<HttpResult<T>> callback) => Send(
-        url,
-        () => Http.Post(url, ConstructorForm(paramaters), "application/x-www-form-urlencoded", Headers()),
-        answer => callback(Read<HttpResult<T>>(answer)));
+    public void Post<T>(string url, Parameters paramaters, Action<HttpResult<T>> callback) => SendAndRead(
+        url, () => Http.Post(url, ConstructorForm(paramaters), "application/x-www-form-urlencoded", Headers()), callback);
 
     /// <summary>Posts sealed parameters, and takes down the network-wait overlay when the request ends.</summary>
     public void BusinessPost(string url, Parameters paramaters, EnvelopeKey key, Action<HttpStringResult> callback)
@@ -100,6 +98,21 @@ public sealed class NetworkImp : INetwork
         UiTaskRunner.Instance.Run(Attempt(url, request), handler);
     }
 
+    // The reply is parsed on another thread: a login's took up to 6 ms of a frame.
+    private static void SendAndRead<TRecord>(string url, Func<Task<HttpAnswer>> request, Action<TRecord> callback)
+        where TRecord : HttpBase, new()
+    {
+        Send(url, request, answer => UiTaskRunner.Instance.Run(Background.Run(() => Parse<TRecord>(answer)), read =>
+        {
+            if (read.Problem is { } problem)
+            {
+                EngineLog.Info(problem);
+            }
+
+            callback(read.Record);
+        }));
+    }
+
     // A key of the wrong length in the settings fails like any other request, so that nobody is left waiting.
     private static async Task<HttpAnswer> Attempt(string url, Func<Task<HttpAnswer>> request)
     {
@@ -116,25 +129,34 @@ public sealed class NetworkImp : INetwork
 
     private static TRecord Read<TRecord>(HttpAnswer answer) where TRecord : HttpBase, new()
     {
+        var (record, problem) = Parse<TRecord>(answer);
+        if (problem is not null)
+        {
+            EngineLog.Info(problem);
+        }
+
+        return record;
+    }
+
+    // What went wrong comes back as the line to log, so that parsing can run on any thread.
+    private static (TRecord Record, string? Problem) Parse<TRecord>(HttpAnswer answer) where TRecord : HttpBase, new()
+    {
         if (answer.Error is not null)
         {
-            EngineLog.Info($"url = {answer.Url}请求出错{answer.Error}");
-            return new TRecord { code = FAIL_CODE };
+            return (new TRecord { code = FAIL_CODE }, $"url = {answer.Url}请求出错{answer.Error}");
         }
 
         if (!answer.IsOk)
         {
-            EngineLog.Info($"response code{answer.Status} mesage{answer.Problem}");
-            return new TRecord { code = answer.Status };
+            return (new TRecord { code = answer.Status }, $"response code{answer.Status} mesage{answer.Problem}");
         }
 
         if (JsonText.Read<TRecord>(answer.Text) is not { } record)
         {
-            EngineLog.Info($"url = {answer.Url}请求成功 数据解析出错");
-            return new TRecord { code = FAIL_CODE };
+            return (new TRecord { code = FAIL_CODE }, $"url = {answer.Url}请求成功 数据解析出错");
         }
 
         record.code = SUCCESS_CODE;
-        return record;
+        return (record, null);
     }
 }
