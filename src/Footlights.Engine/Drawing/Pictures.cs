@@ -6,7 +6,7 @@ namespace Footlights.Engine.Drawing;
 public static class Pictures
 {
     // Below this, plain linear sampling skips pixels, and fine lines break up.
-    private const float MipmapBelow = 0.5f;
+    private const float MipmapBelow = 0.6f;
 
     public static SKImageInfo Format(int width, int height, bool opaque = false) =>
         new(width, height, SKColorType.Bgra8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
