@@ -51,6 +51,7 @@ internal static class Program
 
     private static void Rest(long began, TimeSpan frame)
     {
+        FullCollections.UseSpareTime(frame - Stopwatch.GetElapsedTime(began));
         var rest = frame - Stopwatch.GetElapsedTime(began);
         SDL_DelayNS((ulong)Math.Max(0, rest.TotalNanoseconds));
     }

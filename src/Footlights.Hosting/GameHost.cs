@@ -51,6 +51,7 @@ public sealed class GameHost : IDisposable
     public static int Run(Func<int> program)
     {
         NativeHeap.MapPicturesApart();
+        FullCollections.TakeBetweenFrames();
         try
         {
             return program();

@@ -35,7 +35,8 @@ internal sealed class FrameMeter : IDisposable
         var drew = false;
         var began = Stopwatch.GetTimestamp();
         loop.Tick(() => drew = Draw());
-        var milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        var frame = Stopwatch.GetElapsedTime(began);
+        var milliseconds = (frame + UseSpareTime(began, frame)).TotalMilliseconds;
 
         Rest(loop, began);
         if (Topic is "")
@@ -76,6 +77,15 @@ internal sealed class FrameMeter : IDisposable
         {
             Thread.Sleep(Walker.FrameTime - spent);
         }
+    }
+
+    // As the window does before it rests. Whatever that takes beyond the frame's sixtieth of a second delays the next
+    // picture as much as a slower frame would, and is counted with this one.
+    private static TimeSpan UseSpareTime(long began, TimeSpan frame)
+    {
+        FullCollections.UseSpareTime(Walker.FrameTime - frame);
+        var late = Stopwatch.GetElapsedTime(began) - (frame > Walker.FrameTime ? frame : Walker.FrameTime);
+        return late > TimeSpan.Zero ? late : TimeSpan.Zero;
     }
 
     // A frame of no length that changed nothing only lets work land, and a window never runs it.
