@@ -36,6 +36,34 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(0, Peak());
     }
 
+    [Fact]
+    public void A_clip_mixed_a_little_at_a_time_sounds_as_its_file_decodes()
+    {
+        App.Audio.HasDevice = true;
+        _source.Play();
+        var chunks = (int)((_source.Clip!.Length + 0.25f) * AudioOutput.SampleRate / 300);
+        var mixed = Enumerable.Range(0, chunks).SelectMany(_ => Mixed(2 * 300)).ToArray();
+
+        using var file = new NVorbis.VorbisReader(new MemoryStream(File.ReadAllBytes("Sfx_Bell.ogg")));
+        var decoded = new float[mixed.Length / 2 * file.Channels];
+        var length = 0;
+        for (int read; (read = file.ReadSamples(decoded.AsSpan(length))) > 0;)
+        {
+            length += read;
+        }
+
+        var left = decoded.Where((_, i) => i % file.Channels == 0).ToArray();
+        Assert.InRange(length / file.Channels, mixed.Length / 4, mixed.Length / 2 - 1);
+        Assert.Equal(left, mixed.Where((_, i) => i % 2 == 0), (a, b) => Math.Abs(a - b) < 1e-6);
+    }
+
+    private static float[] Mixed(int samples)
+    {
+        var mixed = new float[samples];
+        App.Audio.Mix(mixed);
+        return mixed;
+    }
+
     private float PeakOfAPlaying()
     {
         _source.Play();
