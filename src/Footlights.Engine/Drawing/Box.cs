@@ -27,7 +27,25 @@ public sealed record Box(Color Fill, float Radius = 0) : IArtwork
     // A plain rectangle is one fill, as cheap as copying its pixels; a screen-wide dimming veil would hold 4 MB.
     bool IArtwork.DrawsAsFastAsACopy => Radius == 0 && FillEnd is null && Border is null && InnerLine is null && Shadow is null;
 
+    /// <summary>Whether it is one flat fill, with no line or shadow.</summary>
+    internal bool IsPlain => FillEnd is null && Border is null && InnerLine is null && Shadow is null;
+
     private bool IsSolid => Fill.A >= 1 && (FillEnd ?? Fill).A >= 1;
+
+    /// <summary>Draws the part of a plain box that lies within a shape, as one shape.</summary>
+    internal void DrawWithin(SKCanvas canvas, Vector2 size, SKPath within, Color tint)
+    {
+        using var builder = new SKPathBuilder();
+        using var shape = Outline(size, 0);
+        builder.AddRoundRect(shape);
+        using var outline = builder.Detach();
+        using var part = outline.Op(within, SKPathOp.Intersect);
+        using var paint = new SKPaint { IsAntialias = true, Color = (Fill * tint).ToSkia() };
+        if (part is not null)
+        {
+            canvas.DrawPath(part, paint);
+        }
+    }
 
     SKRect IArtwork.InkIn(Vector2 size)
     {

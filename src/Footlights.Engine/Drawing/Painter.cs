@@ -52,7 +52,8 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
     }
 
     // A picture that grows or shrinks at its own size, as a button that gives under the finger or a curtain that parts,
-    // is drawn from the copy that it showed at rest: sampling the small copy is far cheaper than sampling the file.
+    // is drawn from the copy that it showed at rest, or that is made for its rest as it zooms in: sampling the small copy
+    // is far cheaper than sampling the file.
     private bool DrawScaledCopy(IArtwork art, Color tint)
     {
         var scale = PixelCache.Current.WindowScale;

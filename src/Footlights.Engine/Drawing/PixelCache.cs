@@ -75,6 +75,21 @@ internal sealed class PixelCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// Starts making the copies that an upright item growing or shrinking by its scale alone draws from, at the window's
+    /// scale: a picture that zooms in as it appears then samples its copy rather than its file after a frame or two.
+    /// </summary>
+    public void PrepareAtRest(DisplayItem item)
+    {
+        if (item.ToScreen is { M12: 0, M21: 0 })
+        {
+            foreach (var art in item.Graphic.Artworks)
+            {
+                Prepare(art, item.Size, WindowScale);
+            }
+        }
+    }
+
     /// <summary>Counts the copies that an item shows with, if any are kept, as used in this round.</summary>
     public void KeepInUse(DisplayItem item, float windowScale)
     {

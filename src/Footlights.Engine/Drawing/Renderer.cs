@@ -10,7 +10,8 @@ public sealed class Renderer(bool forWindow = true)
 {
     private static readonly SKColor Letterbox = new(0x1b, 0x18, 0x2e);
 
-    private readonly HashSet<Graphic> _resizing = [];
+    // What changed its shape in the last drawing, and whether it kept its size, its scale alone changing.
+    private readonly Dictionary<Graphic, bool> _resizing = [];
     private readonly Damage _damage = new();
     private Dictionary<Graphic, (DisplayItem Item, int Depth)> _shown = [];
     private Dictionary<Graphic, (DisplayItem Item, int Depth)> _spare = [];
@@ -82,7 +83,7 @@ public sealed class Renderer(bool forWindow = true)
 
             if (wasShown && !item.HasShapeOf(before.Item))
             {
-                _resizing.Add(item.Graphic);
+                _resizing[item.Graphic] = item.Size == before.Item.Size;
             }
 
             deepest = Math.Max(deepest, wasShown ? before.Depth : -1);
@@ -130,7 +131,7 @@ public sealed class Renderer(bool forWindow = true)
             canvas.ClipRect(viewport.PixelsOf(item.Clip));
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
             var tint = item.Graphic.Color.WithAlpha(item.Alpha);
-            var painter = new Painter(canvas, item.Size, tint, IsSteady: !_resizing.Contains(item.Graphic));
+            var painter = new Painter(canvas, item.Size, tint, IsSteady(item));
             EngineLog.Guard((item.Graphic, painter), static job => job.Graphic.Paint(job.painter));
         }
 
@@ -150,11 +151,18 @@ public sealed class Renderer(bool forWindow = true)
             PixelCache.Current.KeepInUse(item, viewport.Scale);
         }
 
-        foreach (var item in painted.Where(IsSteady))
+        foreach (var item in painted)
         {
-            PixelCache.Current.Prepare(item, viewport.Scale);
+            if (IsSteady(item))
+            {
+                PixelCache.Current.Prepare(item, viewport.Scale);
+            }
+            else if (_resizing[item.Graphic])
+            {
+                PixelCache.Current.PrepareAtRest(item);
+            }
         }
     }
 
-    private bool IsSteady(DisplayItem item) => !_resizing.Contains(item.Graphic);
+    private bool IsSteady(DisplayItem item) => !_resizing.ContainsKey(item.Graphic);
 }

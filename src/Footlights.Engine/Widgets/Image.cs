@@ -57,6 +57,15 @@ public class Image : Graphic
 
     internal override void Paint(Painter painter)
     {
+        // Clipped to a wedge, a whole box would be drawn through a mask as large as the wedge's reach, several times as
+        // slow as drawing the one shape that shows: the wheel turns four of them in every frame.
+        if (FillAmount < 1 && FillMethod == FillMethod.Clockwise && Art is Box { IsPlain: true } box)
+        {
+            using var wedge = Wedge(Pictures.Area(painter.Size), 360 * FillAmount);
+            box.DrawWithin(painter.Canvas, painter.Size, wedge, painter.Tint);
+            return;
+        }
+
         if (FillAmount < 1)
         {
             ClipToFill(painter.Canvas, painter.Size);
@@ -91,10 +100,16 @@ public class Image : Graphic
 
     private static void ClipToWedge(SKCanvas canvas, SKRect area, float degrees)
     {
+        using var wedge = Wedge(area, degrees);
+        canvas.ClipPath(wedge, antialias: true);
+    }
+
+    // Clockwise from the top, out beyond the corners.
+    private static SKPath Wedge(SKRect area, float degrees)
+    {
         using var builder = new SKPathBuilder();
         builder.MoveTo(area.MidX, area.MidY);
         builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, degrees, forceMoveTo: false);
-        using var wedge = builder.Detach();
-        canvas.ClipPath(wedge, antialias: true);
+        return builder.Detach();
     }
 }

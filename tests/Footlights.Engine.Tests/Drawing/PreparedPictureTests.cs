@@ -101,6 +101,28 @@ public sealed class PreparedPictureTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_that_zooms_in_has_its_copy_at_rest_made_on_another_thread_while_it_grows()
+    {
+        var gems = new SceneObject("Gems").At(Anchor.BottomLeft, 100, 200).Sized(40, 60);
+        gems.Add(new Image { Sprite = Sprite.Named("rose") });
+        var (renderer, viewport) = (new Renderer(), Viewport.Fit(Screen.Width, Screen.Height));
+        using var surface = SKSurface.Create(Pictures.Format(Screen.Width, Screen.Height));
+        gems.Transform.Scale = new Vector2(0.2f);
+        renderer.Draw(surface.Canvas, viewport);
+
+        foreach (var scale in (float[])[0.5f, 0.8f, 1])
+        {
+            gems.Transform.Scale = new Vector2(scale);
+            renderer.DrawChanges(surface.Canvas, viewport);
+            Frames();
+        }
+
+        // Come to rest, it is drawn once more, sharp, and that copy was made while it grew.
+        renderer.DrawChanges(surface.Canvas, viewport);
+        Assert.False(Engine.Loop.HasBackgroundWork);
+    }
+
+    [Fact]
     public void A_faded_out_object_has_its_pictures_made_as_if_faded_in_but_not_those_of_what_fades_out_within_it()
     {
         var rising = new SceneObject("Rising");

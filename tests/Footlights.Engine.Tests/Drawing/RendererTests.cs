@@ -146,6 +146,22 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(new Color32(255, 255, 255, 255), shot.GetPixel(99, 99));
     }
 
+    [Theory]
+    [InlineData(0f, 75, 75)]
+    [InlineData(90f, 75, 25)]
+    public void A_disc_filled_a_quarter_clockwise_shows_the_quarter_from_its_top_turned_with_it(float turn, int x, int y)
+    {
+        var ground = new SceneObject("Ground").At(Anchor.BottomLeft, 100, 200).Sized(100, 100).Add<Image>();
+        var disc = ground.Object.Child("Disc").Stretch().Add(new Image { Box = new Box(Color.Hex(0xff0000), 999) });
+        (disc.FillMethod, disc.FillAmount, disc.Transform.Rotation) = (FillMethod.Clockwise, 0.25f, -turn);
+
+        var shot = Texture.Decode(Screen.Capture(ground.Transform.WorldRect).EncodePng())!;
+
+        var (red, white) = (new Color32(255, 0, 0, 255), new Color32(255, 255, 255, 255));
+        Assert.Equal(red, shot.GetPixel(x, y));
+        Assert.Equal([white, white, white], new[] { (x, 100 - y), (100 - x, y), (100 - x, 100 - y) }.Select(p => shot.GetPixel(p.Item1, p.Item2)));
+    }
+
     [Fact]
     public void Pictures_let_go_of_to_stay_within_the_budget_are_decoded_again_and_draw_the_same()
     {

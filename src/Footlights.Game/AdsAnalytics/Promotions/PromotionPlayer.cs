@@ -24,15 +24,25 @@ public sealed class PromotionPlayer : Component
 
     private IPlaybackListener? Listener => _video.PlaybackListener;
 
-    public void Play(RewardVideo video, Promotion promotion, bool breaksOff)
+    /// <summary>Starts once the pictures of its first shot are made: the shop's place fills the screen.</summary>
+    public async Task Play(RewardVideo video, Promotion promotion, bool breaksOff)
     {
         _video = video;
         (Place.Sprite, Head.Sprite) = (Sprite.Named(promotion.Place), Sprite.Named(promotion.Head));
+        Bust.Sprite = promotion.Shots.FirstOrDefault() is { } first ? Sprite.Named(first.Bust) : null;
         (Shop.Content, Slogan.Content) = (promotion.Shop, promotion.Slogan);
         BtnFlyer.Clicked += () => HandOutFlyer(promotion);
         BtnCloseVideo.Clicked += () => Close().Forget();
         BtnCollect.Clicked += () => Close().Forget();
 
+        Object.SetActive(false);
+        await Object.PrepareDrawing();
+        if (!IsAlive(this))
+        {
+            return;
+        }
+
+        Object.SetActive(true);
         GameFacade.Instance.PlayAudio(promotion.Jingle);
         Listener?.OnAdShow();
         Run(promotion, breaksOff).Forget();
@@ -67,7 +77,8 @@ public sealed class PromotionPlayer : Component
 
     private void Show(Promotion.Shot shot, Image prop)
     {
-        Bust.Sprite = Sprite.Named(shot.Bust);
+        // The next speaker, as large as the screen is wide, comes once his picture is made.
+        Bust.ShowPrepared(Sprite.Named(shot.Bust)).Forget();
         Line.TypeOut(shot.Line, TypingSeconds);
         prop.Sprite = Sprite.Named(shot.Prop);
         prop.Transform.Parent!.Object.SetActive(true);

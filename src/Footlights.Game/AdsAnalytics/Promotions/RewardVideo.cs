@@ -14,7 +14,7 @@ public sealed class RewardVideo(Func<Promotion> choose, bool breaksOff)
         if (!EngineObject.IsAlive(_player))
         {
             _player = App.Assets.Load<Template>(PromotionTemplate.Address).Instantiate();
-            _player.Get<PromotionPlayer>().Play(this, choose(), breaksOff);
+            _player.Get<PromotionPlayer>().Play(this, choose(), breaksOff).Forget();
         }
     }
 }

@@ -104,6 +104,7 @@ public sealed partial class WheelPage : IWebPage
         var prize = _wheel.prizes[sector];
         Report(Step.Won, JsonText.Write(new[] { prize }));
         _view.Hint.Content = "各部门注意——三、二、一……";
+        _view.Foresee(prize);
         await _view.Rotor.SpinTo(sector);
         _view.Celebrate(prize, _standing.diamonds);
     }

@@ -33,19 +33,26 @@ internal sealed class WheelView : Component
         };
     }
 
-    public void Celebrate(WheelDocument.Prize prize, int balance)
+    /// <summary>Writes the prize's card while the wheel turns, and has its pictures made meanwhile.</summary>
+    public void Foresee(WheelDocument.Prize prize)
     {
-        var isRare = prize.percent <= RarePercent;
-        GameFacade.Instance.PlayAudio(isRare ? "Sfx_Applause" : "Sfx_Favour");
-        PrizeTitle.Content = isRare ? "满堂彩！" : "好彩头！";
+        PrizeTitle.Content = IsRare(prize) ? "满堂彩！" : "好彩头！";
         PrizeName.Content = prize.name;
         PrizeGems.Sprite = Sprite.Named(GemsFor(prize));
+        PrizePanel.PrepareDrawing().Forget();
+    }
+
+    public void Celebrate(WheelDocument.Prize prize, int balance)
+    {
+        GameFacade.Instance.PlayAudio(IsRare(prize) ? "Sfx_Applause" : "Sfx_Favour");
         PrizePanel.SetActive(true);
         PrizeGems.Scaled(0.2f).Transform.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
 
         var count = DiamondBar.Diamond;
         Tweens.Count(count, () => balance - prize.diamonds, value => count.Content = $"{value}", balance, 0.8f);
     }
+
+    private static bool IsRare(WheelDocument.Prize prize) => prize.percent <= RarePercent;
 
     /// <summary>The rarer the prize, the bigger the heap that stands for it.</summary>
     public static string GemsFor(WheelDocument.Prize prize) => prize.percent switch
