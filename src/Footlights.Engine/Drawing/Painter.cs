@@ -3,9 +3,12 @@ using SkiaSharp;
 namespace Footlights.Engine.Drawing;
 
 /// <summary>What a graphic paints with: a canvas whose origin is the graphic's top left corner, with y down.</summary>
-/// <param name="IsSteady">False while the graphic grows or shrinks, when a copy would serve for one frame only.</param>
-internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tint, bool IsSteady)
+/// <param name="IsSteady">False while the graphic grows, shrinks or turns, when a copy would serve for one frame only.</param>
+/// <param name="KeepsSize">False while the graphic's own size changes, and not only its scale or its angle.</param>
+internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tint, bool IsSteady, bool KeepsSize)
 {
+    private const long LargestTurnedCopy = 160 * 160;
+
     public void Draw(IArtwork art) => Draw(art, Tint);
 
     public void Draw(IArtwork art, Color tint)
@@ -20,6 +23,11 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
 
         var isUpright = matrix is { SkewX: 0, SkewY: 0 };
         if (!IsSteady && isUpright && DrawScaledCopy(art, tint))
+        {
+            return;
+        }
+
+        if (KeepsSize && !isUpright && DrawTurnedCopy(art, tint))
         {
             return;
         }
@@ -51,6 +59,22 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
         }
     }
 
+    // A small picture that turns, as a prize on a wheel, is drawn from its copy with a clear margin, without smoothing
+    // its edge. A large one would cost more to sample than its file: most of such a picture is empty.
+    private bool DrawTurnedCopy(IArtwork art, Color tint)
+    {
+        var padded = new PaddedArt(art);
+        var scale = PixelCache.Current.WindowScale;
+        var bounds = PixelCache.CopyBounds(padded, Size, scale);
+        if ((long)bounds.Width * bounds.Height > LargestTurnedCopy || !PixelCache.IsWorthCopying(art, bounds))
+        {
+            return false;
+        }
+
+        DrawStretched(PixelCache.Current.Copy(padded, Size, scale), padded, Size, scale, tint, smoothEdges: false);
+        return true;
+    }
+
     // A picture that grows or shrinks at its own size, as a button that gives under the finger or a curtain that parts,
     // is drawn from the copy that it showed at rest, or that is made for its rest as it zooms in: sampling the small copy
     // is far cheaper than sampling the file.
@@ -66,11 +90,12 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
         return true;
     }
 
-    private void DrawStretched(SKImage copy, IArtwork art, Vector2 copySize, Vector2 scale, Color tint)
+    private void DrawStretched(
+        SKImage copy, IArtwork art, Vector2 copySize, Vector2 scale, Color tint, bool smoothEdges = true)
     {
         var bounds = PixelCache.CopyBounds(art, copySize, scale);
         var units = Size / copySize / scale;
         Pictures.Draw(Canvas, copy, new SKRect(
-            bounds.Left * units.X, bounds.Top * units.Y, bounds.Right * units.X, bounds.Bottom * units.Y), tint);
+            bounds.Left * units.X, bounds.Top * units.Y, bounds.Right * units.X, bounds.Bottom * units.Y), tint, smoothEdges);
     }
 }

@@ -11,10 +11,11 @@ public static class Pictures
     public static SKImageInfo Format(int width, int height, bool opaque = false) =>
         new(width, height, SKColorType.Bgra8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
 
-    internal static void Draw(SKCanvas canvas, SKImage image, SKRect target, Color tint) =>
-        Draw(canvas, image, SKRect.Create(image.Width, image.Height), target, tint);
+    /// <param name="smoothEdges">False for a copy with a clear margin, whose edge needs no smoothing when it is turned.</param>
+    internal static void Draw(SKCanvas canvas, SKImage image, SKRect target, Color tint, bool smoothEdges = true) =>
+        Draw(canvas, image, SKRect.Create(image.Width, image.Height), target, tint, smoothEdges);
 
-    internal static void Draw(SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color tint)
+    internal static void Draw(SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color tint, bool smoothEdges = true)
     {
         var matrix = canvas.TotalMatrix;
         var zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * target.Width / source.Width;
@@ -24,7 +25,7 @@ public static class Pictures
         if (zoom < MipmapBelow && matrix.SkewX == 0 && PixelCache.Current.DrawsOnce)
         {
             using var half = Halved(image, source);
-            Draw(canvas, half, SKRect.Create(half.Width, half.Height), target, tint);
+            Draw(canvas, half, SKRect.Create(half.Width, half.Height), target, tint, smoothEdges);
             return;
         }
 
@@ -34,7 +35,7 @@ public static class Pictures
         using var filter = tint.WithAlpha(1) == Color.White
             ? null
             : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
-        using var paint = new SKPaint { Color = tint.ToSkia(), ColorFilter = filter, IsAntialias = matrix.SkewX != 0 };
+        using var paint = new SKPaint { Color = tint.ToSkia(), ColorFilter = filter, IsAntialias = smoothEdges && matrix.SkewX != 0 };
         canvas.DrawImage(image, source, target, sampling, paint);
     }
 

@@ -10,7 +10,7 @@ public sealed class Renderer(bool forWindow = true)
 {
     private static readonly SKColor Letterbox = new(0x1b, 0x18, 0x2e);
 
-    // What changed its shape in the last drawing, and whether it kept its size, its scale alone changing.
+    // What changed its shape in the last drawing, and whether it kept its size, only its scale or its angle changing.
     private readonly Dictionary<Graphic, bool> _resizing = [];
     private readonly Damage _damage = new();
     private Dictionary<Graphic, (DisplayItem Item, int Depth)> _shown = [];
@@ -131,7 +131,8 @@ public sealed class Renderer(bool forWindow = true)
             canvas.ClipRect(viewport.PixelsOf(item.Clip));
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
             var tint = item.Graphic.Color.WithAlpha(item.Alpha);
-            var painter = new Painter(canvas, item.Size, tint, IsSteady(item));
+            var keepsSize = !_resizing.TryGetValue(item.Graphic, out var onlyScaled) || onlyScaled;
+            var painter = new Painter(canvas, item.Size, tint, IsSteady(item), keepsSize);
             EngineLog.Guard((item.Graphic, painter), static job => job.Graphic.Paint(job.painter));
         }
 

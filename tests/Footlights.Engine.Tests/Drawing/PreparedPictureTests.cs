@@ -123,6 +123,21 @@ public sealed class PreparedPictureTests : EngineTest
     }
 
     [Fact]
+    public void A_small_picture_turned_keeps_a_soft_edge()
+    {
+        var ground = new SceneObject("Ground").At(Anchor.BottomLeft, 100, 200).Sized(120, 120).Add<Image>();
+        var card = ground.Object.Child("Card").Sized(40, 60).Add(new Image { Sprite = Sprite.Named("rose") });
+        card.Transform.Rotation = 30;
+
+        var shot = Texture.Decode(Screen.Capture(ground.Transform.WorldRect).EncodePng())!;
+
+        var pixels = Enumerable.Range(0, 120 * 120).Select(i => shot.GetPixel(i % 120, i / 120)).ToList();
+        var white = new Color32(255, 255, 255, 255);
+        Assert.Equal(Rose, shot.GetPixel(60, 60));
+        Assert.InRange(pixels.Count(pixel => pixel != white && pixel != Rose), 60, 1000);
+    }
+
+    [Fact]
     public void A_faded_out_object_has_its_pictures_made_as_if_faded_in_but_not_those_of_what_fades_out_within_it()
     {
         var rising = new SceneObject("Rising");
