@@ -58,9 +58,6 @@ public sealed class ChapterLists(ChapterListParams parameters) : RecyclingList<C
         }
     }
 
-    private Sprite PictureOf(int row) =>
-        parameters.Data[row].Update == 1 ? parameters.ChapterUnLock[row] : parameters.ChapterDefault;
-
     private void UpdateViewsHolder(ChapterItemViewsHolder cell, int position)
     {
         var row = Count - 1 - position;
@@ -68,17 +65,7 @@ public sealed class ChapterLists(ChapterListParams parameters) : RecyclingList<C
         var isReleased = model.Update == 1;
         var isNext = isReleased && model.UnReadChapter;
 
-        cell.background.Sprite = PictureOf(row);
-
-        // The cards beside it come into view next: their pictures are made now, not in the frame that first shows them.
-        foreach (var beside in (int[])[row - 1, row + 1])
-        {
-            if (beside >= 0 && beside < parameters.Data.Count)
-            {
-                cell.background.PrepareToShow(PictureOf(beside)).Forget();
-            }
-        }
-
+        cell.background.Sprite = isReleased ? parameters.ChapterUnLock[row] : parameters.ChapterDefault;
         cell.chapterBG.Box =
             isNext || (isReleased && model.IsComplete) ? parameters.ChapterBG.Open : parameters.ChapterBG.Closed;
         (cell.chapterPlace.Content, cell.chapterDescribe.Content) = parameters.ChapterDescribe[row];
