@@ -25,7 +25,7 @@ public sealed record Box(Color Fill, float Radius = 0) : IArtwork
     bool IArtwork.DrawsOnAnyThread => true;
 
     // A plain rectangle is one fill, as cheap as copying its pixels; a screen-wide dimming veil would hold 4 MB.
-    bool IArtwork.DrawsAsFastAsACopy => Radius == 0 && FillEnd is null && Border is null && InnerLine is null && Shadow is null;
+    bool IArtwork.DrawsAsFastAsACopy => Radius == 0 && IsPlain;
 
     /// <summary>Whether it is one flat fill, with no line or shadow.</summary>
     internal bool IsPlain => FillEnd is null && Border is null && InnerLine is null && Shadow is null;
