@@ -32,12 +32,15 @@ public class Image : Graphic
     /// <summary>Shows a sprite once what it draws at the image's present size has been made on another thread.</summary>
     public async Task ShowPrepared(Sprite sprite)
     {
-        await PixelCache.Current.Prepare(ArtOf(sprite), Transform.Size);
+        await PrepareToShow(sprite);
         if (IsAlive(this))
         {
             Sprite = sprite;
         }
     }
+
+    /// <summary>Starts making, on another thread, what showing a sprite at the image's present size will draw.</summary>
+    public Task PrepareToShow(Sprite sprite) => PixelCache.Current.Prepare(ArtOf(sprite), Transform.Size);
 
     public void SetNativeSize()
     {

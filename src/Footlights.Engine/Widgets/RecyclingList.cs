@@ -10,12 +10,19 @@ public class RecyclingList<TRow> : Component where TRow : class, IPlaced
     private readonly SortedDictionary<int, TRow> _shown = [];
     private readonly Stack<TRow> _spare = [];
     private (float Offset, float View) _filledFor;
+    private (int Before, int After)? _preparedBeside;
 
     /// <summary>Builds a row under the given parent. The list sets its place and its size.</summary>
     public Func<SceneObject, TRow> CreateRow { get; set; } = null!;
 
     /// <summary>Makes a new or a reused row show the item at an index.</summary>
     public Action<TRow, int> BindRow { get; set; } = null!;
+
+    /// <summary>
+    /// Asked, once the list moves, for the items just beyond those in view, which come into it next: to start making on
+    /// another thread what they will show, rather than in the frame that first shows them. Never while the list opens.
+    /// </summary>
+    public Action<int>? PrepareRow { get; set; }
 
     /// <summary>For rows that differ in size: asked once for each item, just after binding.</summary>
     public Func<TRow, int, float>? MeasureRow { get; set; }
@@ -61,6 +68,7 @@ public class RecyclingList<TRow> : Component where TRow : class, IPlaced
     /// <summary>Binds the rows in view again, after their items changed.</summary>
     public void Rebind()
     {
+        _preparedBeside = null;
         foreach (var (index, row) in _shown.ToArray())
         {
             BindRow(row, index);
@@ -82,7 +90,33 @@ public class RecyclingList<TRow> : Component where TRow : class, IPlaced
     {
         if (_filledFor != (Offset, ViewLength))
         {
+            var moved = _filledFor.View == ViewLength;
             Fill(Offset, holdEnd: false);
+            if (moved)
+            {
+                PrepareBeside();
+            }
+        }
+    }
+
+    private void PrepareBeside()
+    {
+        if (PrepareRow is null || _shown.Count == 0)
+        {
+            return;
+        }
+
+        (int Before, int After) beside = (_shown.Keys.First() - 1, _shown.Keys.Last() + 1);
+        if (beside != _preparedBeside)
+        {
+            _preparedBeside = beside;
+            foreach (var index in new[] { beside.Before, beside.After })
+            {
+                if (index >= 0 && index < Count)
+                {
+                    PrepareRow(index);
+                }
+            }
         }
     }
 
@@ -149,7 +183,11 @@ public class RecyclingList<TRow> : Component where TRow : class, IPlaced
             : row.At(Anchor.TopLeft, start, Padding.Top).Sized(size, across.Y);
     }
 
-    private void RecycleAll() => Recycle(_ => true);
+    private void RecycleAll()
+    {
+        _preparedBeside = null;
+        Recycle(_ => true);
+    }
 
     private void Recycle(Func<int, bool> isOut)
     {

@@ -52,5 +52,29 @@ public sealed class RecyclingListTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Once_it_moves_the_list_asks_ahead_for_the_items_beside_those_in_view_but_not_as_it_opens()
+    {
+        var asked = new List<int>();
+        _list.PrepareRow = index =>
+        {
+            Assert.False(_list.Shown.ContainsKey(index));
+            asked.Add(index);
+        };
+        _list.SetActive(true);
+        _list.Reset(200, showEnd: true);
+        Frames();
+        Assert.Empty(asked);
+
+        App.Pointer.Press(View.Center);
+        for (var step = 1; step <= 10; step++)
+        {
+            App.Pointer.Move(View.Center - new Vector2(0, 40 * step));
+            Frames();
+            var beside = new[] { _list.Shown.Keys.First() - 1, _list.Shown.Keys.Last() + 1 };
+            Assert.All(beside.Where(index => index < _list.Count), index => Assert.Contains(index, asked));
+        }
+    }
+
     private Rect RectOf(int index) => _list.Shown[index].Transform.WorldRect;
 }

@@ -34,6 +34,7 @@ public sealed class ChapterLists(ChapterListParams parameters) : RecyclingList<C
     protected override void Start()
     {
         BindRow = UpdateViewsHolder;
+        PrepareRow = position => Shown.Values.First().background.PrepareToShow(PictureOf(Count - 1 - position)).Forget();
         ChapterControler = Object.Add(new ChapterControler { InitChapterItemRequested = OnInitChapterItemRequested });
         ChapterControler.InitChapterContent();
         RevealUnread();
@@ -58,6 +59,9 @@ public sealed class ChapterLists(ChapterListParams parameters) : RecyclingList<C
         }
     }
 
+    private Sprite PictureOf(int row) =>
+        parameters.Data[row].Update == 1 ? parameters.ChapterUnLock[row] : parameters.ChapterDefault;
+
     private void UpdateViewsHolder(ChapterItemViewsHolder cell, int position)
     {
         var row = Count - 1 - position;
@@ -65,7 +69,7 @@ public sealed class ChapterLists(ChapterListParams parameters) : RecyclingList<C
         var isReleased = model.Update == 1;
         var isNext = isReleased && model.UnReadChapter;
 
-        cell.background.Sprite = isReleased ? parameters.ChapterUnLock[row] : parameters.ChapterDefault;
+        cell.background.Sprite = PictureOf(row);
         cell.chapterBG.Box =
             isNext || (isReleased && model.IsComplete) ? parameters.ChapterBG.Open : parameters.ChapterBG.Closed;
         (cell.chapterPlace.Content, cell.chapterDescribe.Content) = parameters.ChapterDescribe[row];
