@@ -111,14 +111,14 @@ internal sealed class PixelCache : IDisposable
     /// <summary>
     /// Starts making, on another thread, the copy that drawing an artwork at a size in the window will need, so that the
     /// frame that first shows it has only to wait for it, if at all. The task ends on a frame of the game's, once the copy
-    /// is kept.
+    /// is kept. A copy for what <paramref name="mayNotShow"/>, such as a list's next row, is not held back from the room
+    /// that the pictures in view need.
     /// </summary>
-    public Task Prepare(IArtwork art, Vector2 size) => Prepare(art, size, WindowScale) is { } job
-        ? Landing(job.Task)
-        : Task.CompletedTask;
+    public Task Prepare(IArtwork art, Vector2 size, bool mayNotShow = false) =>
+        Prepare(art, size, WindowScale, mayNotShow ? 1 : AheadRounds) is { } job ? Landing(job.Task) : Task.CompletedTask;
 
     /// <summary>Starts making a copy unless it is kept or on its way already, and gives the work, if any.</summary>
-    public CopyJob? Prepare(IArtwork art, Vector2 size, Vector2 scale)
+    public CopyJob? Prepare(IArtwork art, Vector2 size, Vector2 scale, int keptAheadFor = AheadRounds)
     {
         var key = (art, size, scale);
         if (_preparing.TryGetValue(key, out var job))
@@ -141,7 +141,7 @@ internal sealed class PixelCache : IDisposable
             {
                 if (Outcome(job.Task) is { } copy)
                 {
-                    _copies.KeepAhead(key, copy, AheadRounds);
+                    _copies.KeepAhead(key, copy, keptAheadFor);
                 }
             }
         });

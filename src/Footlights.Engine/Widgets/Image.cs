@@ -40,7 +40,8 @@ public class Image : Graphic
     }
 
     /// <summary>Starts making, on another thread, what showing a sprite at the image's present size will draw.</summary>
-    public Task PrepareToShow(Sprite sprite) => PixelCache.Current.Prepare(ArtOf(sprite), Transform.Size);
+    public Task PrepareToShow(Sprite sprite, bool mayNotShow = false) =>
+        PixelCache.Current.Prepare(ArtOf(sprite), Transform.Size, mayNotShow);
 
     public void SetNativeSize()
     {

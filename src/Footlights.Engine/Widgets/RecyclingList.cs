@@ -10,7 +10,8 @@ public class RecyclingList<TRow> : Component where TRow : class, IPlaced
     private readonly SortedDictionary<int, TRow> _shown = [];
     private readonly Stack<TRow> _spare = [];
     private (float Offset, float View) _filledFor;
-    private (int Before, int After)? _preparedBeside;
+    private int? _preparedNext;
+    private bool _opening;
 
     /// <summary>Builds a row under the given parent. The list sets its place and its size.</summary>
     public Func<SceneObject, TRow> CreateRow { get; set; } = null!;
@@ -19,8 +20,9 @@ public class RecyclingList<TRow> : Component where TRow : class, IPlaced
     public Action<TRow, int> BindRow { get; set; } = null!;
 
     /// <summary>
-    /// Asked, once the list moves, for the items just beyond those in view, which come into it next: to start making on
-    /// another thread what they will show, rather than in the frame that first shows them. Never while the list opens.
+    /// Asked, once the list moves, for the item just beyond those in view on the side it moves to, which comes into view
+    /// next: to start making on another thread what it will show, rather than in the frame that first shows it. Never in
+    /// the frame that first shows the list, nor while other work is in flight.
     /// </summary>
     public Action<int>? PrepareRow { get; set; }
 
@@ -51,6 +53,7 @@ public class RecyclingList<TRow> : Component where TRow : class, IPlaced
     {
         View.StopMovement();
         RecycleAll();
+        _opening = true;
         _extents.Reset(count);
         Fill(0, holdEnd: showEnd);
     }
@@ -68,7 +71,7 @@ public class RecyclingList<TRow> : Component where TRow : class, IPlaced
     /// <summary>Binds the rows in view again, after their items changed.</summary>
     public void Rebind()
     {
-        _preparedBeside = null;
+        _preparedNext = null;
         foreach (var (index, row) in _shown.ToArray())
         {
             BindRow(row, index);
@@ -90,33 +93,31 @@ public class RecyclingList<TRow> : Component where TRow : class, IPlaced
     {
         if (_filledFor != (Offset, ViewLength))
         {
-            var moved = _filledFor.View == ViewLength;
+            // Taken before filling, which may shift the offset as it measures rows.
+            var (moved, towardEnd) = (_filledFor.View == ViewLength && !_opening, Offset > _filledFor.Offset);
             Fill(Offset, holdEnd: false);
             if (moved)
             {
-                PrepareBeside();
+                PrepareNext(towardEnd);
             }
         }
+
+        _opening = false;
     }
 
-    private void PrepareBeside()
+    private void PrepareNext(bool towardEnd)
     {
-        if (PrepareRow is null || _shown.Count == 0)
+        // Work for what shows now comes first: the threads that make pictures ahead must have nothing else in hand.
+        if (PrepareRow is null || _shown.Count == 0 || GameLoop.Current.HasBackgroundWork)
         {
             return;
         }
 
-        (int Before, int After) beside = (_shown.Keys.First() - 1, _shown.Keys.Last() + 1);
-        if (beside != _preparedBeside)
+        var next = towardEnd ? _shown.Keys.Last() + 1 : _shown.Keys.First() - 1;
+        if (next != _preparedNext && next >= 0 && next < Count)
         {
-            _preparedBeside = beside;
-            foreach (var index in new[] { beside.Before, beside.After })
-            {
-                if (index >= 0 && index < Count)
-                {
-                    PrepareRow(index);
-                }
-            }
+            _preparedNext = next;
+            PrepareRow(next);
         }
     }
 
@@ -185,7 +186,7 @@ public class RecyclingList<TRow> : Component where TRow : class, IPlaced
 
     private void RecycleAll()
     {
-        _preparedBeside = null;
+        _preparedNext = null;
         Recycle(_ => true);
     }
 

@@ -53,7 +53,7 @@ public sealed class RecyclingListTests : EngineTest
     }
 
     [Fact]
-    public void Once_it_moves_the_list_asks_ahead_for_the_items_beside_those_in_view_but_not_as_it_opens()
+    public void Once_it_moves_the_list_asks_ahead_for_the_item_that_comes_into_view_next_but_not_as_it_opens()
     {
         var asked = new List<int>();
         _list.PrepareRow = index =>
@@ -63,17 +63,20 @@ public sealed class RecyclingListTests : EngineTest
         };
         _list.SetActive(true);
         _list.Reset(200, showEnd: true);
+        _list.View.VerticalPosition = 0.9f;
         Frames();
         Assert.Empty(asked);
 
+        // Dragged down, the list moves toward its start, and its rows of uneven height are measured as they come.
         App.Pointer.Press(View.Center);
         for (var step = 1; step <= 10; step++)
         {
             App.Pointer.Move(View.Center - new Vector2(0, 40 * step));
             Frames();
-            var beside = new[] { _list.Shown.Keys.First() - 1, _list.Shown.Keys.Last() + 1 };
-            Assert.All(beside.Where(index => index < _list.Count), index => Assert.Contains(index, asked));
+            Assert.Equal(_list.Shown.Keys.First() - 1, asked[^1]);
         }
+
+        Assert.Equal(asked.Distinct(), asked);
     }
 
     private Rect RectOf(int index) => _list.Shown[index].Transform.WorldRect;

@@ -34,7 +34,8 @@ public sealed class ChapterLists(ChapterListParams parameters) : RecyclingList<C
     protected override void Start()
     {
         BindRow = UpdateViewsHolder;
-        PrepareRow = position => Shown.Values.First().background.PrepareToShow(PictureOf(Count - 1 - position)).Forget();
+        PrepareRow = position =>
+            Shown.Values.First().background.PrepareToShow(PictureOf(Count - 1 - position), mayNotShow: true).Forget();
         ChapterControler = Object.Add(new ChapterControler { InitChapterItemRequested = OnInitChapterItemRequested });
         ChapterControler.InitChapterContent();
         RevealUnread();
