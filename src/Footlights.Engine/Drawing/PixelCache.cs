@@ -15,6 +15,9 @@ internal sealed class PixelCache : IDisposable
     // About three seconds of frames: a copy made ahead stays that long before it shows, as a photo does during a pose.
     private const int AheadRounds = 180;
 
+    // What may never show, such as a list's next row, is held past the frame it lands in only, like a copy in view.
+    private const int MayNotShowRounds = 1;
+
     // A few pages' pictures: rare enough that looking for free pages costs nothing that a frame would notice.
     private const long ReturnEvery = 4 << 20;
 
@@ -115,7 +118,7 @@ internal sealed class PixelCache : IDisposable
     /// that the pictures in view need.
     /// </summary>
     public Task Prepare(IArtwork art, Vector2 size, bool mayNotShow = false) =>
-        Prepare(art, size, WindowScale, mayNotShow ? 1 : AheadRounds) is { } job ? Landing(job.Task) : Task.CompletedTask;
+        Prepare(art, size, WindowScale, mayNotShow ? MayNotShowRounds : AheadRounds) is { } job ? Landing(job.Task) : Task.CompletedTask;
 
     /// <summary>Starts making a copy unless it is kept or on its way already, and gives the work, if any.</summary>
     public CopyJob? Prepare(IArtwork art, Vector2 size, Vector2 scale, int keptAheadFor = AheadRounds)

@@ -34,6 +34,7 @@ public sealed class ChapterLists(ChapterListParams parameters) : RecyclingList<C
     protected override void Start()
     {
         BindRow = UpdateViewsHolder;
+        // Every card has the size of those in view.
         PrepareRow = position =>
             Shown.Values.First().background.PrepareToShow(PictureOf(Count - 1 - position), mayNotShow: true).Forget();
         ChapterControler = Object.Add(new ChapterControler { InitChapterItemRequested = OnInitChapterItemRequested });
