@@ -84,7 +84,7 @@ public sealed class GameLoop : IDisposable
         Pointer.Cancel();
         Audio.IsPaused = paused;
         Stage.Broadcast(component => component.OnPauseChanged(paused));
-        Options.Data.Save();
+        Options.Data.Flush();
     }
 
     /// <summary>Quits: the components hear of it, and the preferences are written.</summary>
@@ -96,7 +96,7 @@ public sealed class GameLoop : IDisposable
         }
 
         Stage.Broadcast(static component => component.OnQuit());
-        Options.Data.Save();
+        Options.Data.Flush();
         Pixels.Dispose();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;

@@ -51,15 +51,23 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    /// <summary>Writes the settings and the preferences, if they changed.</summary>
+    /// <summary>Writes the settings and the preferences beside the frames, if they changed.</summary>
     public void Save()
     {
         Settings.Save();
         Preferences.Save();
     }
 
+    /// <summary>Saves, and waits until the disk holds it all: before the game may be stopped, as when it pauses.</summary>
+    public void Flush()
+    {
+        Save();
+        JsonFile.Finish();
+    }
+
     public void Dispose()
     {
+        JsonFile.Finish();
         EngineLog.File = null;
         Log.Dispose();
         _claim.Dispose();

@@ -20,8 +20,26 @@ internal static class JsonFile
             ?? throw new JsonException("It must hold one JSON object.");
     }
 
-    /// <summary>A failure is logged and leaves the old file whole.</summary>
+    /// <summary>
+    /// Writes the file as the content stands now, beside the frames: a failure is logged and leaves the old file whole.
+    /// </summary>
     public static void Write(string path, JsonObject content)
+    {
+        var style = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using var bytes = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(bytes, style))
+        {
+            content.WriteTo(writer);
+        }
+
+        var text = bytes.ToArray();
+        FileWriter.Replace(path, () => Replace(path, text));
+    }
+
+    /// <summary>Blocks until every file given to <see cref="Write"/> is on the disk.</summary>
+    public static void Finish() => FileWriter.Finish();
+
+    private static void Replace(string path, byte[] text)
     {
         var temporary = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
@@ -34,10 +52,7 @@ internal static class JsonFile
         {
             using (var stream = new FileStream(temporary, options))
             {
-                var style = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-                using var writer = new Utf8JsonWriter(stream, style);
-                content.WriteTo(writer);
-                writer.Flush();
+                stream.Write(text);
                 stream.Flush(flushToDisk: true);
             }
 

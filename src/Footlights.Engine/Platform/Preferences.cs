@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Footlights.Engine.Platform;
 
-/// <summary>Small texts and integers kept by key in an owner-only file, written at the end of the frame.</summary>
+/// <summary>Small texts and integers kept by key in an owner-only file, written beside the frames at the end of one.</summary>
 public sealed class Preferences
 {
     private readonly string _path;

@@ -20,4 +20,35 @@ public sealed class PreferencesTests : IDisposable
             Directory.GetFiles(_folder.Root, "preferences.json.damaged-*").Order().Select(File.ReadAllText));
         Assert.Equal(2, File.ReadAllLines(_folder["logs/game.log"]).Count(line => line.Contains("set aside as")));
     }
+
+    [Fact]
+    public void Preferences_reach_the_disk_whole_the_last_given_winning_and_a_failed_write_keeps_the_old_file()
+    {
+        using (var data = DataFolder.Open(_folder.Root))
+        {
+            for (var volume = 0; volume <= 50; volume++)
+            {
+                data.Preferences.SetInt("volume", volume);
+                data.Save();
+            }
+
+            data.Flush();
+            Assert.Equal(50, Stored("volume"));
+
+            var obstacle = Directory.CreateDirectory(_folder["preferences.json.tmp"]);
+            data.Preferences.SetInt("volume", 7);
+            data.Flush();
+            Assert.Equal(50, Stored("volume"));
+            obstacle.Delete();
+
+            data.Preferences.SetInt("music", 1);
+            data.Save();
+        }
+
+        Assert.Equal((7, 1), (Stored("volume"), Stored("music")));
+        Assert.Single(File.ReadAllLines(_folder["logs/game.log"]), line => line.Contains("Could not write"));
+    }
+
+    private int? Stored(string key) =>
+        System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(_folder["preferences.json"]))?[key]?.GetValue<int>();
 }
