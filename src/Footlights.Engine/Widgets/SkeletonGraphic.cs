@@ -5,7 +5,13 @@ namespace Footlights.Engine.Widgets;
 /// <summary>A figure of stacked sprites, stretched over the object's rectangle. It wears a skin and loops an animation.</summary>
 public sealed class SkeletonGraphic(SkeletonData data) : Graphic
 {
+    // Enough for a blink, or a garment of a few layers, between two drawings.
+    private const int ChangesKept = 8;
+
     private readonly Sprite?[] _layers = new Sprite?[data.Slots.Count];
+
+    // The latest versions that swapped one layer's sprite, and the sprites swapped.
+    private readonly Queue<(int Version, Sprite? Before, Sprite? After)> _swaps = new();
     private SkeletonAnimation? _animation;
     private float _time;
     private int _changes;
@@ -68,6 +74,26 @@ public sealed class SkeletonGraphic(SkeletonData data) : Graphic
 
     internal override IEnumerable<IArtwork> Artworks => Layers.Select(static layer => layer.Art);
 
+    /// <summary>
+    /// Where the layers swapped since then lie, when nothing else has changed: a blink redraws the eyes, not the whole
+    /// figure and all that lies over and under it.
+    /// </summary>
+    internal override Rect? ChangedSince(int drawn, Vector2 size)
+    {
+        var (part, next) = (default(Rect), drawn + 1);
+        foreach (var (version, before, after) in _swaps.Where(swap => swap.Version > drawn))
+        {
+            if (version != next++)
+            {
+                return null;
+            }
+
+            part = part.Union(InkOf(before, size)).Union(InkOf(after, size));
+        }
+
+        return next == Version + 1 ? part : null;
+    }
+
     internal override void Paint(Painter painter)
     {
         // She fades as one picture: layer by layer, her clothes would turn sheer.
@@ -94,7 +120,24 @@ public sealed class SkeletonGraphic(SkeletonData data) : Graphic
         for (var i = 0; i < _layers.Length; i++)
         {
             var slot = data.Slots[i];
-            Change(ref _layers[i], _animation?.SpriteAt(slot, _time) ?? Skin?[slot] ?? data.DefaultSkin?[slot]);
+            var (before, after) = (_layers[i], _animation?.SpriteAt(slot, _time) ?? Skin?[slot] ?? data.DefaultSkin?[slot]);
+            Change(ref _layers[i], after);
+            if (before != after)
+            {
+                Remember((Version, before, after));
+            }
         }
     }
+
+    private void Remember((int Version, Sprite? Before, Sprite? After) swap)
+    {
+        _swaps.Enqueue(swap);
+        if (_swaps.Count > ChangesKept)
+        {
+            _swaps.Dequeue();
+        }
+    }
+
+    private static Rect InkOf(Sprite? layer, Vector2 size) =>
+        layer?.Art.InkIn(size) is { } ink ? new Rect(ink.Left, ink.Top, ink.Width, ink.Height) : default;
 }

@@ -43,6 +43,33 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void A_blink_redraws_the_eyes_and_leaves_the_rest_of_the_figure_alone()
+    {
+        WriteDoll();
+        var page = new SceneObject("Page");
+        page.Add<Canvas>();
+        page.Add<Image>().Color = Color.Hex(0x2b2748);
+        var doll = page.Child("Doll").At(Anchor.Center).Add(new SkeletonGraphic(App.Assets.Load<SkeletonData>("Skeleton/doll")));
+        doll.Play("blink");
+        var (renderer, viewport) = (new Renderer(), Viewport.Fit(750, 1334));
+        using var kept = SKSurface.Create(Pictures.Format(750, 1334));
+        using var fresh = SKSurface.Create(Pictures.Format(750, 1334));
+        Seconds(0.25f);
+        renderer.Draw(kept.Canvas, viewport);
+
+        foreach (var eyes in new[] { "shut", "open" })
+        {
+            Seconds(0.5f);
+            Assert.Equal(["body", eyes], doll.Layers.Select(layer => layer.Name));
+            var touched = renderer.DrawChanges(kept.Canvas, viewport);
+            new Renderer().Draw(fresh.Canvas, viewport);
+
+            Assert.InRange(touched.Width * touched.Height, 1, 220 * 80);
+            Assert.True(fresh.PeekPixels().GetPixelSpan().SequenceEqual(kept.PeekPixels().GetPixelSpan()));
+        }
+    }
+
+    [Fact]
     public void Changes_far_apart_are_drawn_apart_and_leave_what_lies_between_them_alone()
     {
         var page = new SceneObject("Page");
@@ -199,5 +226,31 @@ public sealed class RendererTests : EngineTest
 
         Assert.Equal(colors[3].ToString(), Texture.Decode(Screen.Capture(posters[3].Transform.WorldRect).EncodePng())!
             .GetPixel(80, 100).ToString());
+    }
+
+    // A figure of 400 by 600 whose eyes, a strip of 200 by 60, shut for half a second in every second.
+    private void WriteDoll()
+    {
+        var atlas = Directory.CreateDirectory(Path.Combine(Engine.ContentFolder, "Atlas", "Doll")).FullName;
+        Engine.AddContent("Atlas/Doll.json", """
+            { "Sprites": {
+                "body": { "Width": 400, "Height": 600, "Ink": [0, 0, 400, 600], "Border": [0, 0, 0, 0], "Opaque": true },
+                "open": { "Width": 400, "Height": 600, "Ink": [100, 100, 200, 60], "Border": [0, 0, 0, 0], "Opaque": false },
+                "shut": { "Width": 400, "Height": 600, "Ink": [100, 100, 200, 60], "Border": [0, 0, 0, 0], "Opaque": false } } }
+            """);
+        Engine.AddContent("Skeleton/doll.json", """
+            { "Atlas": "Atlas/Doll", "Width": 400, "Height": 600, "Slots": ["body", "eyes"],
+              "Skins": { "default": { "body": "body", "eyes": "open" } },
+              "Animations": { "blink": { "Duration": 1, "Keys": [
+                { "Time": 0, "Slot": "eyes", "Sprite": "open" }, { "Time": 0.5, "Slot": "eyes", "Sprite": "shut" } ] } } }
+            """);
+        foreach (var (name, width, height, color) in new[]
+            { ("body", 400, 600, SKColors.Bisque), ("open", 200, 60, SKColors.SeaGreen), ("shut", 200, 60, SKColors.Sienna) })
+        {
+            using var bitmap = new SKBitmap(Pictures.Format(width, height));
+            bitmap.Erase(color);
+            using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(atlas, name + ".png"), png.ToArray());
+        }
     }
 }
