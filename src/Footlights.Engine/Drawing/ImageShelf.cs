@@ -68,14 +68,31 @@ internal sealed class ImageShelf<TKey> : IDisposable where TKey : notnull
             return;
         }
 
-        var idle = _entries.Where(entry => entry.Value.LastUsed < _round).OrderBy(entry => entry.Value.LastUsed).ToList();
-        foreach (var (key, (image, _)) in idle.TakeWhile(_ => _bytes > budget))
+        while (_bytes > budget && FindLongestIdle(out var key))
         {
+            var image = _entries[key].Image;
             _entries.Remove(key);
             _bytes -= image.Info.BytesSize64;
             Released += image.Info.BytesSize64;
             image.Dispose();
         }
+    }
+
+    // A plain search rather than a sorted query, whose generic code over the key the runtime would compile in the frame
+    // of the first eviction. Few images go at a time.
+    private bool FindLongestIdle(out TKey key)
+    {
+        var (found, lastUsed) = (false, _round);
+        key = default!;
+        foreach (var (candidate, entry) in _entries)
+        {
+            if (entry.LastUsed < lastUsed)
+            {
+                (found, key, lastUsed) = (true, candidate, entry.LastUsed);
+            }
+        }
+
+        return found;
     }
 
     /// <summary>Ends a round of drawing. What that round kept stays, even over budget.</summary>

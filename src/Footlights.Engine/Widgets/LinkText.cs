@@ -46,6 +46,9 @@ public sealed class LinkText : Text, IPointerHandler
         }
     }
 
+    // Its links are drawn in a colour of their own, so it is set anew rather than copied.
+    internal override IEnumerable<IArtwork> Artworks => [];
+
     internal override void Paint(Painter painter)
     {
         var cells = CellsIn(painter.Size).ToLookup(cell => LinkAt(cell.Index) is not null);

@@ -50,22 +50,13 @@ public class Text : Graphic, IMeasurable
         Change(ref _shown, Math.Clamp(count, 0, content.Length));
     }
 
-    internal override SKRect InkIn(Vector2 size)
-    {
-        if (_shown == 0)
-        {
-            return SKRect.Empty;
-        }
+    internal override SKRect InkIn(Vector2 size) => ArtIn(size).InkIn(size);
 
-        var (block, share) = (SetIn(size).Size, Alignment.Fraction());
-        var ink = SKRect.Create((size.X - block.X) * share.X, (size.Y - block.Y) * (1 - share.Y), block.X, block.Y);
-        var reach = Style.Size / 4 + (Style.Outline?.Width ?? 0)
-            + (Style.Shadow is { } shadow ? shadow.Blur * 1.5f + shadow.Drop : 0);
-        return SKRect.Inflate(ink, reach, reach);
-    }
+    internal override IEnumerable<IArtwork> Artworks => [ArtIn(Transform.Size)];
 
-    internal override void Paint(Painter painter) =>
-        SetIn(painter.Size).Draw(painter.Canvas, CellsIn(painter.Size), painter.Tint);
+    internal override void Paint(Painter painter) => painter.Draw(ArtIn(painter.Size), Color.White.WithAlpha(painter.Tint.A));
+
+    private protected TextArt ArtIn(Vector2 room) => new(SetIn(room), Alignment, _shown, Color.WithAlpha(1));
 
     private protected IEnumerable<(int Index, SKRect Cell)> CellsIn(Vector2 room) =>
         SetIn(room).Cells(room, Alignment).Where(cell => cell.Index < _shown);

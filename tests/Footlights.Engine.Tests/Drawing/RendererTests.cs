@@ -43,6 +43,52 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void A_text_drawn_from_its_copy_follows_its_colour_and_the_characters_shown()
+    {
+        var page = new SceneObject("Page");
+        page.Add<Canvas>();
+        page.Add<Image>().Color = Color.Hex(0x000000);
+        var text = page.Child("Words").At(Anchor.Center).Sized(600, 120)
+            .Add(new Text { Content = "幕起时见", Style = new TextStyle(80), Color = new Color(1, 0, 0) });
+        var (renderer, viewport) = (new Renderer(), Viewport.Fit(750, 1334));
+        using var surface = SKSurface.Create(Pictures.Format(750, 1334));
+        Frames();
+        renderer.Draw(surface.Canvas, viewport);
+        Assert.True(Count(IsRed, 0) > 500);
+
+        text.Color = new Color(0, 0, 1);
+        Frames();
+        renderer.DrawChanges(surface.Canvas, viewport);
+        Assert.Equal(0, Count(IsRed, 0));
+        Assert.True(Count(IsBlue, 375) > 250);
+
+        text.Reveal("幕起时见", 2);
+        Frames();
+        renderer.DrawChanges(surface.Canvas, viewport);
+        Assert.True(Count(IsBlue, 0) > 250);
+        Assert.Equal(0, Count(IsBlue, 375));
+
+        static bool IsRed(SKColor pixel) => pixel.Red > 150 && pixel.Green < 80 && pixel.Blue < 80;
+        static bool IsBlue(SKColor pixel) => pixel.Blue > 150 && pixel.Red < 80 && pixel.Green < 80;
+
+        // Pixels of the kind, from the given column to the right edge, in the band of the words.
+        int Count(Func<SKColor, bool> kind, int fromX)
+        {
+            var pixels = surface.PeekPixels();
+            var found = 0;
+            for (var y = 600; y < 734; y++)
+            {
+                for (var x = fromX; x < 750; x++)
+                {
+                    found += kind(pixels.GetPixelColor(x, y)) ? 1 : 0;
+                }
+            }
+
+            return found;
+        }
+    }
+
+    [Fact]
     public void A_blink_redraws_the_eyes_and_leaves_the_rest_of_the_figure_alone()
     {
         WriteDoll();

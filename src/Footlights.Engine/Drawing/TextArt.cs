@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Footlights.Engine.Drawing;
+
+/// <summary>
+/// A text set in a rectangle, in its colour, as an artwork: drawn once into a copy, it is then blitted like a picture,
+/// several times faster than setting its glyphs again, with their outlines and shadows. Equal when they draw the same.
+/// </summary>
+internal sealed class TextArt : IArtwork, IEquatable<TextArt>
+{
+    private readonly TextBlock _block;
+    private readonly Anchor _alignment;
+    private readonly int _shown;
+    private readonly Color _fill;
+
+    /// <param name="shown">How many of its characters show; a text that is still appearing is drawn anew each time.</param>
+    public TextArt(TextBlock block, Anchor alignment, int shown, Color fill) =>
+        (_block, _alignment, _shown, _fill) = (block, alignment, shown, fill);
+
+    public bool IsOpaque => false;
+
+    public bool DrawsOnAnyThread => true;
+
+    public bool DrawsAsFastAsACopy => _shown < _block.Text.Length;
+
+    public SKRect InkIn(Vector2 size)
+    {
+        if (_shown == 0)
+        {
+            return SKRect.Empty;
+        }
+
+        var (room, share, style) = (_block.Size, _alignment.Fraction(), _block.Style);
+        var ink = SKRect.Create((size.X - room.X) * share.X, (size.Y - room.Y) * (1 - share.Y), room.X, room.Y);
+        var reach = style.Size / 4 + (style.Outline?.Width ?? 0)
+            + (style.Shadow is { } shadow ? shadow.Blur * 1.5f + shadow.Drop : 0);
+        return SKRect.Inflate(ink, reach, reach);
+    }
+
+    /// <summary>Draws the characters shown in the text's colour; the tint's alpha fades them.</summary>
+    public void Draw(SKCanvas canvas, Vector2 size, Color tint) => _block.Draw(
+        canvas, _block.Cells(size, _alignment).Where(cell => cell.Index < _shown), _fill.WithAlpha(_fill.A * tint.A));
+
+    // Field by field rather than as a tuple, whose generic code the runtime would compile in a page's first frame.
+    public bool Equals(TextArt? other) => other is not null
+        && other._block.Text == _block.Text && other._block.Style == _block.Style
+        && other._block.WrapWidth == _block.WrapWidth && other._alignment == _alignment
+        && other._shown == _shown && other._fill == _fill;
+
+    public override bool Equals(object? obj) => Equals(obj as TextArt);
+
+    public override int GetHashCode() =>
+        ((_block.Text.GetHashCode() * 31 + _block.Style.GetHashCode()) * 31 + _shown) * 31 + _fill.GetHashCode();
+}
