@@ -10,8 +10,10 @@ public sealed class SkeletonGraphic(SkeletonData data) : Graphic
 
     private readonly Sprite?[] _layers = new Sprite?[data.Slots.Count];
 
-    // The latest versions that swapped one layer's sprite, and the sprites swapped.
-    private readonly Queue<(int Version, Sprite? Before, Sprite? After)> _swaps = new();
+    // The latest versions that swapped one layer's sprite, and the sprites swapped, in a ring. Plain arrays of its own
+    // type need no generic code compiled as the first page with a figure opens.
+    private readonly Swap[] _swaps = new Swap[ChangesKept];
+    private int _swapCount;
     private SkeletonAnimation? _animation;
     private float _time;
     private int _changes;
@@ -81,14 +83,20 @@ public sealed class SkeletonGraphic(SkeletonData data) : Graphic
     internal override Rect? ChangedSince(int drawn, Vector2 size)
     {
         var (part, next) = (default(Rect), drawn + 1);
-        foreach (var (version, before, after) in _swaps.Where(swap => swap.Version > drawn))
+        for (var i = Math.Max(0, _swapCount - ChangesKept); i < _swapCount; i++)
         {
-            if (version != next++)
+            var swap = _swaps[i % ChangesKept];
+            if (swap.Version <= drawn)
+            {
+                continue;
+            }
+
+            if (swap.Version != next++)
             {
                 return null;
             }
 
-            part = part.Union(InkOf(before, size)).Union(InkOf(after, size));
+            part = part.Union(InkOf(swap.Before, size)).Union(InkOf(swap.After, size));
         }
 
         return next == Version + 1 ? part : null;
@@ -124,20 +132,13 @@ public sealed class SkeletonGraphic(SkeletonData data) : Graphic
             Change(ref _layers[i], after);
             if (before != after)
             {
-                Remember((Version, before, after));
+                _swaps[_swapCount++ % ChangesKept] = new Swap(Version, before, after);
             }
-        }
-    }
-
-    private void Remember((int Version, Sprite? Before, Sprite? After) swap)
-    {
-        _swaps.Enqueue(swap);
-        if (_swaps.Count > ChangesKept)
-        {
-            _swaps.Dequeue();
         }
     }
 
     private static Rect InkOf(Sprite? layer, Vector2 size) =>
         layer?.Art.InkIn(size) is { } ink ? new Rect(ink.Left, ink.Top, ink.Width, ink.Height) : default;
+
+    private readonly record struct Swap(int Version, Sprite? Before, Sprite? After);
 }

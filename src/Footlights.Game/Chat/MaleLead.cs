@@ -5,12 +5,14 @@ public sealed class MaleLead
 {
     public const string NAME = "MaleLead";
 
-    private static readonly OrderedDictionary<string, (string Name, string Art)> Cast = new()
+    // Of references only, the table shares the code that the runtime compiled for other such tables, rather than
+    // compiling its own as home first opens.
+    private static readonly OrderedDictionary<string, Lead> Cast = new()
     {
-        ["LeadingMan1"] = ("程砚", "maroden"),
-        ["LeadingMan2"] = ("唐灿", "tevirlo"),
-        ["LeadingMan3"] = ("闻叙", "salmeric"),
-        ["LeadingMan4"] = ("梁渡", "doravik"),
+        ["LeadingMan1"] = new("程砚", "maroden"),
+        ["LeadingMan2"] = new("唐灿", "tevirlo"),
+        ["LeadingMan3"] = new("闻叙", "salmeric"),
+        ["LeadingMan4"] = new("梁渡", "doravik"),
     };
 
     /// <summary>"LeadingMan1" to "LeadingMan4".</summary>
@@ -26,4 +28,6 @@ public sealed class MaleLead
     public string GetMaleLeadChatName(string key) => $"Quillmark_other_chat_like_name_{Cast[key].Art}";
 
     public string GetMaleLeadIcon(string key) => $"Quillmark_other_chat_head_{Cast[key].Art}";
+
+    private sealed record Lead(string Name, string Art);
 }
