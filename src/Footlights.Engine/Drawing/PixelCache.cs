@@ -102,6 +102,15 @@ internal sealed class PixelCache : IDisposable
         }
     }
 
+    /// <summary>Counts the copies at rest that an item growing or shrinking by its scale alone is drawn from as in use.</summary>
+    public void KeepAtRestInUse(DisplayItem item)
+    {
+        foreach (var art in item.Graphic.Artworks)
+        {
+            _copies.Find((art, item.Size, WindowScale));
+        }
+    }
+
     // The artworks of an item that is drawn upright, from copies at their scale in the window; none for a turned one.
     private static IEnumerable<(IArtwork Art, Vector2 Scale)> Upright(DisplayItem item, float windowScale)
     {

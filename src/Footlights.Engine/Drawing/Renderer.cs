@@ -143,13 +143,21 @@ public sealed class Renderer(bool forWindow = true)
     }
 
     // The copies of all that shows count as in use, even of what this drawing leaves alone, so that making room for new
-    // copies lets go only of what no longer shows. Those that the drawing needs anew are then decoded and scaled side by
-    // side on other threads, not one after another.
+    // copies lets go only of what no longer shows: also the copy at rest that a picture giving under the finger is drawn
+    // from. Those that the drawing needs anew are then decoded and scaled side by side on other threads, not one after
+    // another.
     private void PrepareCopies(IReadOnlyList<DisplayItem> shown, List<DisplayItem> painted, Viewport viewport)
     {
-        foreach (var item in shown.Where(IsSteady))
+        foreach (var item in shown)
         {
-            PixelCache.Current.KeepInUse(item, viewport.Scale);
+            if (IsSteady(item))
+            {
+                PixelCache.Current.KeepInUse(item, viewport.Scale);
+            }
+            else if (_resizing[item.Graphic])
+            {
+                PixelCache.Current.KeepAtRestInUse(item);
+            }
         }
 
         foreach (var item in painted)
