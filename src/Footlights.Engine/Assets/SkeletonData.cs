@@ -24,7 +24,7 @@ public sealed class SkeletonData : EngineObject
         return new SkeletonData
         {
             Size = new Vector2(root.GetProperty("Width").GetSingle(), root.GetProperty("Height").GetSingle()),
-            Slots = [.. root.GetProperty("Slots").EnumerateArray().Select(slot => slot.ToString())],
+            Slots = ReadAll(root.GetProperty("Slots"), static slot => slot.ToString()),
             Skins = root.GetProperty("Skins").EnumerateObject().ToDictionary(skin => skin.Name, ReadSkin),
             Animations = root.GetProperty("Animations").EnumerateObject().ToDictionary(clip => clip.Name, ReadAnimation),
         };
@@ -44,9 +44,23 @@ public sealed class SkeletonData : EngineObject
 
         SkeletonAnimation ReadAnimation(JsonProperty entry) => new(
             entry.Value.GetProperty("Duration").GetSingle(),
-            [.. entry.Value.GetProperty("Keys").EnumerateArray().Select(key => (
+            ReadAll(entry.Value.GetProperty("Keys"), key => (
                 key.GetProperty("Time").GetSingle(),
                 key.GetProperty("Slot").ToString(),
-                ReadSprite(key.GetProperty("Sprite"))))]);
+                ReadSprite(key.GetProperty("Sprite")))));
+    }
+
+    // A plain loop: the framework's generic code over these element types would be compiled on the game's thread, in
+    // the frame that first loads a figure.
+    private static T[] ReadAll<T>(JsonElement array, Func<JsonElement, T> read)
+    {
+        var items = new T[array.GetArrayLength()];
+        var i = 0;
+        foreach (var item in array.EnumerateArray())
+        {
+            items[i++] = read(item);
+        }
+
+        return items;
     }
 }

@@ -44,14 +44,9 @@ public sealed class DisplayList
         }
 
         Visit(root, outer, isShown: true, isFadedIn: true);
-        var items = _layers.Values.SelectMany(static layer => layer).ToList();
-        foreach (var layer in _layers.Values)
-        {
-            layer.Clear();
-        }
-
-        var backmost = Math.Max(0, items.FindLastIndex(static item => item.Hides(Screen.Bounds)));
-        return items.Skip(backmost).Where(static item => item.IsVisible).ToList();
+        var shown = new List<DisplayItem>();
+        Flatten([], shown);
+        return shown;
     }
 
     private DisplayList Refreshed()
@@ -69,16 +64,28 @@ public sealed class DisplayList
             Visit(root, new Setting(Screen.Bounds, Matrix3x2.Identity, 1, Screen.Bounds, true, 0));
         }
 
+        Flatten(_items, _visible);
+        _revision = Stage.Revision;
+        return this;
+    }
+
+    // Empties the layers into all, back to front, and adds to visible what shows: the visible items from the backmost
+    // that hides the whole screen on.
+    private void Flatten(List<DisplayItem> all, List<DisplayItem> visible)
+    {
         foreach (var layer in _layers.Values)
         {
-            _items.AddRange(layer);
+            all.AddRange(layer);
             layer.Clear();
         }
 
-        var backmost = _items.FindLastIndex(static item => item.Hides(Screen.Bounds));
-        _visible.AddRange(_items.Skip(backmost).Where(static item => item.IsVisible));
-        _revision = Stage.Revision;
-        return this;
+        for (var i = Math.Max(0, all.FindLastIndex(static item => item.Hides(Screen.Bounds))); i < all.Count; i++)
+        {
+            if (all[i].IsVisible)
+            {
+                visible.Add(all[i]);
+            }
+        }
     }
 
     private void Visit(SceneObject node, Setting outer, bool isShown = false, bool isFadedIn = false)

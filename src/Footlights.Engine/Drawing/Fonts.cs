@@ -22,7 +22,9 @@ public static class Fonts
         Find(SerifFamilies, SKFontStyle.Bold),
     ]);
 
-    private static readonly Dictionary<(Face, float), SKFont> Sized = [];
+    // Room for every face and size that the game's texts use, so that it is not grown in a frame: its code for growing is
+    // generic over a key of ours, which the framework has not compiled ahead.
+    private static readonly Dictionary<(Face, float), SKFont> Sized = new(256);
 
     /// <summary>Finds the typefaces; any thread may do so ahead of need.</summary>
     /// <exception cref="StartupException">The system has no Chinese font.</exception>

@@ -69,7 +69,12 @@ internal sealed class PixelCache : IDisposable
     /// </summary>
     public void Prepare(DisplayItem item, float windowScale, List<Task>? landings = null)
     {
-        foreach (var (art, scale) in Upright(item, windowScale))
+        if (UprightScale(item, windowScale) is not { } scale)
+        {
+            return;
+        }
+
+        foreach (var art in item.Graphic.Artworks)
         {
             if (Prepare(art, item.Size, scale) is { } job)
             {
@@ -96,7 +101,12 @@ internal sealed class PixelCache : IDisposable
     /// <summary>Counts the copies that an item shows with, if any are kept, as used in this round.</summary>
     public void KeepInUse(DisplayItem item, float windowScale)
     {
-        foreach (var (art, scale) in Upright(item, windowScale))
+        if (UprightScale(item, windowScale) is not { } scale)
+        {
+            return;
+        }
+
+        foreach (var art in item.Graphic.Artworks)
         {
             _copies.Find((art, item.Size, scale));
         }
@@ -111,13 +121,11 @@ internal sealed class PixelCache : IDisposable
         }
     }
 
-    // The artworks of an item that is drawn upright, from copies at their scale in the window; none for a turned one.
-    private static IEnumerable<(IArtwork Art, Vector2 Scale)> Upright(DisplayItem item, float windowScale)
+    // The scale in the window at which an upright item is drawn from copies of its artworks; none for a turned one.
+    private static Vector2? UprightScale(DisplayItem item, float windowScale)
     {
         var m = item.ToScreen * new Viewport(Vector2.Zero, windowScale).ToPixels;
-        return m is { M12: 0, M21: 0 }
-            ? item.Graphic.Artworks.Select(art => (art, new Vector2(m.M11, m.M22)))
-            : [];
+        return m is { M12: 0, M21: 0 } ? new Vector2(m.M11, m.M22) : null;
     }
 
     /// <summary>

@@ -13,6 +13,7 @@ public sealed class Renderer(bool forWindow = true)
     // What changed its shape in the last drawing, and whether it kept its size, only its scale or its angle changing.
     private readonly Dictionary<Graphic, bool> _resizing = [];
     private readonly Damage _damage = new();
+    private readonly List<DisplayItem> _painted = [];
     private Dictionary<Graphic, (DisplayItem Item, int Depth)> _shown = [];
     private Dictionary<Graphic, (DisplayItem Item, int Depth)> _spare = [];
     private long _revision = -1;
@@ -122,7 +123,16 @@ public sealed class Renderer(bool forWindow = true)
             canvas.Clear(Letterbox);
         }
 
-        var painted = items.Where(item => damage.Parts.Any(part => !item.Ink.Intersect(part).IsEmpty)).ToList();
+        var painted = _painted;
+        painted.Clear();
+        foreach (var item in items)
+        {
+            if (damage.Parts.Any(part => !item.Ink.Intersect(part).IsEmpty))
+            {
+                painted.Add(item);
+            }
+        }
+
         PrepareCopies(items, painted, viewport);
         foreach (var item in painted)
         {

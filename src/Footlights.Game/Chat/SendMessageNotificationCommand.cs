@@ -19,12 +19,7 @@ public sealed class SendMessageNotificationCommand : SimpleCommand
     private void ShowNotification()
     {
         var messages = EventProxy.MaleLeadEvent;
-        var unannounced =
-            from key in MaleLead.Keys
-            from id in messages.GetEventQueues(key)?.GetQueue() ?? []
-            where !messages.IsNotifiedState(id)
-            select (key, id);
-        if (unannounced.FirstOrDefault() is not ({ } maleLead, var eventId))
+        if (!FindUnannounced(messages, out var maleLead, out var eventId))
         {
             return;
         }
@@ -33,6 +28,25 @@ public sealed class SendMessageNotificationCommand : SimpleCommand
         GameToastManager.Instance.ShowNotification(text, icon: null, () => LauncherMaleLeadChat(maleLead), Anchor.Top);
         EngineLog.Info("vrqSaveState1");
         messages.SaveState(eventId, EventState.Waiting with { Notified = true });
+    }
+
+    // The first waiting message that no toast has announced, lead by lead in the cast's order.
+    private static bool FindUnannounced(MaleLeadEvent messages, out string maleLead, out int eventId)
+    {
+        foreach (var key in MaleLead.Keys)
+        {
+            foreach (var id in messages.GetEventQueues(key)?.GetQueue() ?? [])
+            {
+                if (!messages.IsNotifiedState(id))
+                {
+                    (maleLead, eventId) = (key, id);
+                    return true;
+                }
+            }
+        }
+
+        (maleLead, eventId) = ("", EventData.None);
+        return false;
     }
 
     // A toast outlasts the page that it appeared on, so the player may be anywhere by now.

@@ -49,9 +49,12 @@ public sealed partial class PlayerDataProxy
             }
         }
 
-        foreach (var row in ClothingTypes.SelectMany(type => GetClothingDataTable(type)?.Rows ?? []))
+        foreach (var type in ClothingTypes)
         {
-            AddMissingBadge(DressUpGroupIncommingMsg, row.ID, seen: false);
+            foreach (var row in GetClothingDataTable(type)?.Rows ?? [])
+            {
+                AddMissingBadge(DressUpGroupIncommingMsg, row.ID, seen: false);
+            }
         }
 
         var unseen = BadgeNumbers;

@@ -7,7 +7,8 @@ namespace Footlights.Foundation.UI.Toasts;
 public sealed class ToastManager : Component
 {
     private readonly List<ToastRequest> _waiting = [];
-    private readonly Dictionary<Anchor, (ToastRequest Request, SceneObject Root)> _shown = [];
+    // One at most for each anchor.
+    private readonly List<Shown> _shown = [];
 
     /// <summary>By type name, what fills and sizes a toast's root, and adds a <see cref="Toast"/> to it.</summary>
     public Dictionary<string, Action<SceneObject>> Templates { get; } = [];
@@ -21,7 +22,7 @@ public sealed class ToastManager : Component
     /// <summary>A request of an unknown type, or of one whose unique toast has not gone yet, is dropped.</summary>
     public void Show(ToastRequest request)
     {
-        var pending = _waiting.Concat(_shown.Values.Select(shown => shown.Request));
+        var pending = _waiting.Concat(_shown.Select(shown => shown.Request));
         if (Templates.ContainsKey(request.Type) && !pending.Any(other => other.IsUnique && other.Type == request.Type))
         {
             _waiting.Add(request);
@@ -31,9 +32,9 @@ public sealed class ToastManager : Component
     /// <summary>Removes every toast, shown or waiting, and runs none of their actions.</summary>
     public void DestroyAll()
     {
-        foreach (var (_, root) in _shown.Values)
+        foreach (var shown in _shown)
         {
-            root.Destroy();
+            shown.Root.Destroy();
         }
 
         _shown.Clear();
@@ -42,13 +43,15 @@ public sealed class ToastManager : Component
 
     protected override void Update()
     {
-        while (_waiting.FindIndex(request => !_shown.ContainsKey(request.Anchor)) is >= 0 and var index)
+        while (_waiting.FindIndex(request => !IsShownAt(request.Anchor)) is >= 0 and var index)
         {
             var next = _waiting[index];
             _waiting.RemoveAt(index);
             Present(next).Forget();
         }
     }
+
+    private bool IsShownAt(Anchor anchor) => _shown.Exists(shown => shown.Request.Anchor == anchor);
 
     private async Task Present(ToastRequest request)
     {
@@ -57,10 +60,13 @@ public sealed class ToastManager : Component
         var point = request.Anchor.Fraction();
         root.At(request.Anchor, point.X == 0.5f ? 0 : Margin, point.Y == 0.5f ? 0 : Margin);
 
-        _shown[request.Anchor] = (request, root);
+        var shown = new Shown(request, root);
+        _shown.Add(shown);
         await toast.Play(request, request.Lifetime > 0 ? request.Lifetime : DefaultLifetime, FadeTime);
-        _shown.Remove(request.Anchor);
+        _shown.Remove(shown);
         root.Destroy();
         request.OnHide?.SafeNotify();
     }
+
+    private sealed record Shown(ToastRequest Request, SceneObject Root);
 }

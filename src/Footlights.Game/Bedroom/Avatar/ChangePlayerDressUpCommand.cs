@@ -36,9 +36,9 @@ public sealed class ChangePlayerDressUpCommand : SimpleCommand
     private static IEnumerable<string> SkinsOf(IReadOnlyDictionary<int, string> outfit)
     {
         var player = Facade.RetrieveProxy<PlayerDataProxy>(PlayerDataProxy.NAME);
-        foreach (var type in PlayerDataProxy.ClothingTypes.Where(Wears))
+        foreach (var type in PlayerDataProxy.ClothingTypes)
         {
-            if (player.ClothingDataItemById(type, outfit[(int)type]) is { } garment)
+            if (Wears(type) && player.ClothingDataItemById(type, outfit[(int)type]) is { } garment)
             {
                 yield return garment.Skin;
             }

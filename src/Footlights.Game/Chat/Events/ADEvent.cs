@@ -13,9 +13,12 @@ public sealed class ADEvent : ChatEvent
     public override void CalculateEventState()
     {
         EventData.Clear();
-        foreach (var chat in Chats.Where(chat => SectionRule(chat.Section) && !IsUsedSaveState(chat.Id)))
+        foreach (var chat in Chats)
         {
-            EventData.AddEvent(chat.MaleLead, chat.Id);
+            if (SectionRule(chat.Section) && !IsUsedSaveState(chat.Id))
+            {
+                EventData.AddEvent(chat.MaleLead, chat.Id);
+            }
         }
     }
 }

@@ -45,7 +45,7 @@ public abstract class ChatEvent
         SaveState(id, eventState);
     }
 
-    public EventState? GetSaveState(int id) => GetEventDateSave().GetValueOrDefault(id);
+    public EventState? GetSaveState(int id) => EventDataSave.EventStateDict.TryGetValue(id, out var state) ? state : null;
 
     public bool IsExistSaveState(int id) => GetSaveState(id) is not null;
 
@@ -65,8 +65,16 @@ public abstract class ChatEvent
     /// <inheritdoc cref="EventData.PeekEvent"/>
     public int PeekEvent(string malelead) => EventData.PeekEvent(malelead);
 
-    public int GetNewEventCount(string malelead) =>
-        GetEventQueues(malelead)?.GetQueue().Count(id => GetSaveState(id) is { IsNew: true }) ?? 0;
+    public int GetNewEventCount(string malelead)
+    {
+        var count = 0;
+        foreach (var id in GetEventQueues(malelead)?.GetQueue() ?? [])
+        {
+            count += GetSaveState(id) is { IsNew: true } ? 1 : 0;
+        }
+
+        return count;
+    }
 
     protected static bool GoodFeelingRule(int goodfeeling, string malelead) =>
         Facade.Instance.RetrieveProxy<PlayerDataProxy>(PlayerDataProxy.NAME).RetrieveMaleActorFavorPoint(malelead)

@@ -5,11 +5,17 @@ public sealed class EventQueue
 {
     public const string NAME = "EventQueue";
 
-    private readonly Queue<int> Queue = [];
+    // A list rather than a queue: the framework has its code for lists of ints compiled ahead, not for queues of them.
+    private readonly List<int> Queue = [];
 
-    public void Add(int index) => Queue.Enqueue(index);
+    public void Add(int index) => Queue.Add(index);
 
-    public int Get() => Queue.Dequeue();
+    public int Get()
+    {
+        var head = Queue[0];
+        Queue.RemoveAt(0);
+        return head;
+    }
 
     /// <summary>Takes the head off the queue, as <see cref="Get"/> does.</summary>
     public int Peek() => Get();
@@ -20,5 +26,5 @@ public sealed class EventQueue
 
     public int GetQueueCount() => Queue.Count;
 
-    public IEnumerable<int> GetQueue() => Queue;
+    public IReadOnlyList<int> GetQueue() => Queue;
 }
