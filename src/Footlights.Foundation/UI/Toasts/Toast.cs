@@ -28,6 +28,10 @@ public sealed class Toast : Component
         };
         request.OnShow?.SafeNotify();
 
+        // While it is still clear, its pictures and texts are made on other threads rather than in the frame that first
+        // shows it; and from the next frame, since building it was this one's share.
+        await Wait.NextFrame(this);
+        await Object.PrepareDrawing().WhileAlive(this);
         await group.FadeTo(1, fadeTime);
         var end = Time.GameTime + lifetime;
         await Wait.Until(() => _isTapped || Time.GameTime >= end, this);
