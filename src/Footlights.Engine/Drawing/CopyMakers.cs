@@ -5,12 +5,13 @@ namespace Footlights.Engine.Drawing;
 
 /// <summary>
 /// The threads that make copies of pictures ahead of the frames that need them, beside the frame loop, which makes those it
-/// cannot wait for. Three that last: each copy in the making holds its whole file, but pixels are mapped apart from the
-/// threads' heaps, and a third took home's first opening from 86 to 114 ms to 70 to 78 at the same peak of memory.
+/// cannot wait for. Four that last: each copy in the making holds its whole file, but pixels are mapped apart from the
+/// threads' heaps. At the same peak of memory, a third took home's first opening from 86 to 114 ms to 70 to 78, and a
+/// fourth, once that frame compiled less, from 67 to 84 ms to 63 to 70.
 /// </summary>
 internal static class CopyMakers
 {
-    private const int Threads = 3;
+    private const int Threads = 4;
 
     private static readonly BlockingCollection<Action> Queue = Start();
 
