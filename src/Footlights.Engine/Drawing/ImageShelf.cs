@@ -5,16 +5,12 @@ namespace Footlights.Engine.Drawing;
 /// <summary>Images kept by key within a budget; the longest unused go first.</summary>
 internal sealed class ImageShelf<TKey> : IDisposable where TKey : notnull
 {
-    private readonly Dictionary<TKey, Entry> _byKey = [];
-
-    // The same entries, for the search for the longest unused: a walk of the dictionary would be generic code over the
-    // key, which the runtime compiles in the frame of the first eviction; a list of entries is compiled ahead.
-    private readonly List<Entry> _entries = [];
+    private readonly Dictionary<TKey, (SKImage Image, long LastUsed)> _entries = [];
     private long _bytes;
     private long _round;
     private bool _hasGrown;
 
-    public bool Has(TKey key) => _byKey.ContainsKey(key);
+    public bool Has(TKey key) => _entries.ContainsKey(key);
 
     /// <summary>The size of all the images that were ever let go of.</summary>
     public long Released { get; private set; }
@@ -22,12 +18,12 @@ internal sealed class ImageShelf<TKey> : IDisposable where TKey : notnull
     /// <summary>An image that is kept, which then counts as used; or null.</summary>
     public SKImage? Find(TKey key)
     {
-        if (!_byKey.TryGetValue(key, out var entry))
+        if (!_entries.TryGetValue(key, out var entry))
         {
             return null;
         }
 
-        entry.LastUsed = _round;
+        _entries[key] = (entry.Image, _round);
         return entry.Image;
     }
 
@@ -35,12 +31,15 @@ internal sealed class ImageShelf<TKey> : IDisposable where TKey : notnull
     /// <param name="keep">False when the image serves only once, so that it may go before the round ends.</param>
     public SKImage Get(TKey key, Func<TKey, SKImage> make, bool keep = true)
     {
-        if (!_byKey.TryGetValue(key, out var entry))
+        var known = _entries.TryGetValue(key, out var entry);
+        if (!known)
         {
-            entry = Add(key, make(key), _round - 1);
+            entry = (make(key), _round - 1);
+            _bytes += entry.Image.Info.BytesSize64;
+            _hasGrown = true;
         }
 
-        entry.LastUsed = keep ? _round : Math.Max(entry.LastUsed, _round - 1);
+        _entries[key] = (entry.Image, keep ? _round : Math.Max(entry.LastUsed, _round - 1));
         return entry.Image;
     }
 
@@ -50,24 +49,50 @@ internal sealed class ImageShelf<TKey> : IDisposable where TKey : notnull
     /// </summary>
     public void KeepAhead(TKey key, SKImage image, int rounds)
     {
-        if (_byKey.TryGetValue(key, out var kept))
+        if (_entries.TryGetValue(key, out var kept))
         {
-            Remove(kept);
+            _bytes -= kept.Image.Info.BytesSize64;
             kept.Image.Dispose();
         }
 
-        Add(key, image, _round + rounds);
+        _entries[key] = (image, _round + rounds);
+        _bytes += image.Info.BytesSize64;
+        _hasGrown = true;
     }
 
     /// <summary>Lets go of images that this round has not kept, the longest unused first, until within budget.</summary>
     public void Evict(long budget)
     {
-        while (_bytes > budget && FindLongestIdle() is { } entry)
+        if (_bytes <= budget)
         {
-            Remove(entry);
-            Released += entry.Bytes;
-            entry.Image.Dispose();
+            return;
         }
+
+        while (_bytes > budget && FindLongestIdle(out var key))
+        {
+            var image = _entries[key].Image;
+            _entries.Remove(key);
+            _bytes -= image.Info.BytesSize64;
+            Released += image.Info.BytesSize64;
+            image.Dispose();
+        }
+    }
+
+    // A plain search rather than a sorted query, whose generic code over the key the runtime would compile in the frame
+    // of the first eviction. Few images go at a time.
+    private bool FindLongestIdle(out TKey key)
+    {
+        var (found, lastUsed) = (false, _round);
+        key = default!;
+        foreach (var (candidate, entry) in _entries)
+        {
+            if (entry.LastUsed < lastUsed)
+            {
+                (found, key, lastUsed) = (true, candidate, entry.LastUsed);
+            }
+        }
+
+        return found;
     }
 
     /// <summary>Ends a round of drawing. What that round kept stays, even over budget.</summary>
@@ -84,52 +109,11 @@ internal sealed class ImageShelf<TKey> : IDisposable where TKey : notnull
 
     public void Dispose()
     {
-        foreach (var entry in _entries)
+        foreach (var (image, _) in _entries.Values)
         {
-            entry.Image.Dispose();
+            image.Dispose();
         }
 
         _entries.Clear();
-        _byKey.Clear();
-    }
-
-    private Entry Add(TKey key, SKImage image, long lastUsed)
-    {
-        var entry = new Entry(key, image) { LastUsed = lastUsed };
-        _byKey.Add(key, entry);
-        _entries.Add(entry);
-        _bytes += entry.Bytes;
-        _hasGrown = true;
-        return entry;
-    }
-
-    private void Remove(Entry entry)
-    {
-        _byKey.Remove(entry.Key);
-        _entries.Remove(entry);
-        _bytes -= entry.Bytes;
-    }
-
-    // Few images go at a time, so a plain search serves.
-    private Entry? FindLongestIdle()
-    {
-        var (found, lastUsed) = ((Entry?)null, _round);
-        foreach (var entry in _entries)
-        {
-            if (entry.LastUsed < lastUsed)
-            {
-                (found, lastUsed) = (entry, entry.LastUsed);
-            }
-        }
-
-        return found;
-    }
-
-    private sealed class Entry(TKey key, SKImage image)
-    {
-        public TKey Key => key;
-        public SKImage Image => image;
-        public long Bytes { get; } = image.Info.BytesSize64;
-        public long LastUsed { get; set; }
     }
 }
