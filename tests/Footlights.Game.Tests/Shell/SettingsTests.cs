@@ -13,6 +13,9 @@ public sealed class SettingsTests
         game.Tap("设置").Tap("BtnSoundOn").Tap("BtnClose");
         Assert.Empty(game.Probe.Sounds);
 
+        // The preferences are written beside the frames, within milliseconds: the power goes once they are.
+        var preferences = Path.Combine(game.DataFolder, "preferences.json");
+        WaitUntil(() => File.Exists(preferences) && (int?)JsonNode.Parse(File.ReadAllText(preferences))?["SoundSwitch"] == 0);
         game.Stop(crash: true).Start().GoHome();
         Assert.Empty(game.Probe.Sounds);
 
@@ -50,5 +53,16 @@ public sealed class SettingsTests
 
         game.WaitForText("you unlocked all chapters");
         Assert.Equal(12, game.Saved("ChapterData")["SectionData"]!.AsObject().Count);
+    }
+
+    private static void WaitUntil(Func<bool> condition)
+    {
+        var end = DateTime.UtcNow.AddSeconds(5);
+        while (!condition() && DateTime.UtcNow < end)
+        {
+            Thread.Sleep(10);
+        }
+
+        Assert.True(condition(), "The preferences never reached the disk.");
     }
 }
