@@ -60,9 +60,15 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
     }
 
     // A small picture that turns, as a prize on a wheel, is drawn from its copy with a clear margin, without smoothing
-    // its edge. A large one would cost more to sample than its file: most of such a picture is empty.
+    // its edge. A large one would cost more to sample than its file: most of such a picture is empty. A plain box, as a
+    // spoke, is one fill, which costs about half what sampling its copy does.
     private bool DrawTurnedCopy(IArtwork art, Color tint)
     {
+        if (art is Box { IsPlain: true })
+        {
+            return false;
+        }
+
         var padded = new PaddedArt(art);
         var scale = PixelCache.Current.WindowScale;
         var bounds = PixelCache.CopyBounds(padded, Size, scale);

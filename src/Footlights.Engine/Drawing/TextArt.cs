@@ -8,6 +8,10 @@ namespace Footlights.Engine.Drawing;
 /// </summary>
 internal sealed class TextArt : IArtwork, IEquatable<TextArt>
 {
+    // Smoothed edges and glyphs set between whole pixels reach a little past the outlines: a pixel in a window half the
+    // design's size or larger.
+    private const float Smoothing = 2;
+
     private readonly TextBlock _block;
     private readonly Anchor _alignment;
     private readonly int _shown;
@@ -25,16 +29,16 @@ internal sealed class TextArt : IArtwork, IEquatable<TextArt>
 
     public SKRect InkIn(Vector2 size)
     {
-        if (_shown == 0)
+        var glyphs = _shown == 0 ? SKRect.Empty : _block.InkIn(size, _alignment);
+        if (glyphs.IsEmpty)
         {
             return SKRect.Empty;
         }
 
-        var (room, share, style) = (_block.Size, _alignment.Fraction(), _block.Style);
-        var ink = SKRect.Create((size.X - room.X) * share.X, (size.Y - room.Y) * (1 - share.Y), room.X, room.Y);
-        var reach = style.Size / 4 + (style.Outline?.Width ?? 0)
+        var style = _block.Style;
+        var reach = Smoothing + (style.Outline?.Width ?? 0)
             + (style.Shadow is { } shadow ? shadow.Blur * 1.5f + shadow.Drop : 0);
-        return SKRect.Inflate(ink, reach, reach);
+        return SKRect.Inflate(glyphs, reach, reach);
     }
 
     /// <summary>Draws the characters shown in the text's colour; the tint's alpha fades them.</summary>

@@ -12,6 +12,9 @@ internal sealed class TextBlock
     private readonly ushort[] _glyphs;
     private readonly float[] _advances;
 
+    // What each line's glyphs cover, from the line's start and top: found once a drawing needs it, on any thread.
+    private SKRect[]? _lineInks;
+
     public TextBlock(string text, TextStyle style, float wrapWidth)
     {
         (Text, Style, WrapWidth) = (text, style, wrapWidth);
@@ -50,6 +53,26 @@ internal sealed class TextBlock
         }
     }
 
+    /// <summary>What the glyphs' outlines cover when the block is aligned in a rectangle; empty if nothing shows.</summary>
+    public SKRect InkIn(Vector2 room, Anchor alignment)
+    {
+        var inks = _lineInks ??= LineInks();
+        var share = alignment.Fraction();
+        var y = (room.Y - Size.Y) * (1 - share.Y);
+        var ink = SKRect.Empty;
+        for (var i = 0; i < Lines.Count; i++, y += Style.LineHeight)
+        {
+            var line = inks[i];
+            if (!line.IsEmpty)
+            {
+                line.Offset((room.X - WidthOf(Lines[i])) * share.X, y);
+                ink = ink.IsEmpty ? line : SKRect.Union(ink, line);
+            }
+        }
+
+        return ink;
+    }
+
     public void Draw(SKCanvas canvas, IEnumerable<(int Index, SKRect Cell)> cells, Color color)
     {
         var chosen = cells.ToList();
@@ -81,6 +104,30 @@ internal sealed class TextBlock
 
         (paint.IsStroke, paint.Color) = (false, color.ToSkia());
         canvas.DrawText(blob, 0, 0, paint);
+    }
+
+    private SKRect[] LineInks()
+    {
+        _font.GetGlyphWidths(_glyphs, out var bounds);
+        var baseline = Style.LineHeight / 2 + Style.Size * Midline;
+        var inks = new SKRect[Lines.Count];
+        for (var i = 0; i < Lines.Count; i++)
+        {
+            var x = 0f;
+            for (var g = Lines[i].Start.Value; g < Lines[i].End.Value; g++)
+            {
+                var glyph = bounds[g];
+                if (!glyph.IsEmpty)
+                {
+                    glyph.Offset(x, baseline);
+                    inks[i] = inks[i].IsEmpty ? glyph : SKRect.Union(inks[i], glyph);
+                }
+
+                x += _advances[g];
+            }
+        }
+
+        return inks;
     }
 
     private float WidthOf(Range line)
