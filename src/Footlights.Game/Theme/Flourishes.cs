@@ -5,20 +5,28 @@ public static class Flourishes
 {
     private const float RiseSeconds = 0.24f;
     private const float FlashAlpha = 0.9f;
+    private const string Drawable = "drawable";
 
     /// <summary>
-    /// Fades in while floating up into place. Its pictures start on the copy threads as it is shown, faded out, so that
-    /// its first visible frame does not wait for them.
+    /// Fades in while floating up into place. It waits out of sight, faded out and lowered, until the copy threads have
+    /// made its pictures, so that no frame of the rise waits for them.
     /// </summary>
     public static T Rises<T>(this T subject, float delay = 0, float distance = 28) where T : IPlaced
     {
         var target = subject.Transform.Object;
         var group = target.Find<CanvasGroup>() ?? target.Add<CanvasGroup>();
+        var lift = Lifter(subject.Transform);
+        var animator = new Animator();
         var end = new Keyframe(delay + RiseSeconds, 1, Ease.OutCubic);
-        return subject.Plays(new AnimationClip("rise", end.Time)
+        var waiting = new AnimationClip("unready")
+            .Track(alpha => group.Alpha = alpha, (0, 0))
+            .Track(lift, (0, -distance))
+            .Event(0, () => FlagOnceDrawable(target, animator).Forget());
+        var rise = new AnimationClip("rise", end.Time)
             .Track(alpha => group.Alpha = alpha, (delay, 0), end)
-            .Track(Lifter(subject.Transform), (delay, -distance), end with { Value = 0 })
-            .Event(0, () => target.PrepareDrawing().Forget()));
+            .Track(lift, (delay, -distance), end with { Value = 0 });
+        target.Add(animator.With(waiting).With(rise).WithFlag(Drawable, false).When(Drawable, true, "unready", "rise"));
+        return subject;
     }
 
     /// <summary>Floats up and down without end.</summary>
@@ -53,6 +61,12 @@ public static class Flourishes
         }
 
         light.Object.Add(new Animator().With(clip));
+    }
+
+    private static async Task FlagOnceDrawable(SceneObject target, Animator animator)
+    {
+        await target.PrepareDrawing().WhileAlive(animator);
+        animator.SetBool(Drawable, true);
     }
 
     private static T Plays<T>(this T subject, AnimationClip clip) where T : IPlaced
