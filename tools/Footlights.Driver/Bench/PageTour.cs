@@ -92,6 +92,9 @@ internal static class PageTour
     private static double Opening(Walker walker, Visit visit)
     {
         var last = visit.Opening is null ? walker.WaitForTarget(visit.Way[^1]) : null;
+
+        // The page that the tap leaves may still be making its own pictures, which are no part of this opening.
+        walker.Player.Settle();
         var began = Stopwatch.GetTimestamp();
         if (last is null)
         {
