@@ -60,13 +60,13 @@ internal static class PageTour
     /// <summary>Opens the page, uses it and leaves it, and returns how long the last tap took to open it.</summary>
     private static double Pay(Visit visit, Walker walker, FrameMeter meter, string? shots)
     {
-        var way = visit.Opening is null && !visit.Arrives ? visit.Way[..^1] : visit.Way;
+        var way = visit.Opening is null ? visit.Way[..^1] : visit.Way;
         foreach (var step in way)
         {
             walker.Tap(step).Wait(Glance);
         }
 
-        var opening = visit.Arrives ? Arrival(walker, visit.Page) : Opening(walker, visit);
+        var opening = visit.Arrives ? Arrival(walker.Tap(visit.Way[^1]), visit.Page) : Opening(walker, visit);
         meter.Topic = visit.Page;
         walker.Frames(TimedFrames);
         visit.Use?.Invoke(walker);

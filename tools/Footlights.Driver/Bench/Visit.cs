@@ -29,7 +29,8 @@ internal sealed record Visit(string Page, string[] Way, string[] Back)
         new(PageNames.MaleLead, ["BtnSubButton"], ["Close"]),
         new(PageNames.Contact, ["BtnContact"], ["Close"]),
         new(PageNames.Chat, ["BtnContact", "LeadingMan4"], ["Close", "Close"]) { Use = ScrollUp },
-        new(PageNames.Chapter, [Chapters], ["Close"]) { Use = ScrollUp },
+        // The chapter list comes once home's curtains have parted.
+        new(PageNames.Chapter, [Chapters], ["Close"]) { Arrives = true, Use = ScrollUp },
         new(PageNames.MainPage, [Chapters, "Close"], []),
         new(PageNames.LevelStart, [Chapters, Name(Graded)], ["BtnBack", "Close"]),
         new(PageNames.ChangeClothing, [Chapters, Name(Graded), "BtnStart"], ["BtnBack", "Close"]),
