@@ -39,17 +39,14 @@ internal sealed class TextBlock
     public IEnumerable<(int Index, SKRect Cell)> Cells(Vector2 room, Anchor alignment)
     {
         var share = alignment.Fraction();
-        var y = (room.Y - Size.Y) * (1 - share.Y);
-        foreach (var line in Lines)
+        for (var line = 0; line < Lines.Count; line++)
         {
-            var x = (room.X - WidthOf(line)) * share.X;
-            for (var i = line.Start.Value; i < line.End.Value; i++)
+            var (x, y) = LineStart(line, room, share);
+            for (var i = Lines[line].Start.Value; i < Lines[line].End.Value; i++)
             {
                 yield return (i, SKRect.Create(x, y, _advances[i], Style.LineHeight));
                 x += _advances[i];
             }
-
-            y += Style.LineHeight;
         }
     }
 
@@ -58,15 +55,14 @@ internal sealed class TextBlock
     {
         var inks = _lineInks ??= LineInks();
         var share = alignment.Fraction();
-        var y = (room.Y - Size.Y) * (1 - share.Y);
         var ink = SKRect.Empty;
-        for (var i = 0; i < Lines.Count; i++, y += Style.LineHeight)
+        for (var line = 0; line < Lines.Count; line++)
         {
-            var line = inks[i];
-            if (!line.IsEmpty)
+            if (inks[line] is { IsEmpty: false } glyphs)
             {
-                line.Offset((room.X - WidthOf(Lines[i])) * share.X, y);
-                ink = ink.IsEmpty ? line : SKRect.Union(ink, line);
+                var (x, y) = LineStart(line, room, share);
+                glyphs.Offset(x, y);
+                ink = ink.IsEmpty ? glyphs : SKRect.Union(ink, glyphs);
             }
         }
 
@@ -80,7 +76,7 @@ internal sealed class TextBlock
         builder.AddPositionedRun(
             [.. chosen.Select(c => _glyphs[c.Index])],
             _font,
-            [.. chosen.Select(c => new SKPoint(c.Cell.Left, c.Cell.MidY + Style.Size * Midline))]);
+            [.. chosen.Select(c => new SKPoint(c.Cell.Left, c.Cell.Top + Baseline))]);
         using var blob = builder.Build();
         if (blob is null)
         {
@@ -109,7 +105,6 @@ internal sealed class TextBlock
     private SKRect[] LineInks()
     {
         _font.GetGlyphWidths(_glyphs, out var bounds);
-        var baseline = Style.LineHeight / 2 + Style.Size * Midline;
         var inks = new SKRect[Lines.Count];
         for (var i = 0; i < Lines.Count; i++)
         {
@@ -119,7 +114,7 @@ internal sealed class TextBlock
                 var glyph = bounds[g];
                 if (!glyph.IsEmpty)
                 {
-                    glyph.Offset(x, baseline);
+                    glyph.Offset(x, Baseline);
                     inks[i] = inks[i].IsEmpty ? glyph : SKRect.Union(inks[i], glyph);
                 }
 
@@ -129,6 +124,13 @@ internal sealed class TextBlock
 
         return inks;
     }
+
+    // How far below a line's top its characters stand.
+    private float Baseline => Style.LineHeight / 2 + Style.Size * Midline;
+
+    // Where a line starts, when the block is aligned in a rectangle.
+    private (float X, float Y) LineStart(int line, Vector2 room, Vector2 share) =>
+        ((room.X - WidthOf(Lines[line])) * share.X, (room.Y - Size.Y) * (1 - share.Y) + line * Style.LineHeight);
 
     private float WidthOf(Range line)
     {
