@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Numerics;
 using Footlights.Foundation.Services.Persistence;
 
 namespace Footlights.Foundation.Tests.Services;
@@ -28,6 +30,34 @@ public sealed class SaveFileTests : IDisposable
                 Assert.Equal([1], new SaveFile(Path).Get("key"));
             }
         }
+    }
+
+    /// <summary>Files whose checksum holds, but whose records do not add up, as a faulty writer or a hand could leave.</summary>
+    public static TheoryData<string, int, byte[]> Records_that_do_not_add_up => new()
+    {
+        { "five records promised, none there", 5, [] },
+        { "a record longer than the file", 1, [3, .. "key"u8, .. BitConverter.GetBytes(1000), 1] },
+        { "a count of 2^30", 1 << 30, Record("key", [1]) },
+        { "a negative count", -1, [] },
+        { "a negative length", 1, [3, .. "key"u8, .. BitConverter.GetBytes(-1)] },
+        { "a key longer than the file", 1, [200, 1, .. "key"u8] },
+        { "a key of negative length", 1, [0xFF, 0xFF, 0xFF, 0xFF, 0x0F, .. "key"u8] },
+        { "bytes after the last record", 1, [.. Record("key", [1]), 7] },
+        { "a key twice", 2, [.. Record("key", [1]), .. Record("key", [2])] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Records_that_do_not_add_up))]
+    public void A_file_that_cannot_be_read_whole_is_set_aside_and_the_previous_copy_loads(
+        string fault, int count, byte[] records)
+    {
+        Write(1);
+        Write(2);
+        File.WriteAllBytes(Path, Sealed([.. "FTLS"u8, .. BitConverter.GetBytes(1), .. BitConverter.GetBytes(count), .. records]));
+
+        Assert.True(new SaveFile(Path).Get("key") is [1], fault);
+        Assert.Single(Directory.GetFiles(_folder.Root, "*.damaged-*"));
+        Assert.Single(_log.Errors, line => line.Contains("is damaged, and was set aside as"));
     }
 
     [Fact]
@@ -106,5 +136,22 @@ public sealed class SaveFileTests : IDisposable
         file.Set("key", [value]);
         file.Sync();
         return file;
+    }
+
+    private static byte[] Record(string key, byte[] value) =>
+        [(byte)key.Length, .. System.Text.Encoding.UTF8.GetBytes(key), .. BitConverter.GetBytes(value.Length), .. value];
+
+    /// <summary>The bytes followed by their CRC-32C, as the game seals a save.</summary>
+    private static byte[] Sealed(byte[] bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var value in bytes)
+        {
+            crc = BitOperations.Crc32C(crc, value);
+        }
+
+        var seal = new byte[4];
+        BinaryPrimitives.WriteUInt32LittleEndian(seal, ~crc);
+        return [.. bytes, .. seal];
     }
 }

@@ -28,7 +28,10 @@ internal static class SaveFormat
         buffer.WriteTo(file);
     }
 
-    /// <summary>The records, or null when the bytes are damaged or of a version that this game does not know.</summary>
+    /// <summary>
+    /// The records, or null when the bytes are damaged or of a version that this game does not know. Bytes that pass
+    /// the checksum but do not read whole, as a faulty writer or a hand can leave them, are damaged too.
+    /// </summary>
     public static OrderedDictionary<string, byte[]>? Read(byte[] bytes)
     {
         if (!bytes.StartsWith(Signature)
@@ -37,20 +40,34 @@ internal static class SaveFormat
             return null;
         }
 
-        using var reader = new BinaryReader(new MemoryStream(bytes));
+        using var reader = new BinaryReader(new MemoryStream(bytes, 0, bytes.Length - 4));
         reader.BaseStream.Position = Signature.Length;
-        if (reader.ReadInt32() != Version)
+        try
+        {
+            return reader.ReadInt32() == Version ? ReadRecords(reader) : null;
+        }
+        catch (Exception exception) when (exception is IOException or FormatException)
         {
             return null;
         }
+    }
 
+    private static OrderedDictionary<string, byte[]>? ReadRecords(BinaryReader reader)
+    {
+        var count = reader.ReadInt32();
         var records = new OrderedDictionary<string, byte[]>();
-        for (var left = reader.ReadInt32(); left > 0; left--)
+        for (var left = count; left > 0; left--)
         {
-            records[reader.ReadString()] = reader.ReadBytes(reader.ReadInt32());
+            var key = reader.ReadString();
+            var length = reader.ReadInt32();
+            if (length < 0 || length > reader.BaseStream.Length - reader.BaseStream.Position
+                || !records.TryAdd(key, reader.ReadBytes(length)))
+            {
+                return null;
+            }
         }
 
-        return records;
+        return count >= 0 && reader.BaseStream.Position == reader.BaseStream.Length ? records : null;
     }
 
     private static uint Checksum(ReadOnlySpan<byte> bytes)
