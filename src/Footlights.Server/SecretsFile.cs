@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Footlights.Server.Storage;
 
 namespace Footlights.Server;
 
@@ -25,7 +26,7 @@ public static class SecretsFile
         };
         if (settings.Count > known)
         {
-            Directory.CreateDirectory(dataFolder);
+            OwnerOnly.Folder(dataFolder);
             WriteOwnerOnly(path, settings);
         }
 
@@ -37,14 +38,8 @@ public static class SecretsFile
 
     private static void WriteOwnerOnly(string path, JsonObject settings)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
         var draft = path + ".tmp";
-        using (var file = new FileStream(draft, options))
+        using (var file = OwnerOnly.Open(draft, FileMode.Create, FileAccess.Write))
         {
             JsonSerializer.Serialize(file, settings, new JsonSerializerOptions { WriteIndented = true });
             file.Flush(flushToDisk: true);

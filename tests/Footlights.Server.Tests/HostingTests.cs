@@ -31,4 +31,23 @@ public sealed class HostingTests
 
         folder.Delete(recursive: true);
     }
+
+    [Fact]
+    public async Task TheDataFolderAndTheDatabaseAreTheOwnersAlone()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        using var server = new TestServer();
+        File.SetUnixFileMode(server.Folder, (UnixFileMode)0b111_101_101);
+        server.Restart();
+        await server.Register();
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(server.Folder));
+        var files = Directory.GetFiles(server.Folder).ToDictionary(file => Path.GetFileName(file), File.GetUnixFileMode);
+        Assert.Superset(new HashSet<string> { "server.db", "server.db-wal", "server.db-shm" }, files.Keys.ToHashSet());
+        Assert.All(files.Values, mode => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode));
+    }
 }

@@ -81,9 +81,9 @@ public sealed class DataFolder : IDisposable
         var file = System.IO.Path.Combine(folder, ".lock");
         try
         {
-            Directory.CreateDirectory(folder);
-            File.Create(System.IO.Path.Combine(folder, $".probe-{Guid.NewGuid():N}"), 1, FileOptions.DeleteOnClose)
-                .Dispose();
+            OwnerOnly.Folder(folder);
+            var probe = System.IO.Path.Combine(folder, $".probe-{Guid.NewGuid():N}");
+            OwnerOnly.Open(probe, FileMode.CreateNew, FileAccess.Write, options: FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -92,7 +92,7 @@ public sealed class DataFolder : IDisposable
 
         try
         {
-            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return OwnerOnly.Open(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -42,15 +42,9 @@ internal static class JsonFile
     private static void Replace(string path, byte[] text)
     {
         var temporary = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
         try
         {
-            using (var stream = new FileStream(temporary, options))
+            using (var stream = OwnerOnly.Open(temporary, FileMode.Create, FileAccess.Write))
             {
                 stream.Write(text);
                 stream.Flush(flushToDisk: true);

@@ -40,7 +40,7 @@ public sealed class LogFile(string path, long maxBytes = 2 << 20) : IDisposable
 
     private FileStream Open()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        OwnerOnly.Folder(Path.GetDirectoryName(path)!);
+        return OwnerOnly.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }
 }

@@ -9,8 +9,9 @@ internal sealed class Database(SqliteConnection connection) : IDisposable
 
     public static Database Open(string folder)
     {
-        Directory.CreateDirectory(folder);
+        OwnerOnly.Folder(folder);
         var file = Path.Combine(folder, "server.db");
+        OwnerOnly.EmptyFile(file);
         var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
         var connection = new SqliteConnection(source.ToString());
         connection.Open();

@@ -34,6 +34,34 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_data_folder_that_the_game_makes_and_all_in_it_are_the_owners_alone()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        using var game = new DrivenGame();
+        Directory.Delete(game.DataFolder);
+        game.Start().GoHome().Restart().GoHome();
+
+        var entries = Directory.GetFileSystemEntries(game.DataFolder, "*", SearchOption.AllDirectories);
+        var names = entries.Select(entry => Path.GetRelativePath(game.DataFolder, entry)).ToHashSet();
+        string[] expected =
+        [
+            ".lock", "GameData.bin", "GameData.bin.previous", "logs/game.log", "logs/analytics.log", "server.db",
+            "server.db-wal", "server.db-shm",
+        ];
+        Assert.Superset(expected.ToHashSet(), names);
+        var (file, folder) = (UnixFileMode.UserRead | UnixFileMode.UserWrite, UnixFileMode.UserExecute);
+        Assert.Equal(file | folder, File.GetUnixFileMode(game.DataFolder));
+        foreach (var entry in entries)
+        {
+            Assert.True(File.GetUnixFileMode(entry) == (Directory.Exists(entry) ? file | folder : file), entry);
+        }
+    }
+
+    [Fact]
     public void A_missing_table_is_logged_and_the_game_starts_without_it()
     {
         using var game = new DrivenGame { AllowsMisses = true };

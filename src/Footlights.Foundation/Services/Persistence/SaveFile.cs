@@ -64,8 +64,8 @@ public sealed class SaveFile
     private void Write()
     {
         var draft = _path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        OwnerOnly.Folder(Path.GetDirectoryName(_path)!);
+        using (var file = OwnerOnly.Open(draft, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             SaveFormat.Write(file, _records);
             file.Flush(flushToDisk: true);

@@ -48,8 +48,8 @@ public sealed class HttpImageLoader : SingleTon<HttpImageLoader>
     public void saveCache(string _suffix, string name, byte[] data)
     {
         var file = CacheFile(_suffix, name);
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllBytes(file, data);
+        OwnerOnly.Folder(Path.GetDirectoryName(file)!);
+        OwnerOnly.Write(file, data);
     }
 
     /// <summary>The address's file name up to its first dot.</summary>
