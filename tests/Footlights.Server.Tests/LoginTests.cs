@@ -20,6 +20,24 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public async Task EveryOneOfSimultaneousLoginsAnswersWithATokenThatWorkedAndTheLastOneWins()
+    {
+        using var server = await WithPlayer();
+
+        var logins = await Task.WhenAll(Enumerable.Range(0, 50).Select(_ => server.LogIn()));
+
+        Assert.All(logins, login => Assert.Equal(1, (int)login["ret"]!));
+        var working = 0;
+        foreach (var login in logins)
+        {
+            server.Token = TokenOf(login);
+            working += (int)(await server.Call("/1/user/info", UserKey))["ret"]! == 0 ? 1 : 0;
+        }
+
+        Assert.Equal(1, working);
+    }
+
+    [Fact]
     public async Task ForgeriesOpenNoAccountAndEndNoSession()
     {
         using var server = new TestServer();

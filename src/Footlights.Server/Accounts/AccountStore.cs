@@ -10,24 +10,25 @@ internal sealed class AccountStore(Database database)
 {
     private const int WelcomeDiamonds = 300;
 
-    /// <summary>Opens an account for a new device, and returns its first token.</summary>
-    public string Register(string deviceId)
+    /// <summary>Opens an account for a new device, and returns it with its first token.</summary>
+    public (Account Account, string Token) Register(string deviceId) => database.Transaction(() =>
     {
         var token = NewToken();
         var created = database.Execute(
             "INSERT OR IGNORE INTO accounts (open_id, device_hash, token_hash, diamonds) VALUES (?1, ?2, ?3, ?4)",
             Guid.NewGuid().ToString("N"), Hash(deviceId), Hash(token), WelcomeDiamonds);
-        return created ? token : throw new RefusedException(Refusal.AlreadyRegistered);
-    }
+        return created ? (ByToken(token), token) : throw new RefusedException(Refusal.AlreadyRegistered);
+    });
 
-    /// <summary>Returns a new token for a known device; its earlier token stops working.</summary>
-    public string LogIn(string deviceId)
+    /// <summary>Returns a known device's account with a new token; its earlier token stops working.</summary>
+    /// <remarks>The token is read back in the same transaction, so a login at the same moment cannot replace it first.</remarks>
+    public (Account Account, string Token) LogIn(string deviceId) => database.Transaction(() =>
     {
         var token = NewToken();
         var known = database.Execute(
             "UPDATE accounts SET token_hash = ?1 WHERE device_hash = ?2", Hash(token), Hash(deviceId));
-        return known ? token : throw new RefusedException(Refusal.BadRequest);
-    }
+        return known ? (ByToken(token), token) : throw new RefusedException(Refusal.BadRequest);
+    });
 
     public Account ByToken(string token) =>
         database.Query(

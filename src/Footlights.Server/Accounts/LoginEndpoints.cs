@@ -46,9 +46,9 @@ internal sealed class LoginEndpoints(ServerSecrets secrets, AccountStore account
         return Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(Convert.ToHexStringLower(mac))));
     }
 
-    private Reply Profile(Request request, string token)
+    private static Reply Profile(Request request, (Account Account, string Token) session)
     {
-        var profile = new { access_token = token, open_id = accounts.ByToken(token).OpenId };
+        var profile = new { access_token = session.Token, open_id = session.Account.OpenId };
         var login = new { sid = request.Header("sid"), login_type = "device", extra = new { user_info = profile } };
         return Reply.Ok(login, ret: 1);
     }
