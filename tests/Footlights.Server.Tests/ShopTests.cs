@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Footlights.Server.Tests.TestServer;
 
 namespace Footlights.Server.Tests;
@@ -59,17 +60,36 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public async Task TheUploadIsAddedOnceAndNeverSubtracts()
+    public async Task AnHonestUploadIsAddedOnceAndAnIdOfNoItemThatASaveCanHoldIsRefusedAlone()
     {
         using var server = await WithPlayer();
 
-        Assert.Equal("BadRequest", await Upload("-5", "Bed0002"));
-        Assert.Equal("OK", await Upload("20", "Dress0002,-1,Teapot0001,Picture0004"));
-        Assert.Equal("OK", await Upload("1000", "Bed0003"));
+        var upload = await Upload(server, "20", "Dress0002,Dress0001,Bed9999,Dress0003,-1,Teapot0001,Picture0004");
+        Assert.Equal(("OK", true), ((string?)upload["msg"], (bool)upload["data"]!["added"]!));
+        Assert.Equal(
+            ["Bed9999", "Dress0003", "-1", "Teapot0001", "Picture0004"],
+            upload["data"]!["refused"]!.AsArray().Select(id => (string?)id));
+        Assert.False((bool)(await Upload(server, "1000", "Bed0003"))["data"]!["added"]!);
 
-        Assert.Equal("320 010040002 020080004", await server.Wallet());
-
-        async Task<string?> Upload(string account, string properties) =>
-            (string?)(await server.Call("/1/user/sync", UserKey, new { account, properties }))["msg"];
+        Assert.Equal("320 010040002 010040001", await server.Wallet());
     }
+
+    [Fact]
+    public async Task ACountThatNoSaveCouldHoldRefusesTheWholeUploadAndChangesNothing()
+    {
+        using var server = await WithPlayer();
+        string[] counts = ["-5", "1.5", "1e3", "+7", " 7", "", "seven", "2147483648", "2147483348", "99999999999999999999"];
+
+        foreach (var count in counts)
+        {
+            Assert.Equal(65532, (int)(await Upload(server, count, "Bed0002"))["ret"]!);
+        }
+
+        Assert.Equal("300", await server.Wallet());
+        Assert.True((bool)(await Upload(server, "2147483347", "Bed0002"))["data"]!["added"]!);
+        Assert.Equal($"{int.MaxValue} 020010002", await server.Wallet());
+    }
+
+    private static Task<JsonNode> Upload(TestServer server, string account, string properties) =>
+        server.Call("/1/user/sync", UserKey, new { account, properties });
 }

@@ -13,10 +13,18 @@ internal sealed class UserEndpoints(Catalogue catalogue, Wallets wallets)
         api.Post("/1/user/info", Key.User, Assets);
     }
 
+    /// <summary>
+    /// Takes the save file's diamonds and items once. A count that no save could hold refuses it whole; an id of no item
+    /// that a save could hold is refused alone, and named in the answer, so that the rest of an honest save still counts.
+    /// </summary>
     private object Upload(Call call)
     {
-        var products = call.Fields.Optional("properties").Split(',').Select(Category.ProductIdOf).OfType<string>();
-        return new { added = wallets.AddUpload(call.Account, call.Fields.Count("account"), products) };
+        var items = call.Fields.Optional("properties").Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Select(id => (id, product: catalogue.SavedItem(id)))
+            .ToList();
+        var products = items.Select(item => item.product?.Id).OfType<string>();
+        var added = wallets.AddUpload(call.Account, call.Fields.Count("account"), products);
+        return new { added, refused = items.Where(item => item.product is null).Select(item => item.id) };
     }
 
     private object Assets(Call call) => new
