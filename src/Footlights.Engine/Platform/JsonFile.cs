@@ -7,23 +7,30 @@ namespace Footlights.Engine.Platform;
 /// <summary>An owner-only file that holds one JSON object, and is replaced whole or not at all.</summary>
 internal static class JsonFile
 {
-    /// <exception cref="JsonException">The file is there, but holds no JSON object.</exception>
-    public static JsonObject Read(string path)
-    {
-        if (!File.Exists(path))
-        {
-            return [];
-        }
+    /// <summary>The file's object, or an empty one when there is no file.</summary>
+    /// <exception cref="InvalidDataException">The file is there, but holds no JSON object.</exception>
+    public static JsonObject Read(string path) => File.Exists(path) ? Parse(File.ReadAllBytes(path)) : [];
 
+    /// <exception cref="InvalidDataException">The bytes hold no JSON object.</exception>
+    public static JsonObject Parse(byte[] bytes)
+    {
         var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-        return JsonNode.Parse(File.ReadAllText(path), documentOptions: options) as JsonObject
-            ?? throw new JsonException("It must hold one JSON object.");
+        try
+        {
+            // Through a stream, which passes over a byte order mark that an editor may have left.
+            return JsonNode.Parse(new MemoryStream(bytes), documentOptions: options) as JsonObject
+                ?? throw new InvalidDataException("It must hold one JSON object.");
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
     }
 
     /// <summary>
     /// Writes the file as the content stands now, beside the frames: a failure is logged and leaves the old file whole.
     /// </summary>
-    public static void Write(string path, JsonObject content)
+    public static void Write(string path, JsonObject content, bool keepPrevious)
     {
         var style = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
         using var bytes = new MemoryStream();
@@ -33,24 +40,17 @@ internal static class JsonFile
         }
 
         var text = bytes.ToArray();
-        FileWriter.Replace(path, () => Replace(path, text));
+        FileWriter.Replace(path, () => Replace(path, text, keepPrevious));
     }
 
     /// <summary>Blocks until every file given to <see cref="Write"/> is on the disk.</summary>
     public static void Finish() => FileWriter.Finish();
 
-    private static void Replace(string path, byte[] text)
+    private static void Replace(string path, byte[] text, bool keepPrevious)
     {
-        var temporary = path + ".tmp";
         try
         {
-            using (var stream = OwnerOnly.Open(temporary, FileMode.Create, FileAccess.Write))
-            {
-                stream.Write(text);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, path, overwrite: true);
+            WholeFile.Write(path, text, keepPrevious);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,26 +1,21 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Footlights.Engine.Platform;
 
-/// <summary>Small texts and integers kept by key in an owner-only file, written beside the frames at the end of one.</summary>
+/// <summary>
+/// Small texts and integers kept by key in an owner-only file, written beside the frames at the end of one. Its
+/// previous copy is kept beside it, as the save's is: it holds the key to the player's account.
+/// </summary>
 public sealed class Preferences
 {
     private readonly string _path;
-    private readonly JsonObject _values = [];
+    private readonly JsonObject _values;
     private bool _isChanged;
 
     internal Preferences(string path)
     {
         _path = path;
-        try
-        {
-            _values = JsonFile.Read(path);
-        }
-        catch (JsonException error)
-        {
-            EngineLog.Warning($"{path} is damaged, and was set aside as {DamagedFile.SetAside(path)}: {error.Message}");
-        }
+        _values = WholeFile.ReadOrPrevious(path, JsonFile.Parse) ?? [];
     }
 
     public bool Has(string key) => _values.ContainsKey(key);
@@ -40,7 +35,7 @@ public sealed class Preferences
         if (_isChanged)
         {
             _isChanged = false;
-            JsonFile.Write(_path, _values);
+            JsonFile.Write(_path, _values, keepPrevious: true);
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Footlights.Engine.Platform;
@@ -18,7 +17,7 @@ public sealed class Settings
         {
             _members = JsonFile.Read(path);
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"Cannot read {path}: {error.Message} Mend the file, or delete it.", error);
         }
@@ -42,7 +41,7 @@ public sealed class Settings
         if (_hasNewMembers)
         {
             _hasNewMembers = false;
-            JsonFile.Write(_path, _members);
+            JsonFile.Write(_path, _members, keepPrevious: false);
         }
     }
 

@@ -22,6 +22,29 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void Damaged_preferences_give_way_to_their_previous_copy_and_the_account_with_them()
+    {
+        using (var data = DataFolder.Open(_folder.Root))
+        {
+            data.Preferences.SetString("device_id", "the player's");
+            data.Flush();
+            data.Preferences.SetInt("volume", 3);
+            data.Flush();
+        }
+
+        var whole = File.ReadAllBytes(_folder["preferences.json"]);
+        byte[][] damages = [whole[..(whole.Length / 2)], [], new byte[whole.Length], new Random(24).GetItems(whole, 64)];
+        foreach (var damaged in damages)
+        {
+            File.WriteAllBytes(_folder["preferences.json"], damaged);
+            using var data = DataFolder.Open(_folder.Root);
+            Assert.Equal("the player's", data.Preferences.GetString("device_id"));
+        }
+
+        Assert.Equal(damages.Length, Directory.GetFiles(_folder.Root, "preferences.json.damaged-*").Length);
+    }
+
+    [Fact]
     public void Preferences_reach_the_disk_whole_the_last_given_winning_and_a_failed_write_keeps_the_old_file()
     {
         using (var data = DataFolder.Open(_folder.Root))

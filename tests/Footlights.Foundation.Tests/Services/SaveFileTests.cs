@@ -9,10 +9,20 @@ public sealed class SaveFileTests : IDisposable
 {
     private readonly LogRecorder _log = new();
     private readonly TempFolder _folder = new();
+    private readonly List<string> _console = [];
+
+    public SaveFileTests() => EngineLog.Written += Keep;
 
     private string Path => _folder["GameData.bin"];
 
-    public void Dispose() => _folder.Dispose();
+    /// <summary>The lines of the engine's console about this test's files.</summary>
+    private IEnumerable<string> Console => _console.Where(line => line.Contains(_folder.Root));
+
+    public void Dispose()
+    {
+        EngineLog.Written -= Keep;
+        _folder.Dispose();
+    }
 
     [Fact]
     public void Every_truncation_and_every_flipped_byte_falls_back_to_the_previous_copy()
@@ -57,7 +67,7 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.True(new SaveFile(Path).Get("key") is [1], fault);
         Assert.Single(Directory.GetFiles(_folder.Root, "*.damaged-*"));
-        Assert.Single(_log.Errors, line => line.Contains("is damaged, and was set aside as"));
+        Assert.Single(Console, line => line.Contains("is damaged, and was set aside as"));
     }
 
     [Fact]
@@ -116,6 +126,7 @@ public sealed class SaveFileTests : IDisposable
         }
 
         Assert.Empty(_log.Errors);
+        Assert.Empty(Console);
     }
 
     private int SaveUntilKilled(int from)
@@ -136,6 +147,14 @@ public sealed class SaveFileTests : IDisposable
         file.Set("key", [value]);
         file.Sync();
         return file;
+    }
+
+    private void Keep(EngineLogKind kind, string line)
+    {
+        lock (_console)
+        {
+            _console.Add(line);
+        }
     }
 
     private static byte[] Record(string key, byte[] value) =>

@@ -10,7 +10,7 @@ internal static class SaveFormat
 
     private static ReadOnlySpan<byte> Signature => "FTLS"u8;
 
-    public static void Write(Stream file, OrderedDictionary<string, byte[]> records)
+    public static byte[] Write(OrderedDictionary<string, byte[]> records)
     {
         using var buffer = new MemoryStream();
         using var writer = new BinaryWriter(buffer);
@@ -25,30 +25,38 @@ internal static class SaveFormat
         }
 
         writer.Write(Checksum(buffer.GetBuffer().AsSpan(0, (int)buffer.Length)));
-        buffer.WriteTo(file);
+        return buffer.ToArray();
     }
 
-    /// <summary>
-    /// The records, or null when the bytes are damaged or of a version that this game does not know. Bytes that pass
-    /// the checksum but do not read whole, as a faulty writer or a hand can leave them, are damaged too.
-    /// </summary>
-    public static OrderedDictionary<string, byte[]>? Read(byte[] bytes)
+    /// <summary>The records.</summary>
+    /// <exception cref="InvalidDataException">
+    /// The bytes are damaged, or of a version that this game does not know. Bytes that pass the checksum but do not
+    /// read whole, as a faulty writer or a hand can leave them, are damaged too.
+    /// </exception>
+    public static OrderedDictionary<string, byte[]> Read(byte[] bytes)
     {
-        if (!bytes.StartsWith(Signature)
-            || BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4)) != Checksum(bytes.AsSpan(..^4)))
+        if (!bytes.StartsWith(Signature))
         {
-            return null;
+            throw new InvalidDataException("It is not a save file.");
+        }
+
+        if (BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4)) != Checksum(bytes.AsSpan(..^4)))
+        {
+            throw new InvalidDataException("Its checksum does not match.");
         }
 
         using var reader = new BinaryReader(new MemoryStream(bytes, 0, bytes.Length - 4));
         reader.BaseStream.Position = Signature.Length;
         try
         {
-            return reader.ReadInt32() == Version ? ReadRecords(reader) : null;
+            var version = reader.ReadInt32();
+            return version != Version
+                ? throw new InvalidDataException($"It is of version {version}, which this game does not know.")
+                : ReadRecords(reader) ?? throw new InvalidDataException("Its records do not add up.");
         }
         catch (Exception exception) when (exception is IOException or FormatException)
         {
-            return null;
+            throw new InvalidDataException("Its records do not add up.", exception);
         }
     }
 

@@ -1,0 +1,64 @@
+namespace Footlights.Engine.Platform;
+
+/// <summary>
+/// A file that is replaced whole or not at all, and may keep its previous copy beside it: a crash at any moment leaves
+/// a whole file, and a copy that is damaged all the same gives way to the one before.
+/// </summary>
+public static class WholeFile
+{
+    public static string PreviousOf(string path) => path + ".previous";
+
+    /// <summary>
+    /// The content of the file, else of its previous copy, else null when neither is there. A copy that
+    /// <paramref name="parse"/> finds damaged, by throwing <see cref="InvalidDataException"/>, is set aside and logged,
+    /// so that it is neither read again nor written over.
+    /// </summary>
+    public static T? ReadOrPrevious<T>(string path, Func<byte[], T> parse)
+        where T : class =>
+        ReadOrSetAside(path, parse) ?? ReadOrSetAside(PreviousOf(path), parse);
+
+    /// <summary>
+    /// Writes an owner-only file beside the old one, makes sure that the disk holds it, and renames it over the old
+    /// one, which becomes the previous copy when <paramref name="keepPrevious"/>.
+    /// </summary>
+    /// <exception cref="IOException">The old file is left whole.</exception>
+    /// <exception cref="UnauthorizedAccessException">The old file is left whole.</exception>
+    public static void Write(string path, ReadOnlySpan<byte> content, bool keepPrevious)
+    {
+        var draft = path + ".tmp";
+        OwnerOnly.Folder(Path.GetDirectoryName(path)!);
+        using (var file = OwnerOnly.Open(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+
+        if (keepPrevious && File.Exists(path))
+        {
+            File.Replace(draft, path, PreviousOf(path));
+        }
+        else
+        {
+            File.Move(draft, path, overwrite: true);
+        }
+    }
+
+    private static T? ReadOrSetAside<T>(string path, Func<byte[], T> parse)
+        where T : class
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            return parse(File.ReadAllBytes(path));
+        }
+        catch (InvalidDataException damage)
+        {
+            EngineLog.Error($"{path} is damaged, and was set aside as {DamagedFile.SetAside(path)}: {damage.Message}");
+            return null;
+        }
+    }
+}
