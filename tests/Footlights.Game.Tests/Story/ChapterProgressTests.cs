@@ -19,13 +19,29 @@ public sealed class ChapterProgressTests : RecordTest
     }
 
     [Theory]
-    [InlineData("1_2", "2_1", "2_1")]
-    [InlineData("6_1", "6_2", null)]
-    [InlineData("6_2", null, null)]
-    [InlineData("9_9", null, null)]
+    [MemberData(nameof(Successors))]
     public void Only_a_released_row_is_the_next_section(string section, string? nextRow, string? nextSection)
     {
         Assert.Equal(nextRow, ChapterTable.Loaded.GetNextSection(section)?.ID);
         Assert.Equal(nextSection, _chapters.GetNextSection(section)?.ID);
+    }
+
+    /// <summary>
+    /// From the table as built: a section whose successor opens another chapter, the last released section before the
+    /// first unreleased row, and that row itself.
+    /// </summary>
+    public static TheoryData<string, string?, string?> Successors()
+    {
+        var rows = PreparedSaves.Chapters.Rows!;
+        var unreleased = Array.FindIndex(rows, row => !row.IsReleased);
+        var crossing = Enumerable.Range(0, unreleased - 1).First(i => rows[i + 1].ChapterName != rows[i].ChapterName);
+        var afterUnreleased = rows.ElementAtOrDefault(unreleased + 1)?.ID;
+        return new()
+        {
+            { rows[crossing].ID, rows[crossing + 1].ID, rows[crossing + 1].ID },
+            { rows[unreleased - 1].ID, rows[unreleased].ID, null },
+            { rows[unreleased].ID, afterUnreleased, null },
+            { "9_9", null, null },
+        };
     }
 }

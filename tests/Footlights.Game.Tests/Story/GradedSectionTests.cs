@@ -12,7 +12,7 @@ public sealed class GradedSectionTests
     public void A_pass_unlocks_the_next_section_and_a_failed_replay_does_not_lock_it_again()
     {
         using var game = new DrivenGame().SavedAt("2_2").Start().GoHome().Wait(8).OpenChapters().Shot("chapters");
-        game.Drag(new Vector2(375, 400), new Vector2(375, 700)).TapSection("3_1").WaitForText("尚未开幕").Tap("BtnClose");
+        game.TapSection("3_1").WaitForText("尚未开幕").Tap("BtnClose");
 
         game.TapSection("2_2").Wait(1).Shot("level");
         Assert.Equal(
@@ -61,10 +61,12 @@ public sealed class GradedSectionTests
     [Fact]
     public void A_chapter_s_last_section_leads_to_the_list_where_an_unreleased_one_never_starts()
     {
-        using var game = new DrivenGame().SavedAt("5_2").Start().GoHome().OpenChapters()
-            .TapSection("5_2").Perform(Sailor);
+        var (ending, opening) = LastChapterEnding();
+        using var game = new DrivenGame().SavedAt(ending.ID).Start().GoHome().OpenChapters()
+            .TapSection(ending.ID).Perform();
         game.Tap("NextSection").WaitForPage(PageNames.Chapter).Wait(1).Shot("chapters-late");
-        game.TapSection("6_2").WaitForText("敬请期待").Tap("BtnClose").TapSection("6_1").WaitForPage(PageNames.Story);
+        game.TapSection(PreparedSaves.Unreleased.ID).WaitForText("敬请期待").Tap("BtnClose")
+            .TapSection(opening.ID).WaitForPage(PageNames.Story);
 
         Assert.Equal([PageNames.MainPage, PageNames.Story], game.Sight.Pages);
     }
@@ -78,6 +80,14 @@ public sealed class GradedSectionTests
 
         game.Tap("Close").WaitForPage(PageNames.Success).Wait(2.5).Shot("success-street");
     }
+
+    /// <summary>The last graded section that ends its chapter, and the story without a comic that opens the next.</summary>
+    private static (ChapterTableItem Ending, ChapterTableItem Opening) LastChapterEnding() => PreparedSaves.Released
+        .Zip(PreparedSaves.Released.Skip(1))
+        .Last(pair => pair is
+        ({ LevelType: ChapterTableItem.LevelTypeDef.GAME } ending,
+            { LevelType: ChapterTableItem.LevelTypeDef.STORY, VerticalComic: "" } opening)
+            && opening.ChapterName != ending.ChapterName);
 
     private static int LitCrowns(DrivenGame game) => game.Probe.Sprites.Count(sprite => sprite == "gem_crown");
 

@@ -9,28 +9,53 @@ public sealed class PlaythroughTests
 {
     private const string Ferryman = "梁渡";
 
+    private static readonly string[] Openings =
+        [PageNames.Chapter, PageNames.VerticalComic, PageNames.Story, PageNames.LevelStart];
+
+    /// <summary>
+    /// Every released section of the table, in order, as a player reaches it: from the list, from a card or from a
+    /// verdict. The first graded section is failed once, and the power is cut after the second one's verdict.
+    /// </summary>
     [Fact]
     public void Taps_alone_lead_from_a_new_save_through_every_page_to_the_finale_and_a_power_cut_loses_no_section()
     {
         using var game = new DrivenGame().Start().GoHome();
         AnswerTheFirstMessage(game);
         LookAroundHome(game);
-        game.OpenChapters().TapSection("1_1");
-        Read(game.ReadComic(), "1_1");
-        Read(game, "1_2");
-        Read(game.ReadComic(), "2_1");
-        game.Perform("后台工装").Tap("ReStart").Perform().Tap("NextSection");
-        game.TapSection("3_1").Perform();
+        game.OpenChapters();
+        var graded = 0;
+        foreach (var section in PreparedSaves.Released)
+        {
+            if (game.WaitFor(sight => Openings.Contains(sight.Pages[^1]), $"what leads to {section.ID}").TopPage
+                == PageNames.Chapter)
+            {
+                game.TapSection(section.ID);
+            }
 
-        game.Stop(crash: true).Start().GoHome();
-        RereadTheFirstMessage(game);
-        game.OpenChapters().TapSection("3_2");
-        Read(game, "3_2");
-        game.Perform().Tap("NextSection");
-        Read(game, "4_2");
-        Read(game, "5_1");
-        game.Perform().Tap("NextSection").TapSection("6_1");
-        Read(game, "6_1");
+            if (section.LevelType == ChapterTableItem.LevelTypeDef.STORY)
+            {
+                Read(section.VerticalComic == "" ? game : game.ReadComic(), section);
+                continue;
+            }
+
+            game.WaitForPage(PageNames.LevelStart);
+            if (++graded == 1)
+            {
+                game.Perform("后台工装").Tap("ReStart");
+            }
+
+            game.Perform();
+            if (graded == 2)
+            {
+                game.Stop(crash: true).Start().GoHome();
+                RereadTheFirstMessage(game);
+                game.OpenChapters();
+            }
+            else
+            {
+                game.Tap("NextSection");
+            }
+        }
 
         game.WaitForPage(PageNames.Chapter).Wait(1).Shot("chapters-finished").Tap("Close")
             .WaitForPage(PageNames.MainPage);
@@ -40,15 +65,15 @@ public sealed class PlaythroughTests
         var neverOnTop = ViewDataConfig.Pages.Select(page => page.Name).Except(game.PagesOnTop).ToArray();
         Assert.True(neverOnTop.Length == 0, $"Never on top: {string.Join(", ", neverOnTop)}");
         var progress = game.Stop().Saved<ChapterData>(ChapterData.NAME).SectionData;
-        Assert.All(PreparedSaves.Chapters.Rows!.Where(section => section.IsReleased), section => Assert.Equal(
+        Assert.All(PreparedSaves.Released, section => Assert.Equal(
             (true, section.LevelType == ChapterTableItem.LevelTypeDef.GAME ? 3 : 0),
             (progress[section.ID].Complete, progress[section.ID].StarCount)));
     }
 
-    private static void Read(DrivenGame game, string section)
+    private static void Read(DrivenGame game, ChapterTableItem section)
     {
-        var probe = game.ReadStory().ScratchCard().Shot($"card-{section}").Probe;
-        Assert.Contains($"card_{section}", probe.Sprites);
+        var probe = game.ReadStory().ScratchCard().Shot($"card-{section.ID}").Probe;
+        Assert.Contains(PreparedSaves.Cards.GetValue(section.SmearID)!.TextureName, probe.Sprites);
         Assert.Empty(probe.Spills);
         game.Tap("NextSectionBtn");
     }

@@ -1,5 +1,6 @@
 using System.Text;
 using Footlights.Foundation.Util.Json;
+using Footlights.Game.MiniGames.ScratchCard;
 using Footlights.Game.Story.Chapters;
 
 namespace Footlights.Game.Tests.Support;
@@ -9,19 +10,22 @@ namespace Footlights.Game.Tests.Support;
 /// </summary>
 public static class PreparedSaves
 {
-    public static ChapterTable Chapters { get; } =
-        JsonText.Read<ChapterTable>(File.ReadAllText(Path.Combine(Built.Content, "Table", "Chapter.json")))!;
+    /// <summary>The sections as built, so that a test follows the table rather than a list of its own.</summary>
+    public static ChapterTable Chapters { get; } = PreparedSave.Chapters(Built.Content);
+
+    public static SmearTable Cards { get; } =
+        JsonText.Read<SmearTable>(File.ReadAllText(Path.Combine(Built.Content, "Table", "Smear.json")))!;
+
+    public static ChapterTableItem[] Released => [.. Chapters.Rows!.Where(row => row.IsReleased)];
+
+    /// <summary>The first row that is not released, which the list shows as coming soon.</summary>
+    public static ChapterTableItem Unreleased => Chapters.Rows!.First(row => !row.IsReleased);
 
     /// <summary>Completes every section before this one, which is then the next to play.</summary>
     public static DrivenGame SavedAt(this DrivenGame game, string section)
     {
-        var index = Chapters.GetSectionIndex(section);
-        Assert.True(index >= 0, $"There is no section {section}.");
-        return game.WithSaved(ChapterData.NAME, new ChapterData
-        {
-            SectionData = Chapters.Rows!.Take(index)
-                .ToDictionary(row => row.ID, row => new SectionData(row.ID, true, 0)),
-        });
+        PreparedSave.SavedAt(game.DataFolder, Built.Content, section);
+        return game;
     }
 
     public static DrivenGame WithSaved(this DrivenGame game, string key, object record)

@@ -9,9 +9,9 @@ public static class StorySteps
     public static DrivenGame OpenChapters(this DrivenGame game) =>
         game.Tap("BtnMainMode").WaitForPage(PageNames.Chapter).Wait(1);
 
-    /// <summary>Taps a section that is in view on the list.</summary>
+    /// <summary>Taps a section on the list, scrolling to it if it is out of reach.</summary>
     public static DrivenGame TapSection(this DrivenGame game, string section) =>
-        game.WaitForPage(PageNames.Chapter).Wait(1).Tap(PreparedSaves.Chapters.GetValue(section)!.LevelName);
+        game.WaitForPage(PageNames.Chapter).Wait(1).TapSection(PreparedSaves.Chapters, section);
 
     /// <summary>Reads on until a target, such as a prop, has appeared and come to rest.</summary>
     public static DrivenGame ReadTo(this DrivenGame game, string target, int option = 1) =>

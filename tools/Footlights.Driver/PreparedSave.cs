@@ -4,11 +4,15 @@ using Footlights.Foundation.Util.Json;
 using Footlights.Game.Player;
 using Footlights.Game.Story.Chapters;
 
-namespace Footlights.Driver.Bench;
+namespace Footlights.Driver;
 
 /// <summary>Writes records into the save of a game that has not started yet, so that a run begins where it matters.</summary>
-internal static class PreparedSave
+public static class PreparedSave
 {
+    /// <summary>The sections as built, in the order in which a player meets them.</summary>
+    public static ChapterTable Chapters(string contentFolder) =>
+        JsonText.Read<ChapterTable>(File.ReadAllText(Path.Combine(contentFolder, "Table", "Chapter.json")))!;
+
     public static void Write(string dataFolder, string key, object record)
     {
         var file = new SaveFile(Path.Combine(Directory.CreateDirectory(dataFolder).FullName, LoadPlayerPrefsCommand.PERSISTANT_DATA));
@@ -19,8 +23,15 @@ internal static class PreparedSave
     /// <summary>Completes every section before this one, which is then the next to play.</summary>
     public static void SavedAt(string dataFolder, string contentFolder, string section)
     {
-        var chapters = JsonText.Read<ChapterTable>(File.ReadAllText(Path.Combine(contentFolder, "Table", "Chapter.json")))!;
+        var chapters = Chapters(contentFolder);
         var index = chapters.GetSectionIndex(section);
+        if (index < 0)
+        {
+            throw new ArgumentException(
+                $"There is no section {section}: the chapter table has {string.Join(", ", chapters.Rows!.Select(row => row.ID))}.",
+                nameof(section));
+        }
+
         Write(dataFolder, ChapterData.NAME, new ChapterData
         {
             SectionData = chapters.Rows!.Take(index).ToDictionary(row => row.ID, row => new SectionData(row.ID, true, 0)),
