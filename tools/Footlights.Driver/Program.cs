@@ -16,7 +16,7 @@ internal static class Program
 
         Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(false);
         var arguments = new Arguments(
-            args, "--data-dir D", "--now TIME", "--content-dir D", "--scene NAME", "--monkey SEED STEPS", "--kills N", "--from D");
+            args, "--data-dir D", "--now TIME", "--content-dir D", "--scene NAME", "--at SECTION", "--monkey SEED STEPS", "--kills N", "--from D");
         if (arguments.Has("--monkey"))
         {
             return new MonkeyRun(MonkeyOptions.Read(arguments)).Run(Console.Out, Console.Error);
@@ -25,6 +25,7 @@ internal static class Program
         var start = DateTimeOffset.TryParse(arguments["--now"], CultureInfo.InvariantCulture, out var given)
             ? given
             : DateTimeOffset.UtcNow;
+        StartingPoint.Prepare(arguments);
         using var player = new Player(arguments["--data-dir"], start, arguments["--content-dir"], arguments["--scene"]);
         return new Script(player, Console.Out).Run(Console.In);
     });

@@ -6,7 +6,9 @@ namespace Footlights.Driver;
 /// <summary>Plays commands, one a line; docs/testing.md lists them.</summary>
 internal sealed class Script(Player player, TextWriter output)
 {
-    /// <summary>Returns the exit code: not zero if a command was not understood, or a tap found no target.</summary>
+    /// <summary>
+    /// Returns the exit code: not zero if a command was not understood, a tap found no target, or a reading stuck.
+    /// </summary>
     public int Run(TextReader input)
     {
         while (input.ReadLine()?.Trim() is { } line and not "quit")
@@ -15,7 +17,7 @@ internal sealed class Script(Player player, TextWriter output)
             {
                 Obey(line);
             }
-            catch (Exception error) when (error is FormatException or IOException)
+            catch (Exception error) when (error is FormatException or IOException or InvalidOperationException or TimeoutException)
             {
                 Console.Error.WriteLine($"{line}: {error.Message}");
                 return 1;
@@ -48,6 +50,9 @@ internal sealed class Script(Player player, TextWriter output)
             ("offline" or "online", _) => () => App.Device.IsOnline = verb == "online",
             ("lag", [var seconds]) => () => App.Device.NetworkLag = seconds,
             ("shot", _) => () => File.WriteAllBytes(rest, Screen.Capture(Screen.Bounds).EncodePng()),
+            ("read", []) => () => ReadCommand.Read(player, 1),
+            ("read", [var option]) when option >= 1 && option == MathF.Floor(option) =>
+                () => ReadCommand.Read(player, (int)option),
             ("dump", _) => () => Print(Sight.Take()),
             ("probe", _) => () => Print(Probe.Take()),
             _ => throw new FormatException("No such command."),
