@@ -31,6 +31,16 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
+    public void WordsInAnInstalledFontAreDrawn()
+    {
+        const string Words = """<text x="10" y="70" font-family="Noto Serif CJK SC" font-size="60">幕起</text>""";
+        Assert.Empty(_content.With("art/Props/title.svg", Square(200, Words)).Build());
+
+        var ink = _content.Json("Atlas/Props.json")["Sprites"]!["title"]!["Ink"]!.AsArray();
+        Assert.InRange((int)ink[2]!, 100, 140);
+    }
+
+    [Fact]
     public void ALargeSpriteAlsoComesAtHalfTheResolutionWithItsInkInTheSamePlace()
     {
         const string Gown = """<rect x="101" y="57" width="500" height="600" fill="red"/>""";

@@ -20,6 +20,9 @@ public sealed class BadContentTests : IDisposable
     [InlineData("art/Props/a.svg", Root + " data-border='5 5 5 5'/>", 1, "data-border")]
     [InlineData("art/Props/a.svg", Root + ">\n<image href='b.svg'/></svg>", 2, "no layer 'b.svg'")]
     [InlineData("art/Props/a.svg", Root + ">\n<image href='a.svg'/></svg>", 2, "contains itself")]
+    [InlineData("art/Props/a.svg", Root + ">\n<text font-family='No Such Font'>幕</text></svg>", 2, "'No Such Font' is not")]
+    [InlineData("art/Props/a.svg", Root + ">\n<text>幕</text></svg>", 2, "needs a font-family")]
+    [InlineData("art/Props/a.svg", Root + " font-family='Noto Serif CJK SC'>\n<text>幕🦑</text></svg>", 2, "U+1F991")]
     [InlineData("art/Props/a.skeleton.json", Skeleton + "'Skins':{'x':{'foot':'cup'}}}", 2, "slot 'foot'")]
     [InlineData(
         "art/Props/a.skeleton.json",
@@ -31,7 +34,12 @@ public sealed class BadContentTests : IDisposable
     [InlineData("tables/Smear.json", "{'rows':[]}", 1, "Rows")]
     [InlineData("tables/Smear.json", "{'Rows':[\n{'ID':1},\n{'ID':1}]}", 3, "already used at Smear.json(2)")]
     [InlineData("tables/Comment.json", "{'Rows':[\n{'ID':'1_1'}]}", 2, "no CommentId")]
-    [InlineData("tables/Smear.json", "{'Rows':[\n{'ID':1,'Title':'cup','TextureName':'mug'}]}", 2, "no sprite 'mug'")]
+    [InlineData(
+        "tables/Smear.json",
+        "{'Rows':[\n{'ID':1,'Title':'cup','TextureName':'mug'}]}",
+        2,
+        "no sprite 'mug': draw content/art/Cards/mug.svg, 600x800")]
+    [InlineData("tables/Chapter.json", "{'Rows':[\n{'ID':'9_1','Update':1}]}", 2, "art/Chapters/section_9_1.svg, 686x260")]
     [InlineData("tables/Smear.json", "{'Rows':[\n{'ID':1,'Text':'幕起🦑'}]}", 2, "U+1F991")]
     [InlineData("tables/FurnitureBed.json", "{'Rows':[{'ID':'a','Atlas':'Beds','Sprite':'cup'}]}", 1, "not in 'Beds'")]
     [InlineData("tables/PlayerTop.json", "{'Rows':[{'ID':'a','Skin':'tea'},\n{'ID':'b','Skin':'ale'}]}", 2, "no skin")]

@@ -22,6 +22,7 @@ public sealed class Drawing
         Width = ReadLength(root, "width");
         Height = ReadLength(root, "height");
         Border = ReadBorder(root);
+        Lettering.Check(file, root);
         if (root.Attribute("viewBox") is null)
         {
             root.SetAttributeValue("viewBox", $"0 0 {Width} {Height}");

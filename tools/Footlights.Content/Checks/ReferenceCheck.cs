@@ -12,6 +12,8 @@ public sealed class ReferenceCheck : IContentStep
 {
     private const string Heroine = "elvanne";
 
+    private static readonly Target Playbill = Drawing("Chapters", "686x260");
+
     // A table's name may hold a wildcard. An empty cell names nothing, and passes.
     private static readonly (string Tables, string Column, Target Target)[] References =
     [
@@ -22,7 +24,7 @@ public sealed class ReferenceCheck : IContentStep
         ("Camera", "Name1", StoryTargets.Picture),
         ("Camera", "Name2", StoryTargets.Picture),
         ("Camera", "Name3", StoryTargets.Picture),
-        ("Chapter", "ID", (build, row, id) => row["Update"] == "1" ? Sprite(build, row, $"section_{id}") : null),
+        ("Chapter", "ID", (build, row, id) => row["Update"] == "1" ? Playbill(build, row, $"section_{id}") : null),
         ("Chapter", "LevelId", RowOf(StoryRow.Table)),
         ("Chapter", "Music", RowOf("Music")),
         ("Chapter", "SmearID", UnlessZero(RowOf("Smear"))),
@@ -42,8 +44,8 @@ public sealed class ReferenceCheck : IContentStep
         ("Promotion", "Jingle", RowOf("Music")),
         ("Promotion", "Place", Sprite),
         ("Reward", "Texture", SpriteOf("Atlas/Rewards")),
-        ("Smear", "TextureName", Sprite),
-        ("Smear", "Title", Sprite),
+        ("Smear", "TextureName", Drawing("Cards", "600x800")),
+        ("Smear", "Title", Drawing("Cards", "520x120")),
         (StoryRow.Table, "AssetArg1", ChatTargets.PhoneChat),
         (StoryRow.Table, "AssetArg1", StoryTargets.PropNumber),
         (StoryRow.Table, "AssetName", StoryTargets.Picture),

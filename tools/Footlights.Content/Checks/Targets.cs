@@ -6,6 +6,10 @@ public static class Targets
     public static Target Sprite { get; } = (build, _, name) =>
         build.Sprites.ContainsKey(name) ? null : $"there is no sprite \"{name}\"";
 
+    /// <summary>A sprite that the row's author is to draw, in that folder of art and at that size.</summary>
+    public static Target Drawing(string folder, string size) => (build, row, name) =>
+        Sprite(build, row, name) is { } reason ? $"{reason}: draw content/art/{folder}/{name}.svg, {size} units" : null;
+
     public static Target Clip { get; } = (build, _, address) =>
         build.Clips.Contains(address) ? null : $"there is no clip \"{address}\"";
 
