@@ -27,7 +27,7 @@ public static class TableManager
                 return;
             }
 
-            callback.SafeNotify(Store(tableType, result.Data.Text));
+            callback.SafeNotify(Store(tableType, file, result.Data.Text));
             loader.Release(result.Data);
         });
     }
@@ -35,14 +35,16 @@ public static class TableManager
     /// <summary>The table, or null when it has not loaded.</summary>
     public static T? GetTable<T>() where T : class => TABLES.GetValueOrDefault(typeof(T)) as T;
 
-    private static ErrorResult Store(Type tableType, string text)
+    /// <summary>Parses and keeps the table; an error names its address, so that a person can find the file.</summary>
+    private static ErrorResult Store(Type tableType, string file, string text)
     {
         var parsed = EngineExt.JsonParser(text, tableType);
-        if (parsed.IsSuccess)
+        if (!parsed.IsSuccess)
         {
-            TABLES[tableType] = parsed.Data;
+            return ErrorResult.Failed($"{file}: {parsed.Error}");
         }
 
-        return new ErrorResult(parsed.Error);
+        TABLES[tableType] = parsed.Data;
+        return ErrorResult.Success();
     }
 }

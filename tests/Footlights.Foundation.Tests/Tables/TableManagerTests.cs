@@ -51,7 +51,7 @@ public class TableManagerTests
     {
         Load<BrokenSongs>(text);
 
-        Assert.True(Assert.Single(_outcomes).IsError);
+        Assert.StartsWith("Table/Songs: ", Assert.Single(_outcomes).Error);
         Assert.Single(_files.Released);
         Assert.Null(TableManager.GetTable<BrokenSongs>());
     }
