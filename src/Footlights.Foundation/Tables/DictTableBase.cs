@@ -1,6 +1,9 @@
 namespace Footlights.Foundation.Tables;
 
-/// <summary>A data table whose rows can also be found by key; of rows with one key, the first wins.</summary>
+/// <summary>
+/// A data table whose rows can also be found by key; of rows with one key, the first wins. A row without a key, as when
+/// its file lacks the key's member, is logged and found by index alone: so a row type's key has no initial value.
+/// </summary>
 public abstract class DictTableBase<TKey, TRowType> : TableBase<TRowType> where TKey : notnull where TRowType : class
 {
     private Dictionary<TKey, TRowType>? Map;

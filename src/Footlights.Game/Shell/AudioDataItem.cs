@@ -6,7 +6,7 @@ public sealed class AudioDataItem
     /// <summary>The <see cref="MusicType"/> that plays on the one music channel. Any other is a sound effect.</summary>
     public const int Music = 1;
 
-    public string ID = "";
+    public required string ID;
     public int MusicType;
 
     /// <summary>The clip's address.</summary>

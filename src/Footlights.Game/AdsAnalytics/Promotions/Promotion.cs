@@ -3,7 +3,7 @@ namespace Footlights.Game.AdsAnalytics.Promotions;
 /// <summary>A shopkeeper's few lines to the camera.</summary>
 public sealed class Promotion
 {
-    public string ID = "";
+    public required string ID;
     public string Shop = "";
     public string Slogan = "";
 

@@ -10,7 +10,7 @@ public abstract class ChatTableItem
     public const string VideoId = "AD";
 
     /// <summary>The chat's id, an underscore and the row's number.</summary>
-    public string ID = "";
+    public required string ID;
 
     public string NpcName = "";
     public int RoleType;

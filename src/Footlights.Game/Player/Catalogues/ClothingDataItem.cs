@@ -11,7 +11,7 @@ public sealed class ClothingDataItem
         OTHER,
     }
 
-    public string ID = "";
+    public required string ID;
     public string Name = "";
 
     /// <summary>A <see cref="ClothingTypeDef"/>.</summary>

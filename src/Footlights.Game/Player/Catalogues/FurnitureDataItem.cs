@@ -22,7 +22,7 @@ public sealed class FurnitureDataItem
         RACK,
     }
 
-    public string ID = "";
+    public required string ID;
 
     /// <summary>A <see cref="FURNITURE_TYPE"/>.</summary>
     public int Type;

@@ -19,7 +19,7 @@ public sealed class PlayerClothingDataItem
     /// <summary>The id that stands for wearing nothing of a type.</summary>
     public const string NoneId = "-1";
 
-    public string ID = "";
+    public required string ID;
 
     /// <summary>A <see cref="CLOTHING_TYPE"/>.</summary>
     public int Type;

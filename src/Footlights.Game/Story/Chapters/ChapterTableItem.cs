@@ -4,7 +4,7 @@ namespace Footlights.Game.Story.Chapters;
 public sealed class ChapterTableItem
 {
     /// <summary>The chapter's number, "_", and the section's number within it.</summary>
-    public string ID = "";
+    public required string ID;
 
     /// <summary>The chapter's number.</summary>
     public int ChapterName;

@@ -4,7 +4,7 @@ namespace Footlights.Game.Story.Levels;
 public sealed class LevelDataItem
 {
     /// <summary>The section's id.</summary>
-    public string ID = "";
+    public required string ID;
 
     public string Title = "";
     public string Summary = "";

@@ -4,7 +4,7 @@ namespace Footlights.Game.Story.Results;
 public sealed class CommentTableItem
 {
     /// <summary>The section's id.</summary>
-    public string CommentId = "";
+    public required string CommentId;
 
     public string Star1 = "";
     public string Star2 = "";

@@ -3,7 +3,7 @@ namespace Footlights.Game.Story.Rewards;
 /// <summary>How a reward looks. Rewards are shown, not granted.</summary>
 public sealed class RewardDataItem
 {
-    public string ID = "";
+    public required string ID;
     public int Type;
     public string Atlas = "";
 

@@ -5,7 +5,7 @@ public sealed class StoryTableItem
 {
     public const int LeadingManCount = 4;
 
-    public string ID = "";
+    public required string ID;
 
     /// <summary>The earlier row whose object this one acts on; empty for a row that stands for itself.</summary>
     public string TargetID = "";

@@ -8,6 +8,8 @@ internal static class Rows
     public static StoryTableItem Show(
         StoryAssetTypeDef kind, string asset = "", StoryAnimTypeDef anim = StoryAnimTypeDef.FadeIn) => new()
         {
+            // Numbered when the test plays them, unless given one.
+            ID = "",
             ActionType = (int)StoryActionTypeDef.Show,
             AssetType = (int)kind,
             AssetName = asset,
