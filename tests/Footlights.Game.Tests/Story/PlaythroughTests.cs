@@ -12,10 +12,7 @@ public sealed class PlaythroughTests
     private static readonly string[] Openings =
         [PageNames.Chapter, PageNames.VerticalComic, PageNames.Story, PageNames.LevelStart];
 
-    /// <summary>
-    /// Every released section of the table, in order, as a player reaches it: from the list, from a card or from a
-    /// verdict. The first graded section is failed once, and the power is cut after the second one's verdict.
-    /// </summary>
+    /// <summary>Every released section of the built table, in order, as a player comes to it.</summary>
     [Fact]
     public void Taps_alone_lead_from_a_new_save_through_every_page_to_the_finale_and_a_power_cut_loses_no_section()
     {
@@ -26,34 +23,14 @@ public sealed class PlaythroughTests
         var graded = 0;
         foreach (var section in PreparedSaves.Released)
         {
-            if (game.WaitFor(sight => Openings.Contains(sight.Pages[^1]), $"what leads to {section.ID}").TopPage
-                == PageNames.Chapter)
-            {
-                game.TapSection(section.ID);
-            }
-
+            Reach(game, section);
             if (section.LevelType == ChapterTableItem.LevelTypeDef.STORY)
             {
                 Read(section.VerticalComic == "" ? game : game.ReadComic(), section);
-                continue;
-            }
-
-            game.WaitForPage(PageNames.LevelStart);
-            if (++graded == 1)
-            {
-                game.Perform("后台工装").Tap("ReStart");
-            }
-
-            game.Perform();
-            if (graded == 2)
-            {
-                game.Stop(crash: true).Start().GoHome();
-                RereadTheFirstMessage(game);
-                game.OpenChapters();
             }
             else
             {
-                game.Tap("NextSection");
+                Grade(game, ++graded);
             }
         }
 
@@ -68,6 +45,37 @@ public sealed class PlaythroughTests
         Assert.All(PreparedSaves.Released, section => Assert.Equal(
             (true, section.LevelType == ChapterTableItem.LevelTypeDef.GAME ? 3 : 0),
             (progress[section.ID].Complete, progress[section.ID].StarCount)));
+    }
+
+    /// <summary>Waits for what the last section led to: the list, where the section is tapped, or the section itself.</summary>
+    private static void Reach(DrivenGame game, ChapterTableItem section)
+    {
+        var page = game.WaitFor(sight => Openings.Contains(sight.Pages[^1]), $"the way to {section.ID}").TopPage;
+        if (page == PageNames.Chapter)
+        {
+            game.TapSection(section.ID);
+        }
+    }
+
+    /// <summary>The first graded section is failed once, and the power is cut on the second one's verdict.</summary>
+    private static void Grade(DrivenGame game, int count)
+    {
+        game.WaitForPage(PageNames.LevelStart);
+        if (count == 1)
+        {
+            game.Perform("后台工装").Tap("ReStart");
+        }
+
+        game.Perform();
+        if (count != 2)
+        {
+            game.Tap("NextSection");
+            return;
+        }
+
+        game.Stop(crash: true).Start().GoHome();
+        RereadTheFirstMessage(game);
+        game.OpenChapters();
     }
 
     private static void Read(DrivenGame game, ChapterTableItem section)
