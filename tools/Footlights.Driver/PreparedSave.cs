@@ -28,8 +28,7 @@ public static class PreparedSave
         if (index < 0)
         {
             throw new ArgumentException(
-                $"There is no section {section}: the chapter table has {string.Join(", ", chapters.Rows!.Select(row => row.ID))}.",
-                nameof(section));
+                $"There is no section {section}: the chapter table has {string.Join(", ", chapters.Rows!.Select(row => row.ID))}.");
         }
 
         Write(dataFolder, ChapterData.NAME, new ChapterData
