@@ -47,7 +47,7 @@ public sealed class HostingTests
 
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(server.Folder));
         var files = Directory.GetFiles(server.Folder).ToDictionary(file => Path.GetFileName(file), File.GetUnixFileMode);
-        Assert.Superset(new HashSet<string> { "server.db", "server.db-wal", "server.db-shm" }, files.Keys.ToHashSet());
+        Assert.Superset(new HashSet<string> { "server.db", "server.db-wal", "server.db-shm", "server.db.backup" }, files.Keys.ToHashSet());
         Assert.All(files.Values, mode => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode));
     }
 }

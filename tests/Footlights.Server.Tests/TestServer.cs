@@ -29,6 +29,9 @@ internal sealed class TestServer : IDisposable
 
     public string Token { get; set; } = "";
 
+    /// <summary>What the server has warned of, in order.</summary>
+    public List<string> Warnings { get; } = [];
+
     public static async Task<TestServer> WithPlayer()
     {
         var server = new TestServer();
@@ -38,9 +41,11 @@ internal sealed class TestServer : IDisposable
 
     public static string TokenOf(JsonNode login) => (string)login["data"]!["extra"]!["user_info"]!["access_token"]!;
 
-    public void Restart()
+    /// <summary>Stops the server cleanly, does what is asked to its folder meanwhile, and starts it again.</summary>
+    public void Restart(Action? whileStopped = null)
     {
         _server.Dispose();
+        whileStopped?.Invoke();
         _server = Start();
     }
 
@@ -121,6 +126,15 @@ internal sealed class TestServer : IDisposable
             LoginKeySuffix = "12345678",
         };
         var content = Path.Combine(AppContext.BaseDirectory, "Fixture");
-        return GameServer.Start(new ServerOptions(Folder, content, secrets) { Clock = Clock });
+        var options = new ServerOptions(Folder, content, secrets) { Clock = Clock, Warn = Warn };
+        return GameServer.Start(options);
+
+        void Warn(string warning)
+        {
+            lock (Warnings)
+            {
+                Warnings.Add(warning);
+            }
+        }
     }
 }

@@ -25,7 +25,7 @@ internal sealed class WebHost(KestrelServer kestrel, Database database) : IDispo
     public static async Task<WebHost> Start(Socket listener, ServerOptions options)
     {
         var catalogue = CatalogueReader.Read(options.ContentFolder, options.Warn);
-        var database = Database.Open(options.DataFolder);
+        var database = Database.Open(options.DataFolder, options.Warn);
         var kestrel = CreateKestrel(listener);
         await kestrel.StartAsync(CreateRouter(options, catalogue, database), CancellationToken.None);
         return new WebHost(kestrel, database);

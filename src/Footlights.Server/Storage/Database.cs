@@ -3,20 +3,22 @@ using Microsoft.Data.Sqlite;
 namespace Footlights.Server.Storage;
 
 /// <summary>The server's SQLite file, used by one thread at a time; statements name their values ?1, ?2, ….</summary>
-internal sealed class Database(SqliteConnection connection) : IDisposable
+internal sealed class Database(SqliteConnection connection, DatabaseFile file, Action<string> warn) : IDisposable
 {
     private readonly Lock _turn = new();
 
-    public static Database Open(string folder)
+    /// <summary>Opens the database, or its copy if it is damaged, and copies it once it is known to be sound.</summary>
+    public static Database Open(string folder, Action<string> warn)
     {
         OwnerOnly.Folder(folder);
-        var file = Path.Combine(folder, "server.db");
-        OwnerOnly.EmptyFile(file);
-        var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
-        var connection = new SqliteConnection(source.ToString());
+        var file = new DatabaseFile(folder);
+        file.Recover(warn);
+        OwnerOnly.EmptyFile(file.Path);
+        var connection = DatabaseFile.Connect(file.Path);
         connection.Open();
-        var database = new Database(connection);
+        var database = new Database(connection, file, warn);
         database.Execute(Resources.Read("schema.sql"));
+        database.BackUp();
         return database;
     }
 
@@ -58,11 +60,36 @@ internal sealed class Database(SqliteConnection connection) : IDisposable
         }
     }
 
+    /// <summary>Copies the database as it stops, and closes it.</summary>
     public void Dispose()
     {
         lock (_turn)
         {
+            BackUp();
             connection.Dispose();
+        }
+    }
+
+    /// <summary>Has SQLite write the whole database into its copy, which then replaces the copy before it.</summary>
+    private void BackUp()
+    {
+        var draft = file.Copy + ".tmp";
+        try
+        {
+            File.Delete(draft);
+            OwnerOnly.EmptyFile(draft);
+            Execute("VACUUM INTO ?1", draft);
+            using (var written = OwnerOnly.Open(draft, FileMode.Open, FileAccess.Write))
+            {
+                // SQLite leaves the copy in the disk's cache.
+                written.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, file.Copy, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            warn($"The database could not be copied to {file.Copy}: {error.Message}");
         }
     }
 
