@@ -12,7 +12,7 @@ public sealed class EmbeddedServer : IDisposable
 {
     private readonly Lazy<GameServer> _server;
 
-    public EmbeddedServer(DataFolder data, string contentFolder, TimeProvider clock, Random? luck)
+    public EmbeddedServer(DataFolder data, string contentFolder, HostOptions host)
     {
         // The settings belong to the game's thread, so they are read now.
         var settings = new OnlineSettings(data.Settings);
@@ -24,8 +24,18 @@ public sealed class EmbeddedServer : IDisposable
             UserSecret = settings.UserSecret,
             LoginKeySuffix = settings.LoginKeySuffix,
         };
-        _server = new(() => GameServer.Start(
-            new ServerOptions(data.Path, contentFolder, secrets) { Clock = clock, Luck = luck, Warn = EngineLog.Warning }));
+        var options = new ServerOptions(data.Path, contentFolder, secrets)
+        {
+            Clock = host.Clock,
+            Luck = host.ServerLuck,
+            Warn = EngineLog.Warning,
+        };
+        if (host.VideoSpinsPerDay is { } spins)
+        {
+            options = options with { VideoSpinsPerDay = spins };
+        }
+
+        _server = new(() => GameServer.Start(options));
     }
 
     /// <summary>What a host gives the engine as its <see cref="Device.OwnServer"/>.</summary>

@@ -17,7 +17,7 @@ public sealed class GameHost : IDisposable
             var content = options.ContentFolder ?? FindContent();
             var sceneFolder = options.Scene?.FolderIn(options.DataFolder ?? DataFolder.DefaultPath);
             _data = DataFolder.Open(sceneFolder ?? options.DataFolder);
-            _server = new EmbeddedServer(_data, content, options.Clock, options.ServerLuck);
+            _server = new EmbeddedServer(_data, content, options);
             Loop = new GameLoop(new EngineOptions(_data, content)
             {
                 Clock = options.Clock,

@@ -12,6 +12,9 @@ public sealed record ServerOptions(string DataFolder, string ContentFolder, Serv
     /// <summary>The clock whose local date renews the free spin.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>How many spins videos may earn an account each local day.</summary>
+    public int VideoSpinsPerDay { get; init; } = 5;
+
     /// <summary>Where the wheel's draws come from. Null for a secure source; a seeded one makes a driven run repeat.</summary>
     public Random? Luck { get; init; }
 

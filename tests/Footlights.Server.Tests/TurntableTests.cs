@@ -25,6 +25,30 @@ public sealed class TurntableTests
     }
 
     [Fact]
+    public async Task VideosEarnAFewSpinsEachLocalDayAndTheRulesSaySo()
+    {
+        using var server = await TestServer.WithPlayer();
+        var rules = (await Wheel(server))["rules"]!.AsArray().Select(rule => (string?)rule).ToList();
+        Assert.Equal("看视频再转，每天至多 5 次", rules[rules.IndexOf("看一段视频，可以再转一次") + 1]);
+
+        var videos = new List<JsonNode>();
+        for (var i = 0; i < 7; i++)
+        {
+            videos.Add(await Call(server, "video"));
+        }
+
+        Assert.Equal([0, 0, 0, 0, 0, 3002, 3002], videos.Select(answer => (int)answer["ret"]!));
+        Assert.Equal((6, 0), Standing(await Call(server, "state")));
+
+        server.Clock.Now += TimeSpan.FromHours(1);
+        Assert.Equal((6, 5), Standing(await Call(server, "state")));
+        Assert.Equal((7, 4), Standing(await Call(server, "video")));
+
+        static (int Spins, int Videos) Standing(JsonNode answer) =>
+            ((int)answer["data"]!["spins"]!, (int)answer["data"]!["videos"]!);
+    }
+
+    [Fact]
     public async Task AnUnknownTokenGetsNothing()
     {
         using var server = await TestServer.WithPlayer();

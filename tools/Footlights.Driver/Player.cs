@@ -20,12 +20,14 @@ public sealed class Player : IDisposable
     private readonly Action<GameLoop> _tick;
 
     /// <param name="tick">Runs one frame; by default with no drawing.</param>
+    /// <param name="videoSpinsPerDay">The own server's bound on the spins that videos earn; null for a player's.</param>
     public Player(
         string? dataFolder,
         DateTimeOffset start,
         string? contentFolder = null,
         string? scene = null,
-        Action<GameLoop>? tick = null)
+        Action<GameLoop>? tick = null,
+        int? videoSpinsPerDay = null)
     {
         _clock = new ManualClock(start);
         _tick = tick ?? (loop => loop.Tick());
@@ -36,6 +38,7 @@ public sealed class Player : IDisposable
             Clock = _clock,
             Random = new Random(1),
             ServerLuck = new Random(2),
+            VideoSpinsPerDay = videoSpinsPerDay,
         });
         Settle();
     }

@@ -47,7 +47,7 @@ internal sealed class WebHost(KestrelServer kestrel, Database database) : IDispo
         new LoginEndpoints(options.Secrets, accounts).Map(router);
         new UserEndpoints(catalogue, wallets).Map(api);
         new ShopEndpoints(catalogue, wallets, options.Clock).Map(api, router);
-        new TurntableEndpoints(accounts, new Spins(database, wallets, options.Clock, options.Luck)).Map(router);
+        new TurntableEndpoints(accounts, new Spins(database, wallets, options), options.VideoSpinsPerDay).Map(router);
         new SideLineEndpoints(database, wallets).Map(api);
         new LeadEndpoints(database, catalogue, wallets).Map(api);
         StatusEndpoints.Map(api, options.Clock);

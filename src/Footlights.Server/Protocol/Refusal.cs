@@ -8,6 +8,7 @@ internal enum Refusal
     NotEnoughDiamonds = 2002,
     NotEnoughItems = 2003,
     NoSpinLeft = 3001,
+    NoVideoSpinLeft = 3002,
     AlreadyRegistered = 12005,
 
     /// <summary>Malformed, oversized, or wrongly signed or encrypted; a forger is not told which.</summary>

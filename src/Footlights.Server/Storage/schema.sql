@@ -32,3 +32,10 @@ CREATE TABLE IF NOT EXISTS affection (
   heartbeat INTEGER NOT NULL,
   PRIMARY KEY (account, npc)
 );
+
+-- How many spins videos have earned an account on one local day: no ad network vouches for a video, so they are bounded.
+CREATE TABLE IF NOT EXISTS video_spins (
+  account INTEGER PRIMARY KEY REFERENCES accounts,
+  day     INTEGER NOT NULL,
+  earned  INTEGER NOT NULL
+);

@@ -5,19 +5,38 @@ using Footlights.Server.Storage;
 
 namespace Footlights.Server.Turntable;
 
-/// <summary>Each account's turns at the wheel: one free each day, and one for each video watched.</summary>
-internal sealed class Spins(Database database, Wallets wallets, TimeProvider clock, Random? luck)
+/// <summary>Each account's turns at the wheel: one free each day, and one for each video watched, a few a day.</summary>
+internal sealed class Spins(Database database, Wallets wallets, ServerOptions options)
 {
-    private int Today => DateOnly.FromDateTime(clock.GetLocalNow().DateTime).DayNumber;
+    private int Today => DateOnly.FromDateTime(options.Clock.GetLocalNow().DateTime).DayNumber;
 
-    public (bool Free, int Earned, long Diamonds) Standing(Account account) => database.Query(
-        "SELECT free_spin_day <> ?2, earned_spins, diamonds FROM accounts WHERE id = ?1",
-        row => (row.GetBoolean(0), row.GetInt32(1), row.GetInt64(2)),
+    /// <param name="Videos">How many more spins videos may earn today.</param>
+    public (bool Free, int Earned, int Videos, long Diamonds) Standing(Account account) => database.Query(
+        """
+        SELECT a.free_spin_day <> ?2, a.earned_spins, max(?3 - coalesce(v.earned, 0), 0), a.diamonds
+        FROM accounts a LEFT JOIN video_spins v ON v.account = a.id AND v.day = ?2
+        WHERE a.id = ?1
+        """,
+        row => (row.GetBoolean(0), row.GetInt32(1), row.GetInt32(2), row.GetInt64(3)),
         account.Id,
-        Today).Single();
+        Today,
+        options.VideoSpinsPerDay).Single();
 
-    public void Earn(Account account) =>
-        database.Execute("UPDATE accounts SET earned_spins = earned_spins + 1 WHERE id = ?1", account.Id);
+    /// <summary>Adds a spin for a video, unless videos have earned today's last.</summary>
+    public void Earn(Account account) => database.Transaction(() =>
+    {
+        const string CountToday = """
+            INSERT INTO video_spins (account, day, earned) VALUES (?1, ?2, 1)
+            ON CONFLICT (account) DO UPDATE SET earned = iif(day = ?2, earned + 1, 1), day = ?2
+            WHERE day <> ?2 OR earned < ?3
+            """;
+        if (options.VideoSpinsPerDay <= 0 || !database.Execute(CountToday, account.Id, Today, options.VideoSpinsPerDay))
+        {
+            throw new RefusedException(Refusal.NoVideoSpinLeft);
+        }
+
+        return database.Execute("UPDATE accounts SET earned_spins = earned_spins + 1 WHERE id = ?1", account.Id);
+    });
 
     /// <summary>Spends a turn, the free one first, credits the prize, and returns its sector.</summary>
     public int Spin(Account account) => database.Transaction(() =>
@@ -28,7 +47,7 @@ internal sealed class Spins(Database database, Wallets wallets, TimeProvider clo
         }
 
         // One request at a time holds a transaction, so a seeded source, which threads may not share, is safe here.
-        var sector = Wheel.Draw(luck);
+        var sector = Wheel.Draw(options.Luck);
         wallets.Credit(account, Wheel.Prizes[sector].Diamonds);
         return sector;
     });

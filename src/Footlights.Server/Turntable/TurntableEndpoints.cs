@@ -5,7 +5,7 @@ using Footlights.Server.Protocol;
 namespace Footlights.Server.Turntable;
 
 /// <summary>The turntable page's description, and the three calls that the page makes.</summary>
-internal sealed class TurntableEndpoints(AccountStore accounts, Spins spins)
+internal sealed class TurntableEndpoints(AccountStore accounts, Spins spins, int videoSpinsPerDay)
 {
     private const string StatePath = "/h5/lottery/state";
     private const string SpinPath = "/h5/lottery/spin";
@@ -19,10 +19,13 @@ internal sealed class TurntableEndpoints(AccountStore accounts, Spins spins)
         router.Post(VideoPath, request => RewardVideo(Player(request)));
     }
 
-    private static Reply Describe() => Reply.Json(new
+    private Reply Describe() => Reply.Json(new
     {
         title = "幸运转盘",
-        rules = new[] { "每天可以免费转一次", "看一段视频，可以再转一次", "每次必中，钻石立即到账" },
+        rules = new[]
+        {
+            "每天可以免费转一次", "看一段视频，可以再转一次", $"看视频再转，每天至多 {videoSpinsPerDay} 次", "每次必中，钻石立即到账",
+        },
         prizes = Wheel.Prizes.Select(prize => new
         {
             id = prize.Id,
@@ -46,7 +49,7 @@ internal sealed class TurntableEndpoints(AccountStore accounts, Spins spins)
 
     private Reply Standing(Account account, int? prize = null)
     {
-        var (free, earned, diamonds) = spins.Standing(account);
-        return Reply.Ok(new { free, spins = earned + (free ? 1 : 0), diamonds, prize });
+        var (free, earned, videos, diamonds) = spins.Standing(account);
+        return Reply.Ok(new { free, spins = earned + (free ? 1 : 0), videos, diamonds, prize });
     }
 }

@@ -7,6 +7,7 @@ public sealed class VideoTests : IDisposable
 {
     private const string Offer = "看视频，再转一次";
     private const string Reward = "还可以转 1 次";
+    private const int VideoSpinsPerDay = 5;
 
     private readonly DrivenGame _game = new();
 
@@ -19,9 +20,17 @@ public sealed class VideoTests : IDisposable
     {
         var table = JsonNode.Parse(File.ReadAllText(Path.Combine(Built.Content, "Table", "Promotion.json")))!;
         _game.Start().OpenTurntable();
-        foreach (var promotion in table["Rows"]!.AsArray())
+        foreach (var (index, promotion) in table["Rows"]!.AsArray().Index())
         {
-            SpendSpin().Tap(Offer).Tap("领传单").Wait(1.5);
+            SpendSpin();
+            if (index == VideoSpinsPerDay)
+            {
+                // Videos have earned today's last spin, so the next one comes tomorrow, after the day's free spin.
+                _game.Do("skip 86400").Tap("明天再来");
+                SpendSpin();
+            }
+
+            _game.Tap(Offer).Tap("领传单").Wait(1.5);
             foreach (var shot in promotion!["Shots"]!.AsArray())
             {
                 Assert.Contains((string?)shot!["Line"], _game.Sight.Texts);

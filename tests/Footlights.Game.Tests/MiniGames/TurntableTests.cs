@@ -85,6 +85,30 @@ public sealed class TurntableTests : IDisposable
         _game.Tap("再试一次").WaitForText("还可以转 2 次");
     }
 
+    [Fact]
+    public void AVideoPastTheDaysLimitIsRefusedAndThePageSaysToComeBackTomorrow()
+    {
+        using StubServer site = new();
+        var videos = 1;
+        site.Answer = request => request.Path switch
+        {
+            "/video" => """{"ret":3002,"msg":"NoVideoSpinLeft"}""",
+            "/state" => $$$"""{"ret":0,"msg":"OK","data":{"free":false,"spins":0,"videos":{{{videos}}},"diamonds":7}}""",
+            _ => Wheel("/state"),
+        };
+        _game.Set("webServer", site.Address).Start().OpenTurntable().WaitForText(VideoSpin);
+
+        // Meanwhile the day's last spin for a video is earned elsewhere.
+        videos = 0;
+        _game.Tap(VideoSpin).Tap("领取奖励").WaitForText("明天再来").Shot("turntable-tomorrow");
+
+        Assert.True(_game.Sight.Shows("今天看视频的机会用完了，明天再来吧"));
+        Assert.Equal(["/video", "/state"], site.Requests.TakeLast(2).Select(request => request.Path));
+        _game.Tap("明天再来").Wait(1);
+        Assert.Null(_game.Sight.Find("BtnCloseVideo"));
+        Assert.Equal("/state", site.Requests[^1].Path);
+    }
+
     private int TakePrize()
     {
         _game.WaitForTarget("收下");

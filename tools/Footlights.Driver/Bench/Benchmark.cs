@@ -51,7 +51,8 @@ internal static class Benchmark
     private static int RunPart(string part, Arguments arguments)
     {
         using var meter = new FrameMeter();
-        using var player = new Player(arguments["--data-dir"], Start, tick: meter.Tick);
+        // The tour earns a spin by a video at every other visit of the wheel, far more often than a player's day allows.
+        using var player = new Player(arguments["--data-dir"], Start, tick: meter.Tick, videoSpinsPerDay: int.MaxValue);
         var walker = new Walker(player);
         var visits = Count(arguments["--visits"], PageTour.Visits);
         IEnumerable<object> report = part switch

@@ -28,7 +28,7 @@ public abstract class OnlineTest : IDisposable
         var content = Path.Combine(AppContext.BaseDirectory, "Shop");
         var device = new Device { OwnServer = () => _server.Start() };
         Engine = new TestEngine(content, SettingsFor(server, settings), device);
-        _server = new EmbeddedServer(App.Data, content, Engine.Clock, luck: null);
+        _server = new EmbeddedServer(App.Data, content, new HostOptions(App.Data.Path) { Clock = Engine.Clock });
 
         // The channel and the version are read once for the process, so every test gives the same.
         LoginParameterManager.setAndroidChannelId("default");

@@ -56,9 +56,10 @@ public sealed partial class WheelPage : IWebPage
 
     private void OnTap()
     {
-        if (_standing is not { spins: 0 })
+        if (_standing is not { spins: 0, videos: > 0 })
         {
-            Run(_standing is null ? Refresh : Spin).Forget();
+            // With nothing left for today, a tap looks again: midnight may have passed.
+            Run(_standing is { spins: > 0 } ? Spin : Refresh).Forget();
         }
         else if (!_isBusy)
         {
@@ -84,7 +85,15 @@ public sealed partial class WheelPage : IWebPage
 
     private async Task Refresh()
     {
-        _standing = await Call(_isSpinOwed ? _wheel.calls.video : _wheel.calls.state);
+        var answer = await Ask(_isSpinOwed ? _wheel.calls.video : _wheel.calls.state);
+        if (_isSpinOwed && WheelStanding.RefusalOf(answer) == WheelStanding.NoVideoSpinLeft)
+        {
+            // Today's videos have earned all their spins, perhaps on another page: the standing says so from now on.
+            _isSpinOwed = false;
+            answer = await Ask(_wheel.calls.state);
+        }
+
+        _standing = WheelStanding.From(answer);
         if (_standing is not null)
         {
             _isSpinOwed = false;
@@ -95,7 +104,7 @@ public sealed partial class WheelPage : IWebPage
     private async Task Spin()
     {
         Report(Step.Spun);
-        _standing = await Call(_wheel.calls.spin);
+        _standing = WheelStanding.From(await Ask(_wheel.calls.spin));
         if (_standing is not { prize: { } sector })
         {
             return;
@@ -109,11 +118,11 @@ public sealed partial class WheelPage : IWebPage
         _view.Celebrate(prize, _standing.diamonds);
     }
 
-    private async Task<WheelStanding?> Call(string path)
+    private async Task<HttpAnswer> Ask(string path)
     {
         var address = WebView.OriginOf(_host.Url) + path;
         var request = Http.Post(address, Encoding.UTF8.GetBytes(_commonInfo!), "application/json");
-        return WheelStanding.From(await request.WhileAlive(_view));
+        return await request.WhileAlive(_view);
     }
 
     private void Report(Step step, string xy = "0")

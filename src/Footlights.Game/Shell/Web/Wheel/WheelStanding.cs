@@ -5,10 +5,17 @@ namespace Footlights.Game.Shell.Web.Wheel;
 /// <summary>What every call of the wheel answers.</summary>
 internal sealed class WheelStanding
 {
+    /// <summary>The refusal of a video's spin once videos have earned all that they may today.</summary>
+    public const int NoVideoSpinLeft = 3002;
+
     /// <summary>Whether today's free spin is among the <see cref="spins"/>.</summary>
     public bool free { get; set; }
 
     public int spins { get; set; }
+
+    /// <summary>How many more spins videos may earn today.</summary>
+    public int videos { get; set; }
+
     public int diamonds { get; set; }
 
     /// <summary>After a spin, the sector that was drawn.</summary>
@@ -20,8 +27,13 @@ internal sealed class WheelStanding
             ? standing
             : null;
 
+    /// <summary>The code of a refusal, or null for anything else.</summary>
+    public static int? RefusalOf(HttpAnswer answer) =>
+        JsonText.Read<Envelope>(answer.Text) is { data: null, ret: not 0 and var ret } ? ret : null;
+
     private sealed class Envelope
     {
+        public int ret { get; set; }
         public WheelStanding? data { get; set; }
     }
 }
