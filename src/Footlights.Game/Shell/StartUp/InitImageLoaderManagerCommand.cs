@@ -6,6 +6,7 @@ public sealed class InitImageLoaderManagerCommand : SimpleCommand
     public override void Execute(Notification notification)
     {
         LoaderManager.InitImageLoader(new AddressLoader<SpriteAtlas>());
-        LoaderManager.SpriteLoader.Init(TableManager.GetTable<AtlasTable>());
+        // Without its table, each picture is a miss that is logged, rather than an exception.
+        LoaderManager.SpriteLoader.Init(TableManager.GetTable<AtlasTable>() ?? new AtlasTable([]));
     }
 }

@@ -3,8 +3,8 @@ namespace Footlights.Game.Story.Chapters;
 /// <summary>The sections, in the order in which the player meets them.</summary>
 public sealed class ChapterTable : DictTableBase<string, ChapterTableItem>
 {
-    /// <summary>The loaded table. The game does not start without it.</summary>
-    public static ChapterTable Loaded => TableManager.GetTable<ChapterTable>()!;
+    /// <summary>The game's table, or an empty one if it failed to load: the chapter list then opens empty.</summary>
+    public static ChapterTable Loaded => TableManager.GetTable<ChapterTable>() ?? new();
 
     public override string GetKey(ChapterTableItem value) => value.ID;
 
