@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Footlights.Driver.Monkey;
+using Footlights.Driver.Reference;
 using Footlights.Hosting;
 
 namespace Footlights.Driver;
@@ -16,7 +17,8 @@ internal static class Program
 
         Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(false);
         var arguments = new Arguments(
-            args, "--data-dir D", "--now TIME", "--content-dir D", "--scene NAME", "--at SECTION", "--monkey SEED STEPS", "--kills N", "--from D");
+            args, "--data-dir D", "--now TIME", "--content-dir D", "--scene NAME", "--at SECTION", "--monkey SEED STEPS", "--kills N", "--from D",
+            "--window SIZE");
         if (arguments.Has("--monkey"))
         {
             return new MonkeyRun(MonkeyOptions.Read(arguments)).Run(Console.Out, Console.Error);
@@ -26,7 +28,9 @@ internal static class Program
             ? given
             : DateTimeOffset.UtcNow;
         StartingPoint.Prepare(arguments);
-        using var player = new Player(arguments["--data-dir"], start, arguments["--content-dir"], arguments["--scene"]);
-        return new Script(player, Console.Out).Run(Console.In);
+        using var window = arguments["--window"] is { } size ? WindowFrames.Sized(size) : null;
+        using var player = new Player(
+            arguments["--data-dir"], start, arguments["--content-dir"], arguments["--scene"], window is null ? null : window.Tick);
+        return new Script(player, Console.Out, window).Run(Console.In);
     });
 }

@@ -1,10 +1,12 @@
 using System.Globalization;
 using System.Text.Json;
+using Footlights.Driver.Reference;
 
 namespace Footlights.Driver;
 
 /// <summary>Plays commands, one a line; docs/testing.md lists them.</summary>
-internal sealed class Script(Player player, TextWriter output)
+/// <param name="window">The window's pixels, when the frames are drawn as the window draws them.</param>
+internal sealed class Script(Player player, TextWriter output, WindowFrames? window = null)
 {
     /// <summary>
     /// Returns the exit code: not zero if a command was not understood, a tap found no target, or a reading stuck.
@@ -49,15 +51,26 @@ internal sealed class Script(Player player, TextWriter output)
             ("pause" or "resume", _) => () => player.SetPaused(verb == "pause"),
             ("offline" or "online", _) => () => App.Device.IsOnline = verb == "online",
             ("lag", [var seconds]) => () => App.Device.NetworkLag = seconds,
+            ("shot", _) when rest.StartsWith("--reference ", StringComparison.Ordinal) => () => SaveReference(rest[12..].Trim()),
+            ("shot", _) when window is not null => () => window.Save(rest),
             ("shot", _) => () => File.WriteAllBytes(rest, Screen.Capture(Screen.Bounds).EncodePng()),
             ("read", []) => () => ReadCommand.Read(player, 1),
             ("read", [var option]) when option >= 1 && option == MathF.Floor(option) =>
                 () => ReadCommand.Read(player, (int)option),
+            ("compare", _) when window is not null => () => output.WriteLine(Comparison.Run(window, player, rest)),
+            ("compare", _) => throw new FormatException("Only a window's frames can be compared: start with --window."),
             ("dump", _) => () => Print(Sight.Take()),
             ("probe", _) => () => Print(Probe.Take()),
             _ => throw new FormatException("No such command."),
         };
         command();
+    }
+
+    // At the window's size, or the screen's.
+    private void SaveReference(string path)
+    {
+        using var picture = ReferenceDrawing.Draw(window?.Width ?? Screen.Width, window?.Height ?? Screen.Height);
+        PictureFiles.Save(picture, path);
     }
 
     private static Vector2 Locate(string text)

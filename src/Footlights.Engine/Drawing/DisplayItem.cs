@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Footlights.Engine.Drawing;
 
 /// <summary>One graphic as it stands on the screen. Two equal items draw the same pixels.</summary>
@@ -19,6 +21,21 @@ public readonly record struct DisplayItem(
     internal bool IsHitAt(Vector2 point) =>
         TakesPointer && Clip.Contains(point) && Matrix3x2.Invert(ToScreen, out var toOwn)
         && new Rect(Vector2.Zero, Size).Contains(Vector2.Transform(point, toOwn));
+
+    /// <summary>
+    /// From the graphic's own space to a window's pixels. An upright item stands on whole pixels, whether drawn from its
+    /// copy or anew, so that a text that has just appeared in full does not shift as its copy takes over.
+    /// </summary>
+    internal SKMatrix ToPixelsIn(Viewport viewport)
+    {
+        var m = ToScreen * viewport.ToPixels;
+        if (m is { M12: 0, M21: 0 })
+        {
+            (m.M31, m.M32) = (MathF.Round(m.M31), MathF.Round(m.M32));
+        }
+
+        return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+    }
 
     internal bool HasShapeOf(DisplayItem other) =>
         Size == other.Size && ToScreen.M11 == other.ToScreen.M11 && ToScreen.M22 == other.ToScreen.M22;

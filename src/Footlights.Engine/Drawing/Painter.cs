@@ -13,6 +13,12 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
 
     public void Draw(IArtwork art, Color tint)
     {
+        if (ReferenceDrawing.IsDrawing)
+        {
+            art.Draw(Canvas, Size, tint);
+            return;
+        }
+
         var matrix = Canvas.TotalMatrix;
         var scale = new Vector2(matrix.ScaleX, matrix.ScaleY);
         var bounds = PixelCache.CopyBounds(art, Size, scale);
@@ -52,7 +58,11 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
     /// </summary>
     public void DrawFromCopy(IArtwork art, Vector2 copySize, Color tint)
     {
-        if (!Canvas.QuickReject(art.InkIn(Size)))
+        if (ReferenceDrawing.IsDrawing)
+        {
+            art.Draw(Canvas, Size, tint);
+        }
+        else if (!Canvas.QuickReject(art.InkIn(Size)))
         {
             var scale = PixelCache.Current.WindowScale;
             DrawStretched(PixelCache.Current.Copy(art, copySize, scale), art, copySize, scale, tint);

@@ -18,6 +18,12 @@ public static class Pictures
     internal static void Draw(SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color tint, bool smoothEdges = true)
     {
         var matrix = canvas.TotalMatrix;
+        if (ReferenceDrawing.IsDrawing)
+        {
+            DrawPlainly(canvas, image, source, target, tint);
+            return;
+        }
+
         var zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * target.Width / source.Width;
 
         // Mipmaps are built for each picture, which takes 7 to 13 ms for a large one: a picture drawn once, into a copy,
@@ -37,6 +43,15 @@ public static class Pictures
             : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
         using var paint = new SKPaint { Color = tint.ToSkia(), ColorFilter = filter, IsAntialias = smoothEdges && matrix.SkewX != 0 };
         canvas.DrawImage(image, source, target, sampling, paint);
+    }
+
+    // One sampling for every picture, at any zoom, with smoothed edges wherever it is turned.
+    private static void DrawPlainly(SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color tint)
+    {
+        var turned = canvas.TotalMatrix is not { SkewX: 0, SkewY: 0 };
+        using var filter = SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        using var paint = new SKPaint { Color = tint.ToSkia(), ColorFilter = filter, IsAntialias = turned };
+        canvas.DrawImage(image, source, target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
     }
 
     internal static SKRect Area(Vector2 size) => SKRect.Create(size.X, size.Y);

@@ -8,7 +8,7 @@ namespace Footlights.Engine.Drawing;
 /// </param>
 public sealed class Renderer(bool forWindow = true)
 {
-    private static readonly SKColor Letterbox = new(0x1b, 0x18, 0x2e);
+    internal static readonly SKColor Letterbox = new(0x1b, 0x18, 0x2e);
 
     // What changed its shape in the last drawing, and whether it kept its size, only its scale or its angle changing.
     private readonly Dictionary<Graphic, bool> _resizing = [];
@@ -137,9 +137,8 @@ public sealed class Renderer(bool forWindow = true)
         foreach (var item in painted)
         {
             using var one = new SKAutoCanvasRestore(canvas);
-            var m = item.ToScreen * viewport.ToPixels;
             canvas.ClipRect(viewport.PixelsOf(item.Clip));
-            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            canvas.SetMatrix(item.ToPixelsIn(viewport));
             var tint = item.Graphic.Color.WithAlpha(item.Alpha);
             var keepsSize = !_resizing.TryGetValue(item.Graphic, out var onlyScaled) || onlyScaled;
             var painter = new Painter(canvas, item.Size, tint, IsSteady(item), keepsSize);

@@ -35,11 +35,11 @@ internal sealed record SpriteFile(string Path, Vector2 Size, SKRect Ink, Insets 
         if (Border == default)
         {
             var ink = InkIn(size);
-            Pictures.Draw(canvas, PixelCache.Current.File(FileFor(canvas.TotalMatrix.MapRect(ink).Size)), ink, tint);
+            Pictures.Draw(canvas, FileOf(FileFor(canvas.TotalMatrix.MapRect(ink).Size)), ink, tint);
             return;
         }
 
-        var image = PixelCache.Current.File(Path);
+        var image = FileOf(Path);
         var toPixels = SKMatrix.CreateTranslation(-Ink.Left, -Ink.Top)
             .PostConcat(SKMatrix.CreateScale(image.Width / Ink.Width, image.Height / Ink.Height));
         foreach (var (source, target) in Slices(Size).Zip(Slices(size)))
@@ -47,6 +47,10 @@ internal sealed record SpriteFile(string Path, Vector2 Size, SKRect Ink, Insets 
             Pictures.Draw(canvas, image, toPixels.MapRect(source), target, tint);
         }
     }
+
+    // A reference drawing reads the full file whatever the size, and decodes it for itself.
+    private SKImage FileOf(string path) =>
+        ReferenceDrawing.IsDrawing ? ReferenceDrawing.File(Path) : PixelCache.Current.File(path);
 
     // The half-sized file where the ink covers little more pixels than it holds, enlarged by a tenth at most, which does
     // not show; the full one otherwise. The full file holds a pixel a unit, since only large sprites have a half.

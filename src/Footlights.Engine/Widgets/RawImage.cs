@@ -54,8 +54,14 @@ public sealed class RawImage : Graphic
         var area = Pictures.Area(painter.Size);
         painter.Canvas.SaveLayer(area, null);
         painter.Draw(Texture.Art);
-        _maskDrawn = Mask.Version;
-        Mask.MarkDrawn();
+
+        // What the window was last drawn with, for the rows that change next; a reference drawing is not the window's.
+        if (!ReferenceDrawing.IsDrawing)
+        {
+            _maskDrawn = Mask.Version;
+            Mask.MarkDrawn();
+        }
+
         using var mask = Mask.AsImage();
         using var keep = new SKPaint { BlendMode = SKBlendMode.DstIn };
         painter.Canvas.DrawImage(mask, area, new SKSamplingOptions(SKFilterMode.Linear), keep);
