@@ -15,6 +15,11 @@ internal static class Program
             return Bench.Benchmark.Run(rest);
         }
 
+        if (args is ["--pictures", .. var options])
+        {
+            return PictureWalk.Run(options);
+        }
+
         Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(false);
         var arguments = new Arguments(
             args, "--data-dir D", "--now TIME", "--content-dir D", "--scene NAME", "--at SECTION", "--monkey SEED STEPS", "--kills N", "--from D",

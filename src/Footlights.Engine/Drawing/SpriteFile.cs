@@ -20,11 +20,15 @@ internal sealed record SpriteFile(string Path, Vector2 Size, SKRect Ink, Insets 
         ? SKMatrix.CreateScale(size.X / Size.X, size.Y / Size.Y).MapRect(Ink)
         : Pictures.Area(size);
 
-    /// <summary>Whether drawn at a size and scale it covers the pixels given exactly, one of its own to each, unstretched.</summary>
+    /// <summary>
+    /// Whether drawn at a size and scale it covers the pixels given exactly, one of its own to each, unstretched and
+    /// unmirrored: a mirrored picture covers the same pixels, the other way round.
+    /// </summary>
     public bool ShowsItsPixelsAt(Vector2 size, Vector2 scale, SKRectI pixels)
     {
         var ink = SKMatrix.CreateScale(scale.X, scale.Y).MapRect(InkIn(size));
-        return Border == default && IsNone(ink.Left - pixels.Left) && IsNone(ink.Top - pixels.Top)
+        return Border == default && scale is { X: > 0, Y: > 0 }
+            && IsNone(ink.Left - pixels.Left) && IsNone(ink.Top - pixels.Top)
             && IsNone(ink.Right - pixels.Right) && IsNone(ink.Bottom - pixels.Bottom);
 
         static bool IsNone(float gap) => Math.Abs(gap) < 1e-3f;

@@ -63,6 +63,9 @@ internal sealed record Visit(string Page, string[] Way, string[] Back)
 
     public Action<Walker>? Use { get; init; }
 
+    /// <summary>What the chapter list calls the section whose comic the tour plays.</summary>
+    public static string ComicName => Name(Comic);
+
     private static string Name(string section) => ChapterTable.Loaded.Rows!.Single(row => row.ID == section).LevelName;
 
     /// <summary>Turns the wheel: free the first time, and after a video then.</summary>

@@ -14,6 +14,9 @@ internal sealed class Walker(Player player) : IDriver<Walker>
     public Player Player => player;
     public Sight Sight => Sight.Take();
     public Probe Probe => Probe.Take();
+    /// <summary>Told of each pause in reading the story and each swipe's end, which a walk may look at.</summary>
+    public Action<string>? Looking { get; init; }
+
     public string? TopPage => App.Scenes.FindAll<UIManager>().Select(pages => pages.TopViewName).LastOrDefault();
 
     public Walker Wait(double seconds)
@@ -72,6 +75,10 @@ internal sealed class Walker(Player player) : IDriver<Walker>
 
         player.Frame(FrameTime);
         App.Pointer.Release(Player.Flip(to));
-        return Frames(60);
+        Frames(60);
+        Looking?.Invoke("swiped");
+        return this;
     }
+
+    void IDriver<Walker>.CheckPause(Probe probe) => Looking?.Invoke("paused");
 }

@@ -1,0 +1,40 @@
+using System.Diagnostics;
+
+namespace Footlights.Game.Tests.Reference;
+
+/// <summary>
+/// Every frame that the driver's picture walk looks at, on every page, settled and in motion, equals the reference drawing
+/// of the same scene, in windows of three sizes: the pictures are copied at the window's pixel size.
+/// </summary>
+public sealed class ReferenceDrawingTests
+{
+    // The design's own size, a smaller one, and one whose scale is no simple fraction.
+    private static readonly string[] Sizes = ["750x1334", "375x667", "601x1071"];
+
+    // Beside the test results, where a frame that differs leaves its pictures.
+    private static readonly string Results =
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../test-results/pictures"));
+
+    [Fact]
+    public async Task EveryFrameEqualsTheReferenceDrawing()
+    {
+        var walks = await Task.WhenAll(Sizes.Select(size => Task.Run(() => Walk(size))));
+        var failures = walks.Where(walk => walk.Failed).Select(walk => walk.Report).ToList();
+        Assert.True(failures.Count == 0, $"Pictures of the frames that differ are in {Results}.\n{string.Join('\n', failures)}");
+    }
+
+    private static (bool Failed, string Report) Walk(string size)
+    {
+        using var walk = Process.Start(new ProcessStartInfo(
+            "dotnet", [Built.Program("Footlights.Driver"), "--pictures", "--window", size, "--results", Results])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var complaints = walk.StandardError.ReadToEndAsync();
+        var lines = walk.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        walk.WaitForExit();
+        var report = lines.Where(line => !line.StartsWith("same ", StringComparison.Ordinal)).Append(complaints.Result);
+        return (walk.ExitCode != 0, string.Join('\n', report));
+    }
+}
