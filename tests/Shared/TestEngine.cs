@@ -106,7 +106,11 @@ public sealed class TestEngine : IDisposable
         Assert.Empty(_exceptions);
     }
 
-    private void OnFrameLoop(Action action)
+    /// <summary>
+    /// Runs game code as the host runs it. Called straight from a test, in the runner's context, a routine that it starts
+    /// would resume each await a frame late, which the game never does.
+    /// </summary>
+    public void OnFrameLoop(Action action)
     {
         var runner = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(_frameLoop);

@@ -1,3 +1,4 @@
+using Footlights.Game.Story.Dialogue;
 using Footlights.Game.Story.Flow;
 using Footlights.Game.Story.Script;
 using static Footlights.Game.Story.Script.StoryAssetTypeDef;
@@ -63,6 +64,39 @@ public sealed class PlayingTests : StoryPageTest
             .With(row => (row.Option1, row.Option1NextId, row.Option2, row.Option2NextId) = ("留", "r1", "走", to));
     }
 
+    // Each case has a bust of its own, which no other test shows, so that it takes frames to load.
+    [Theory]
+    [InlineData("ui_bust_doravik_calm", false)]
+    [InlineData("ui_bust_tevirlo_smile", true)]
+    public void A_batch_sets_off_once_it_is_all_built_and_nothing_in_it_goes_back(string asset, bool isLineFirst)
+    {
+        var said = Line("夏至。").Id("said");
+        var bust = Show(Bust, asset, StoryAnimTypeDef.MoveIn).With(row => (row.AnimTime, row.PosX) = (0.25f, 200));
+        var line = Line("过了灯塔有股横流。").With(row => row.AnimTime = 0.12f);
+        var (first, joined) = isLineFirst ? (line, bust) : (bust, line);
+        (first.WaitClick, joined.WaitClick, joined.JoinAnim) = (0, 1, 1);
+        Begin(Background(), said, said.Hiding(), first, joined);
+        Play(0.5);
+        var saidBox = OnStage.Single(node => node.Find<DialogueNormal>() is not null);
+
+        Tap("Page", thenWait: 0);
+        var (slide, fade) = (new List<float>(), new List<float>());
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Play(0.02);
+            var shown = OnStage.Where(node => node.Name == bust.AssetName).Select(node => node.Transform.X);
+            slide.AddRange(shown.TakeLast(1));
+            fade.AddRange(OnStage.Where(node => node != saidBox && node.Find<DialogueNormal>() is not null)
+                .Select(node => node.Get<CanvasGroup>().Alpha));
+        }
+
+        // Frame by frame, from where each entrance begins.
+        Assert.Equal([.. slide.Order()], slide);
+        Assert.Equal([.. fade.Order()], fade);
+        Assert.Equal(200, slide[^1], 0.01f);
+        Assert.Equal(1, fade[^1]);
+    }
+
     [Theory]
     [InlineData(StoryAnimTypeDef.ScaleIn)]
     [InlineData(StoryAnimTypeDef.MoveIn)]
@@ -104,7 +138,7 @@ public sealed class PlayingTests : StoryPageTest
         Tap("Page");
         Assert.Equal(2, Outcomes.Count);
 
-        Game.SendNotification("DRESS");
+        HandBack("DRESS");
         Play(0.5);
         Assert.False(View.ToHomeBtn.IsRunning);
 

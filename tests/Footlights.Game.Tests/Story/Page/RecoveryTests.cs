@@ -78,7 +78,7 @@ public sealed class RecoveryTests : StoryPageTest
             View.OnRemove();
         }
 
-        Game.SendNotification("CHAT");
+        HandBack("CHAT");
         Assert.True(HasLeft);
     }
 }

@@ -43,7 +43,7 @@ public abstract class StoryPageTest : RecordTest
     protected IReadOnlyList<SceneObject> OnStage => View.ImageNode.Object.Children;
 
     /// <summary>Starts a section of these rows. Those without an id are numbered.</summary>
-    protected static void Begin(params StoryTableItem[] rows)
+    protected void Begin(params StoryTableItem[] rows)
     {
         foreach (var (index, row) in rows.Index().Where(entry => entry.Item.ID == ""))
         {
@@ -54,16 +54,22 @@ public abstract class StoryPageTest : RecordTest
         StoryTable.Loaded.OnAfterDeserialize();
         Game.RetrieveProxy<StoryProxy>(StoryProxy.NAME).Clear();
         var section = new ChapterTableItem { ID = "1_1", LevelId = rows[0].ID, Music = "Story_Daily" };
-        Game.SendNotification(StoryInitEvent.NAME, new StoryInitEvent(section));
+        Engine.OnFrameLoop(() => Game.SendNotification(StoryInitEvent.NAME, new StoryInitEvent(section)));
     }
 
     protected void Tap(string target, double thenWait = 0.5)
     {
         var point = Sight.Take().Find(target)!.Point;
-        App.Pointer.Press(point with { Y = Screen.Height - point.Y });
-        App.Pointer.Release(App.Pointer.Position);
+        Engine.OnFrameLoop(() =>
+        {
+            App.Pointer.Press(point with { Y = Screen.Height - point.Y });
+            App.Pointer.Release(App.Pointer.Position);
+        });
         Play(thenWait);
     }
+
+    /// <summary>Hands the story what it waits for, as the page that it opened would.</summary>
+    protected void HandBack(string notification) => Engine.OnFrameLoop(() => Game.SendNotification(notification));
 
     private sealed class Spy(Action heard) : SimpleCommand
     {
