@@ -67,7 +67,7 @@ internal sealed class DatabaseFile(string folder)
 
             command.CommandText = "SELECT count(*) FROM sqlite_schema";
             var isEmpty = command.ExecuteScalar() is 0L;
-            return isEmpty && File.Exists(Copy) && new FileInfo(Copy).Length > 0 ? "was empty, and its copy was not" : null;
+            return isEmpty && File.Exists(Copy) && new FileInfo(Copy).Length > 0 ? "was empty while its copy was not" : null;
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
         {
