@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Footlights.Driver.Monkey;
 using Footlights.Game.TestScenes;
 
 namespace Footlights.Game.Tests.Support;
@@ -95,6 +96,13 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
         _sight = null;
         Driver.Send(command);
         return this;
+    }
+
+    /// <summary>Goes home as the monkey does, with the luck given; returns the taps that it took.</summary>
+    public int FindHome(Random luck)
+    {
+        _sight = null;
+        return WayHome.Find(Driver, luck);
     }
 
     public DrivenGame Tap(Target target) => Do($"tap {target.X} {target.Y}");

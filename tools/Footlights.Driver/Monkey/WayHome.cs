@@ -6,17 +6,19 @@ namespace Footlights.Driver.Monkey;
 /// Finds the way back to the main page as a player would: online again, by the ways out that pages offer, and else by
 /// touching or swiping what is in front, a bounded number of times.
 /// </summary>
-internal static class WayHome
+public static class WayHome
 {
     public const string Home = "MainPageView";
 
     private const int MostTaps = 80;
 
-    // In the order that a player tries them: leave, close, take what is offered, confirm, go on.
+    // In the order that a player tries them: leave, close, take what is offered, confirm, go on. A page's back arrow or
+    // home button is named after its view's field: the chapter list, the contacts, the leads and a chat call theirs
+    // Close, and luck alone would have to find it among the cells in front.
     private static readonly string[] WaysOut =
     [
-        "BtnBack", "BtnClose", "BtnCloseWeb", "BtnCancel", "BtnExitScreenshot", "BtnExitDressUpRoomMode", "BtnTake",
-        "BtnConfirm", "BtnComfirm", "BtnComfirmStory", "btnPressAnyKey",
+        "BtnBack", "Close", "ToHomeBtn", "ToMainBtn", "BtnClose", "BtnCloseWeb", "BtnCancel", "BtnExitScreenshot",
+        "BtnExitDressUpRoomMode", "BtnTake", "BtnConfirm", "BtnComfirm", "BtnComfirmStory", "btnPressAnyKey",
     ];
 
     /// <summary>Returns the taps it took, or fails with the last page it saw.</summary>
