@@ -57,7 +57,7 @@ internal sealed class Script(Player player, TextWriter output, WindowFrames? win
             ("read", []) => () => ReadCommand.Read(player, 1),
             ("read", [var option]) when option >= 1 && option == MathF.Floor(option) =>
                 () => ReadCommand.Read(player, (int)option),
-            ("compare", _) when window is not null => () => output.WriteLine(Comparison.Run(window, player, rest)),
+            ("compare", _) when window is not null => () => Print(Comparison.Run(window, player, rest)),
             ("compare", _) => throw new FormatException("Only a window's frames can be compared: start with --window."),
             ("dump", _) => () => Print(Sight.Take()),
             ("probe", _) => () => Print(Probe.Take()),

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Footlights.Driver.Monkey;
+using Footlights.Driver.Reference;
 using Footlights.Game.TestScenes;
 
 namespace Footlights.Game.Tests.Support;
@@ -16,6 +17,13 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
 
     /// <summary>The words in which loaders, atlases, the page stack and the tables' users report a miss.</summary>
     private static readonly string[] MissWords = ["could not load", "no sprite", "not exist", "no row", "return null"];
+
+    // The window's size: the design's own, as the shots have always been.
+    private const string Window = "750x1334";
+
+    // Beside the test results, where a frame that differs from its reference drawing leaves its pictures.
+    private static readonly string Differences =
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../test-results/pictures/shots"));
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("footlights-");
     private readonly HashSet<string> _pagesOnTop = [];
@@ -65,7 +73,7 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
         (_arguments, _sight) = (arguments, null);
         string[] scene = Scene is null ? [] : ["--scene", Scene];
         _driver = new DriverProcess(
-            ["--data-dir", _folder.FullName, "--now", _now.ToString("O"), .. scene, .. arguments]);
+            ["--data-dir", _folder.FullName, "--now", _now.ToString("O"), "--window", Window, .. scene, .. arguments]);
         return this;
     }
 
@@ -127,10 +135,18 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
 
     public DrivenGame WaitForText(string text) => WaitFor(sight => sight.Shows(text), $"the words '{text}'");
 
-    /// <summary>Saves a screenshot, if the variable FOOTLIGHTS_SHOTS names a folder for them.</summary>
-    public DrivenGame Shot(string name) => Environment.GetEnvironmentVariable("FOOTLIGHTS_SHOTS") is { } folder
-        ? Do($"shot {Path.Combine(Directory.CreateDirectory(folder).FullName, name)}.png")
-        : this;
+    /// <summary>
+    /// Fails unless the window's frame equals the reference drawing of the scene, and leaves the pictures of one that
+    /// differs beside the test results. Saves a screenshot, if the variable FOOTLIGHTS_SHOTS names a folder for them.
+    /// </summary>
+    public DrivenGame Shot(string name)
+    {
+        var verdict = Driver.Ask<Verdict>($"compare {Path.Combine(Differences, name)}");
+        Assert.True(verdict.Passes, $"{verdict}. Its pictures are in {Differences}.");
+        return Environment.GetEnvironmentVariable("FOOTLIGHTS_SHOTS") is { } folder
+            ? Do($"shot {Path.Combine(Directory.CreateDirectory(folder).FullName, name)}.png")
+            : this;
+    }
 
     void IDriver<DrivenGame>.CheckPause(Probe probe) => Assert.Empty(probe.Spills);
 

@@ -18,7 +18,7 @@ internal static class Comparison
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             PictureFiles.Save(drawn, path + ".frame.png");
             PictureFiles.Save(reference, path + ".reference.png");
-            using var difference = Difference(drawn, marks, verdict.Worst);
+            using var difference = Difference(drawn, marks, verdict.Worst.ToRect());
             PictureFiles.Save(difference.PeekPixels(), path + ".difference.png");
         }
 

@@ -11,7 +11,8 @@ namespace Footlights.Driver.Reference;
 /// a seam or a stale half is a local fault, which the total hides on a large screen.
 /// </summary>
 /// <param name="Worst">The block in which the most pixels differ, in the window's pixels from the top left.</param>
-public sealed record Verdict(string State, int Width, int Height, int Differing, double Share, SKRectI Worst, double WorstShare, int LargestGap)
+public sealed record Verdict(
+    string State, int Width, int Height, int Differing, double Share, PixelBlock Worst, double WorstShare, int LargestGap)
 {
     public const int Tolerance = 24;
     public const double MostDiffering = 0.01;
@@ -59,7 +60,7 @@ public sealed record Verdict(string State, int Width, int Height, int Differing,
         }
 
         var (worstLeft, worstTop) = (worst % blocksAcross * Block, worst / blocksAcross * Block);
-        var block = SKRectI.Create(worstLeft, worstTop, Math.Min(Block, width - worstLeft), Math.Min(Block, height - worstTop));
+        var block = new PixelBlock(worstLeft, worstTop, Math.Min(Block, width - worstLeft), Math.Min(Block, height - worstTop));
         return new Verdict(state, width, height, differing, (double)differing / (width * height), block, most, largest);
     }
 
@@ -108,4 +109,10 @@ public sealed record Verdict(string State, int Width, int Height, int Differing,
     }
 
     private static int Channel(uint pixel, int shift) => (int)(pixel >> shift & 0xff);
+}
+
+/// <summary>A rectangle of the window's pixels, from the top left.</summary>
+public readonly record struct PixelBlock(int Left, int Top, int Width, int Height)
+{
+    public SKRectI ToRect() => SKRectI.Create(Left, Top, Width, Height);
 }
