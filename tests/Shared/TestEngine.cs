@@ -5,7 +5,7 @@ namespace Footlights.Tests;
 /// <summary>A fresh engine on a manual clock. A logged exception that nobody takes fails the test.</summary>
 /// <remarks>
 /// The test runner swaps the synchronisation context after a test class's constructor. So a test that starts routines
-/// makes the engine in its own body, or starts them with <see cref="Begin"/>.
+/// makes the engine in its own body, or starts them with <see cref="Begin"/> or <see cref="OnFrameLoop"/>.
 /// </remarks>
 public sealed class TestEngine : IDisposable
 {
