@@ -2,14 +2,19 @@ using SkiaSharp;
 
 namespace Footlights.Engine.Tests.Drawing;
 
-/// <summary>A picture shown at its own pixel size is drawn from its file's pixels, with no copy made of them.</summary>
+/// <summary>
+/// A picture shown at its own pixel size is drawn from its file's pixels, with no copy made of them; mirrored, it shows
+/// them the other way round, as the bedroom's carpet shows its right half.
+/// </summary>
 public sealed class OwnSizePictureTests : EngineTest
 {
     [Theory]
-    [InlineData("glass", 40, 30, 5, 4, 30, 20, false)]
-    [InlineData("tile", 32, 24, 0, 0, 32, 24, true)]
+    [InlineData("glass", 40, 30, 5, 4, 30, 20, false, false)]
+    [InlineData("tile", 32, 24, 0, 0, 32, 24, true, false)]
+    [InlineData("tile", 32, 24, 0, 0, 32, 24, true, true)]
+    [InlineData("glass", 40, 30, 5, 4, 30, 20, false, true)]
     public void It_shows_exactly_the_pixels_of_its_file_in_the_place_of_its_ink(
-        string name, int width, int height, int inkX, int inkY, int inkWidth, int inkHeight, bool opaque)
+        string name, int width, int height, int inkX, int inkY, int inkWidth, int inkHeight, bool opaque, bool mirrored)
     {
         using var file = Gradient(inkWidth, inkHeight, opaque);
         using var png = file.Encode(SKEncodedImageFormat.Png, 100);
@@ -24,6 +29,7 @@ public sealed class OwnSizePictureTests : EngineTest
         page.Add<Image>().Color = Color.Hex(0x2b2748);
         var picture = page.Child("Picture").At(Anchor.TopLeft, 101, 203).Sized(width, height)
             .Add(new Image { Sprite = Sprite.Named(name) });
+        picture.Transform.Scale = new Vector2(mirrored ? -1 : 1, 1);
 
         var shot = Screen.Capture(picture.Transform.WorldRect);
 
@@ -31,6 +37,7 @@ public sealed class OwnSizePictureTests : EngineTest
         using (var canvas = new SKCanvas(expected))
         {
             canvas.Clear(new SKColor(0x2b, 0x27, 0x48));
+            canvas.Scale(mirrored ? -1 : 1, 1, width / 2f, 0);
             using var image = SKImage.FromBitmap(file);
             canvas.DrawImage(image, inkX, inkY, SKSamplingOptions.Default);
         }
