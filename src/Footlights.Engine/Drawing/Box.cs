@@ -55,6 +55,16 @@ public sealed record Box(Color Fill, float Radius = 0) : IArtwork
 
     void IArtwork.Draw(SKCanvas canvas, Vector2 size, Color tint)
     {
+        // Faded, it fades as one picture, as its copy does, rather than letting its fill show through its lines.
+        if (tint.A < 1 && !IsPlain)
+        {
+            using var fade = new SKPaint { Color = Color.White.WithAlpha(tint.A).ToSkia() };
+            canvas.SaveLayer(((IArtwork)this).InkIn(size), fade);
+            ((IArtwork)this).Draw(canvas, size, tint.WithAlpha(1));
+            canvas.Restore();
+            return;
+        }
+
         using var shape = Outline(size, 0);
         if (Shadow is { } shadow)
         {

@@ -41,9 +41,24 @@ internal sealed class TextArt : IArtwork, IEquatable<TextArt>
         return SKRect.Inflate(glyphs, reach, reach);
     }
 
-    /// <summary>Draws the characters shown in the text's colour; the tint's alpha fades them.</summary>
-    public void Draw(SKCanvas canvas, Vector2 size, Color tint) => _block.Draw(
-        canvas, _block.Cells(size, _alignment).Where(cell => cell.Index < _shown), _fill.WithAlpha(_fill.A * tint.A));
+    /// <summary>
+    /// Draws the characters shown in the text's colour; the tint's alpha fades them, with their outline and shadow, as
+    /// one picture, as their copy fades.
+    /// </summary>
+    public void Draw(SKCanvas canvas, Vector2 size, Color tint)
+    {
+        var cells = _block.Cells(size, _alignment).Where(cell => cell.Index < _shown);
+        if (tint.A >= 1 || _block.Style is { Outline: null, Shadow: null })
+        {
+            _block.Draw(canvas, cells, _fill.WithAlpha(_fill.A * tint.A));
+            return;
+        }
+
+        using var fade = new SKPaint { Color = Color.White.WithAlpha(tint.A).ToSkia() };
+        canvas.SaveLayer(InkIn(size), fade);
+        _block.Draw(canvas, cells, _fill);
+        canvas.Restore();
+    }
 
     // Field by field rather than as a tuple, whose generic code the runtime would compile in a page's first frame.
     public bool Equals(TextArt? other) => other is not null
