@@ -3,13 +3,17 @@ using System.Diagnostics;
 namespace Footlights.Game.Tests.Reference;
 
 /// <summary>
-/// Every frame that the driver's picture walk looks at, on every page, settled and in motion, equals the reference drawing
-/// of the same scene, in windows of three sizes: the pictures are copied at the window's pixel size.
+/// Every frame that the driver's picture walk looks at, on every page, settled and in motion, and through the story's
+/// chapters with their props and games, equals the reference drawing of the same scene, in windows of three sizes: the
+/// pictures are copied at the window's pixel size.
 /// </summary>
 public sealed class ReferenceDrawingTests
 {
     // The design's own size, a smaller one, and one whose scale is no simple fraction.
     private static readonly string[] Sizes = ["750x1334", "375x667", "601x1071"];
+
+    // The parts of the driver's walk, each a process of its own, so that they run side by side.
+    private static readonly string[] Parts = ["pages", "opening", "middle", "finale"];
 
     // Beside the test results, where a frame that differs leaves its pictures.
     private static readonly string Results =
@@ -18,23 +22,23 @@ public sealed class ReferenceDrawingTests
     [Fact]
     public async Task EveryFrameEqualsTheReferenceDrawing()
     {
-        var walks = await Task.WhenAll(Sizes.Select(size => Task.Run(() => Walk(size))));
+        var walks = await Task.WhenAll(from size in Sizes from part in Parts select Walk(size, part));
         var failures = walks.Where(walk => walk.Failed).Select(walk => walk.Report).ToList();
         Assert.True(failures.Count == 0, $"Pictures of the frames that differ are in {Results}.\n{string.Join('\n', failures)}");
     }
 
-    private static (bool Failed, string Report) Walk(string size)
+    private static async Task<(bool Failed, string Report)> Walk(string size, string part)
     {
-        using var walk = Process.Start(new ProcessStartInfo(
-            "dotnet", [Built.Program("Footlights.Driver"), "--pictures", "--window", size, "--results", Results])
+        string[] arguments = [Built.Program("Footlights.Driver"), "--pictures", "--window", size, "--part", part, "--results", Results];
+        using var walk = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
         var complaints = walk.StandardError.ReadToEndAsync();
-        var lines = walk.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        walk.WaitForExit();
-        var report = lines.Where(line => !line.StartsWith("same ", StringComparison.Ordinal)).Append(complaints.Result);
+        var lines = (await walk.StandardOutput.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        await walk.WaitForExitAsync();
+        var report = lines.Where(line => !line.StartsWith("same ", StringComparison.Ordinal)).Append(await complaints);
         return (walk.ExitCode != 0, string.Join('\n', report));
     }
 }

@@ -14,7 +14,7 @@ internal sealed class Walker(Player player) : IDriver<Walker>
     public Player Player => player;
     public Sight Sight => Sight.Take();
     public Probe Probe => Probe.Take();
-    /// <summary>Told of each pause in reading the story and each swipe's end, which a walk may look at.</summary>
+    /// <summary>Told of each pause in reading the story, each swipe's end and each moment of a step, to look at.</summary>
     public Action<string>? Looking { get; init; }
 
     public string? TopPage => App.Scenes.FindAll<UIManager>().Select(pages => pages.TopViewName).LastOrDefault();
@@ -81,4 +81,8 @@ internal sealed class Walker(Player player) : IDriver<Walker>
     }
 
     void IDriver<Walker>.CheckPause(Probe probe) => Looking?.Invoke("paused");
+
+    void IDriver<Walker>.CheckSectionRead() => Looking?.Invoke("read");
+
+    void IDriver<Walker>.Look(string what) => Looking?.Invoke(what);
 }

@@ -2,20 +2,28 @@ using System.Diagnostics;
 using Footlights.Driver.Bench;
 using Footlights.Driver.Road;
 using Footlights.Game.Shell;
+using Footlights.Game.Story.Chapters;
 using Footlights.Hosting;
 
 namespace Footlights.Driver.Reference;
 
 /// <summary>
-/// Plays through every page that the tour visits, and a section of the story, in a window of one size, and compares
-/// each frame that it looks at with the reference drawing: once a page has settled, in the middle of each motion and
-/// after it, and once what opened over a page has closed. Prints a verdict a line, and exits non-zero if any differs.
+/// Plays a part of the game in a window of one size, and compares each frame that it looks at with the reference
+/// drawing: once a page has settled, in the middle of each motion and after it, once what opened over a page has
+/// closed, and at the moments of the story's props and games. Prints a verdict a line, and exits non-zero if any differs.
 /// </summary>
 internal sealed class PictureWalk
 {
     private const double Glance = 0.6;
     private const int StrokeSteps = 20;
     private const int PausesBetweenLooks = 5;
+
+    /// <summary>The words of the note that a lead's message brings over the top of the screen.</summary>
+    private const string LeadsNote = "发来一条消息";
+
+    // Their prices, 120, 90, 100 and 80, come to more than the 335 diamonds of the tour's save just at the last.
+    private static readonly (string Tab, string Name)[] Garments =
+        [("连衣裙", "大幕红丝绒"), ("连衣裙", "玉兰旗袍"), ("发型", "簪花盘发"), ("发型", "草帽双辫")];
 
     private static readonly DateTimeOffset Start = new(2026, 6, 21, 9, 0, 0, TimeSpan.Zero);
 
@@ -35,17 +43,18 @@ internal sealed class PictureWalk
 
     public static int Run(string[] args)
     {
-        var arguments = new Arguments(args, "--window SIZE", "--results D");
+        var arguments = new Arguments(args, "--window SIZE", "--part NAME", "--results D");
+        var part = WalkPart.Named(arguments["--part"] ?? WalkPart.All[0].Name);
         using var window = WindowFrames.Sized(arguments["--window"] ?? $"{Screen.Width}x{Screen.Height}");
-        var results = Path.Combine(arguments["--results"] ?? "pictures", $"{window.Width}x{window.Height}");
+        var results = Path.Combine(arguments["--results"] ?? "pictures", $"{window.Width}x{window.Height}", part.Name);
         var data = Directory.CreateTempSubdirectory("footlights-pictures-");
         try
         {
-            PageTour.Prepare(data.FullName);
+            part.Prepare(data.FullName);
             using var player = new Player(data.FullName, Start, tick: window.Tick);
             var walk = new PictureWalk(player, window, results);
-            walk.Walk();
-            return walk.Summarise();
+            part.Walk(walk);
+            return walk.Summarise(part.Name);
         }
         finally
         {
@@ -53,7 +62,8 @@ internal sealed class PictureWalk
         }
     }
 
-    private void Walk()
+    /// <summary>Every page that the tour visits, and the popup of a price that the diamonds do not reach.</summary>
+    public void Pages()
     {
         _walker.Wait(2);
         Compare("title");
@@ -64,7 +74,89 @@ internal sealed class PictureWalk
             Pay(visit);
         }
 
-        ReadASection();
+        RefuseAPrice();
+    }
+
+    /// <summary>Sections from the first on: stories read to their cards and graded ones played, looked at as they go.</summary>
+    /// <param name="waitingFirst">Whether the title page first waits for a server that does not answer.</param>
+    public void Story(string first, int sections, bool waitingFirst)
+    {
+        if (waitingFirst)
+        {
+            AwaitASilentServer();
+        }
+
+        _walker.GoHome();
+        _walker.WaitForTarget(LeadsNote);
+        _walker.Wait(1);
+        Compare("a lead's message");
+        _walker.WaitFor(sight => sight.Find(LeadsNote) is null, "the note to go");
+        _walker.Tap("BtnMainMode").WaitForPage(PageNames.Chapter);
+        var chapters = ChapterTable.Loaded;
+        foreach (var section in chapters.Rows!.Skip(chapters.GetSectionIndex(first)).Take(sections))
+        {
+            // The last section of a chapter leads back to the list.
+            if (_walker.TopPage == PageNames.Chapter)
+            {
+                _walker.Wait(1);
+                Compare("settled");
+                _walker.TapSection(chapters, section.ID);
+            }
+
+            _walker.WaitFor(sight => sight.Pages[^1] is not PageNames.Chapter, $"the section {section.ID}").Wait(1);
+            Compare($"{section.ID} begun");
+            if (section.LevelType == ChapterTableItem.LevelTypeDef.STORY)
+            {
+                Read();
+            }
+            else
+            {
+                Grade();
+            }
+        }
+    }
+
+    /// <summary>The overlay that holds taps while the server is silent, and the toast that follows it.</summary>
+    private void AwaitASilentServer()
+    {
+        App.Device.NetworkLag = 60;
+        _walker.Wait(4.5);
+        Compare("waiting");
+        _walker.WaitFor(sight => sight.Shows("网络连接错误"), "the toast").Wait(0.5);
+        Compare("a toast");
+        App.Device.NetworkLag = 0;
+        _walker.WaitFor(sight => !sight.Shows("网络连接错误"), "the toast to go");
+    }
+
+    /// <summary>A comic, if the section has one, the story with its props and games, and the card.</summary>
+    private void Read()
+    {
+        if (_walker.TopPage == PageNames.VerticalComic)
+        {
+            Stroke(new(375, 1150), new(375, 100), "scrolled");
+            Stroke(new(375, 100), new(375, 1150), "scrolled back");
+            _walker.ReadComic();
+        }
+
+        _walker.ReadStory().ScratchCard();
+        Compare("rubbed away");
+        _walker.Tap(StoryReading.EndButton);
+    }
+
+    /// <summary>A graded section played to its verdict, looked at once each of its pages has settled.</summary>
+    private void Grade()
+    {
+        _walker.WaitForPage(PageNames.LevelStart).Tap("BtnStart").WaitForPage(PageNames.ChangeClothing).Wait(1);
+        Compare("settled");
+        _walker.Tap(MainRoad.BestOutfit).Wait(0.5);
+        Compare("chosen");
+        _walker.Tap("BtnNext").Wait(1);
+        Compare("grading");
+        _walker.Wait(2.7);
+        Compare("graded");
+        _walker.WaitFor(sight => sight.Pages[^1] is PageNames.Success, "the verdict").Wait(2.6);
+        Compare("settled");
+        _walker.Tap("NextSection");
     }
 
     /// <summary>Opens a page as the tour does, looks at it, uses it, and goes home again, looking at each step back.</summary>
@@ -80,7 +172,50 @@ internal sealed class PictureWalk
         _walker.WaitForPage(visit.Page).Wait(1);
         Compare("settled");
         Use(visit.Page);
-        foreach (var step in visit.Back)
+        GoHome(visit.Back);
+    }
+
+    /// <summary>Spends the diamonds on garments until one is priced beyond what is left, and asks for it.</summary>
+    private void RefuseAPrice()
+    {
+        _walker.Tap("BtnPlayerDressUp").WaitForPage(PageNames.PlayerDressUp).Wait(1);
+        foreach (var (tab, garment) in Garments)
+        {
+            _walker.Tap(tab).Wait(Glance);
+            Choose(garment);
+            _walker.WaitForPage(PageNames.UnlockPaymentItem).Wait(Glance);
+            Compare($"{garment} priced");
+            _walker.Tap("BtnPurchase")
+                .WaitFor(sight => sight.Pages[^1] != PageNames.UnlockPaymentItem, "the purchase")
+                .Wait(1);
+        }
+
+        _walker.WaitForPage(PageNames.NotEnoughDiamond);
+        Compare("settled");
+        _walker.Tap("知道了").Wait(Glance);
+        Compare("after 知道了");
+        GoHome(["再想想", "BtnBack", "BtnBack"]);
+    }
+
+    /// <summary>Scrolls the list in view until a row is in reach, and taps it.</summary>
+    private void Choose(string row)
+    {
+        for (var drags = 0; _walker.Sight.Find(row) is null; drags++)
+        {
+            if (drags == 8)
+            {
+                throw new InvalidOperationException($"No '{row}' on the list. {_walker.Sight}");
+            }
+
+            _walker.Drag(new(604, 900), new(604, 450)).Wait(1);
+        }
+
+        _walker.Tap(row);
+    }
+
+    private void GoHome(string[] back)
+    {
+        foreach (var step in back)
         {
             if (_walker.Wait(Glance).TopPage != PageNames.MainPage)
             {
@@ -127,19 +262,6 @@ internal sealed class PictureWalk
         }
     }
 
-    /// <summary>A section of the story with its comic, played to its card, looked at wherever the reader pauses.</summary>
-    private void ReadASection()
-    {
-        _walker.Tap("BtnMainMode").WaitForPage(PageNames.Chapter).Wait(1);
-        _walker.Tap(_walker.Sight.Find(Visit.ComicName) ?? throw new InvalidOperationException($"No comic. {_walker.Sight}"));
-        _walker.WaitForPage(PageNames.VerticalComic).Wait(1);
-        Compare("settled");
-        Stroke(new(375, 1150), new(375, 100), "scrolled");
-        Stroke(new(375, 100), new(375, 1150), "scrolled back");
-        _walker.ReadComic().ReadStory().ScratchCard();
-        Compare("rubbed away");
-    }
-
     /// <summary>A stroke of the finger at its pace, looked at halfway, as it lets go, and once what it moved has rested.</summary>
     private void Stroke(Vector2 from, Vector2 to, string what)
     {
@@ -179,15 +301,16 @@ internal sealed class PictureWalk
         Console.WriteLine(verdict);
     }
 
-    private int Summarise()
+    private int Summarise(string part)
     {
         var failed = _verdicts.Count(verdict => !verdict.Passes);
         var share = _verdicts.MaxBy(verdict => verdict.Share)!;
         var block = _verdicts.MaxBy(verdict => verdict.WorstShare)!;
+        var gap = _verdicts.MaxBy(verdict => verdict.LargestGap)!;
         Console.WriteLine(
-            $"{_verdicts.Count} frames compared at {_window.Width}x{_window.Height} in {_watch.Elapsed.TotalSeconds:F0} s, {failed} differ. "
-            + "The most pixels differ in "
-            + $"'{share.State}' ({share.Share:P2}), the most of a block in '{block.State}' ({block.WorstShare:P0}).");
+            $"{_verdicts.Count} frames of the {part} compared at {_window.Width}x{_window.Height} "
+            + $"in {_watch.Elapsed.TotalSeconds:F0} s, {failed} differ. The most pixels differ in '{share.State}' ({share.Share:P2}), the most of a block in "
+            + $"'{block.State}' ({block.WorstShare:P0}), the largest gap in '{gap.State}' ({gap.LargestGap}).");
         return failed == 0 ? 0 : 1;
     }
 }

@@ -29,9 +29,10 @@ public static class HandOffs
         _ = game.OpenProp().TopPage switch
         {
             PageNames.PlayerDressUp => game.Tap("BtnComfirmStory"),
-            PageNames.Camera => game.Tap("BtnShutter").Tap("继续剧情"),
+            PageNames.Camera => game.Tap("BtnShutter").Looked("photo taken").Tap("继续剧情"),
             PageNames.Chat => game.ChatBackToStory(),
-            _ when game.Sight.Find("BtnScreenshot") is not null => game.Tap("BtnScreenshot").ShareWith("程砚").ChatBackToStory(),
+            _ when game.Sight.Find("BtnScreenshot") is not null =>
+                game.Tap("BtnScreenshot").Looked("photo taken").ShareWith("程砚").ChatBackToStory(),
             _ => game.Tap("布置好了"),
         };
         return game.WaitForStory();
@@ -40,12 +41,14 @@ public static class HandOffs
     /// <summary>Taps the waiting prop, and waits for its page.</summary>
     public static T OpenProp<T>(this T game) where T : IDriver<T> => game
         .Wait(Entrance)
+        .Looked("a prop")
         .Tap(game.Sight.HandOff() ?? throw new InvalidOperationException($"No prop is waiting. {game.Sight}"))
         .WaitFor(sight => sight.Pages[^1] != PageNames.Story, "the prop's page")
-        .Wait(Entrance);
+        .Wait(Entrance)
+        .Looked("opened");
 
     public static T ShareWith<T>(this T game, string lead) where T : IDriver<T> =>
-        game.WaitForPage(PageNames.Camera).Tap(lead).Tap("ShareBtn").WaitForPage(PageNames.Chat);
+        game.WaitForPage(PageNames.Camera).Tap(lead).Looked($"{lead} chosen").Tap("ShareBtn").WaitForPage(PageNames.Chat);
 
     /// <summary>Gives the first answer to everything, and leaves by the chat's last button.</summary>
     public static T ChatBackToStory<T>(this T game) where T : IDriver<T>
@@ -55,17 +58,17 @@ public static class HandOffs
             game.Tap(Reply(game.Sight)!);
         }
 
-        return game.Tap("ToStory");
+        return game.Looked("answered").Tap("ToStory");
 
         static Target? Reply(Sight sight) => sight.Find("SelectButton1") ?? sight.Find("ToStory");
     }
 
     public static T PlayBarbecue<T>(this T game) where T : IDriver<T>
     {
-        game.Wait(Entrance);
+        game.Wait(Entrance).Looked("the barbecue");
         foreach (var (dish, skewer) in Skewers.Index())
         {
-            game.Grill(skewer).Serve(dish);
+            game.Grill(skewer).Looked($"{skewer} grilling").Serve(dish).Looked($"{skewer} served");
         }
 
         return game.Tap("NextBtn").WaitForStory();
@@ -85,6 +88,13 @@ public static class HandOffs
     /// <summary>Waits until the story is on top again, and has cleared away what it was waiting for.</summary>
     public static T WaitForStory<T>(this T game) where T : IDriver<T> =>
         game.WaitFor(sight => sight.Pages[^1] == PageNames.Story && sight.HandOff() is null, "the story to go on");
+
+    /// <summary>Lets the game look at this moment of a step, and goes on.</summary>
+    public static T Looked<T>(this T game, string what) where T : IDriver<T>
+    {
+        game.Look(what);
+        return game;
+    }
 
     private static T DismissHint<T>(this T game) where T : IDriver<T> =>
         game.Sight.Find("Cover") is { } cover ? game.Tap(cover) : game;

@@ -34,4 +34,9 @@ public interface IDriver<TSelf> where TSelf : IDriver<TSelf>
     void CheckSectionRead()
     {
     }
+
+    /// <summary>Looks at a moment of a step, such as a prop's page once it has opened. One that checks nothing keeps this.</summary>
+    void Look(string what)
+    {
+    }
 }
