@@ -28,6 +28,9 @@ public sealed class DriverProcess : IDisposable
         _complaints = Task.Factory.StartNew(_process.StandardError.ReadToEnd, TaskCreationOptions.LongRunning);
     }
 
+    /// <summary>The game's process.</summary>
+    public int Id => _process.Id;
+
     /// <summary>Sends a command that prints nothing.</summary>
     /// <exception cref="DriverEndedException">The driver is no longer running.</exception>
     public void Send(string command)

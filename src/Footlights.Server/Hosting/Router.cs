@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Footlights.Server.Hosting;
 
 /// <summary>Hands each request to the handler of its method and path, and sends the handler's reply.</summary>
-internal sealed class Router(Action<string> warn) : IHttpApplication<HttpContext>
+internal sealed class Router(ConnectionBudget connections, Action<string> warn) : IHttpApplication<HttpContext>
 {
     private readonly Dictionary<(string Method, string Path), Func<Request, Reply>> _routes = [];
 
@@ -19,6 +19,7 @@ internal sealed class Router(Action<string> warn) : IHttpApplication<HttpContext
 
     public async Task ProcessRequestAsync(HttpContext context)
     {
+        using var serving = connections.Serving(context.Connection.Id);
         var reply = await Answer(context.Request);
         context.Response.StatusCode = reply.Status;
         context.Response.ContentType = reply.ContentType;

@@ -22,12 +22,16 @@ internal sealed class WebHost(KestrelServer kestrel, Database database) : IDispo
 {
     private const int MaxBodyBytes = 64 * 1024;
 
+    // Far below the 1024 files that a process may have open by default, with room for the game's own.
+    private const int MostConnections = 256;
+
     public static async Task<WebHost> Start(Socket listener, ServerOptions options)
     {
         var catalogue = CatalogueReader.Read(options.ContentFolder, options.Warn);
         var database = Database.Open(options.DataFolder, options.Warn);
-        var kestrel = CreateKestrel(listener);
-        await kestrel.StartAsync(CreateRouter(options, catalogue, database), CancellationToken.None);
+        var connections = new ConnectionBudget(MostConnections);
+        var kestrel = CreateKestrel(listener, connections);
+        await kestrel.StartAsync(CreateRouter(options, catalogue, database, connections), CancellationToken.None);
         return new WebHost(kestrel, database);
     }
 
@@ -37,9 +41,10 @@ internal sealed class WebHost(KestrelServer kestrel, Database database) : IDispo
         database.Dispose();
     }
 
-    private static Router CreateRouter(ServerOptions options, Catalogue catalogue, Database database)
+    private static Router CreateRouter(
+        ServerOptions options, Catalogue catalogue, Database database, ConnectionBudget connections)
     {
-        var router = new Router(options.Warn);
+        var router = new Router(connections, options.Warn);
         var accounts = new AccountStore(database);
         var wallets = new Wallets(database);
         var api = new EncryptedApi(router, options.Secrets, accounts);
@@ -55,11 +60,19 @@ internal sealed class WebHost(KestrelServer kestrel, Database database) : IDispo
         return router;
     }
 
-    private static KestrelServer CreateKestrel(Socket listener)
+    private static KestrelServer CreateKestrel(Socket listener, ConnectionBudget connections)
     {
         var server = new KestrelServerOptions { AddServerHeader = false };
         server.Limits.MaxRequestBodySize = MaxBodyBytes;
-        server.Listen(listener.LocalEndPoint!, endpoint => endpoint.Protocols = HttpProtocols.Http1);
+
+        // A connection that says nothing gives its place back soon: the client opens another when it has a request.
+        server.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(10);
+        server.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
+        server.Listen(listener.LocalEndPoint!, endpoint =>
+        {
+            endpoint.Protocols = HttpProtocols.Http1;
+            endpoint.Use(connections.Admit);
+        });
 
         var sockets = new SocketTransportOptions { CreateBoundListenSocket = _ => listener, IOQueueCount = 1 };
         var transport = new SocketTransportFactory(Options.Create(sockets), NullLoggerFactory.Instance);

@@ -44,6 +44,9 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
     /// <summary>Each page that was on top whenever the test looked, in this run and those before it.</summary>
     public IReadOnlySet<string> PagesOnTop => _pagesOnTop;
 
+    /// <summary>The id of the game's process.</summary>
+    public int ProcessId => Driver.Id;
+
     public string[] Log => Lines("logs/game.log");
     public string[] Analytics => Lines("logs/analytics.log");
 
