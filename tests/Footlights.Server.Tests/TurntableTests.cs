@@ -49,6 +49,33 @@ public sealed class TurntableTests
     }
 
     [Fact]
+    public async Task AClockTurnedBackGivesNothingNewUntilItPassesTheLastDayCounted()
+    {
+        using var server = await TestServer.WithPlayer();
+        var dayOne = server.Clock.Now;
+
+        var turns = new List<(int Day, bool Free, int Videos, int Spun)>();
+        foreach (var day in (int[])[0, 1, 0, 1, 2])
+        {
+            server.Clock.Now = dayOne.AddDays(day);
+            var state = (await Call(server, "state"))["data"]!;
+            while ((int)(await Call(server, "video"))["ret"]! == 0)
+            {
+            }
+
+            var spun = 0;
+            while ((int)(await Call(server, "spin"))["ret"]! == 0)
+            {
+                spun++;
+            }
+
+            turns.Add((day, (bool)state["free"]!, (int)state["videos"]!, spun));
+        }
+
+        Assert.Equal([(0, true, 5, 6), (1, true, 5, 6), (0, false, 0, 0), (1, false, 0, 0), (2, true, 5, 6)], turns);
+    }
+
+    [Fact]
     public async Task AnUnknownTokenGetsNothing()
     {
         using var server = await TestServer.WithPlayer();

@@ -8,13 +8,15 @@ namespace Footlights.Server.Turntable;
 /// <summary>Each account's turns at the wheel: one free each day, and one for each video watched, a few a day.</summary>
 internal sealed class Spins(Database database, Wallets wallets, ServerOptions options)
 {
+    // A day counts only once it is later than the last one counted: a clock set back gives nothing until it passes
+    // that day again, for the clock is the player's to turn.
     private int Today => DateOnly.FromDateTime(options.Clock.GetLocalNow().DateTime).DayNumber;
 
     /// <param name="Videos">How many more spins videos may earn today.</param>
     public (bool Free, int Earned, int Videos, long Diamonds) Standing(Account account) => database.Query(
         """
-        SELECT a.free_spin_day <> ?2, a.earned_spins, max(?3 - coalesce(v.earned, 0), 0), a.diamonds
-        FROM accounts a LEFT JOIN video_spins v ON v.account = a.id AND v.day = ?2
+        SELECT a.free_spin_day < ?2, a.earned_spins, max(?3 - iif(v.day >= ?2, v.earned, 0), 0), a.diamonds
+        FROM accounts a LEFT JOIN video_spins v ON v.account = a.id
         WHERE a.id = ?1
         """,
         row => (row.GetBoolean(0), row.GetInt32(1), row.GetInt32(2), row.GetInt64(3)),
@@ -27,8 +29,8 @@ internal sealed class Spins(Database database, Wallets wallets, ServerOptions op
     {
         const string CountToday = """
             INSERT INTO video_spins (account, day, earned) VALUES (?1, ?2, 1)
-            ON CONFLICT (account) DO UPDATE SET earned = iif(day = ?2, earned + 1, 1), day = ?2
-            WHERE day <> ?2 OR earned < ?3
+            ON CONFLICT (account) DO UPDATE SET earned = iif(?2 > day, 1, earned + 1), day = max(day, ?2)
+            WHERE ?2 > day OR earned < ?3
             """;
         if (options.VideoSpinsPerDay <= 0 || !database.Execute(CountToday, account.Id, Today, options.VideoSpinsPerDay))
         {
@@ -53,7 +55,7 @@ internal sealed class Spins(Database database, Wallets wallets, ServerOptions op
     });
 
     private bool SpendFree(Account account) => database.Execute(
-        "UPDATE accounts SET free_spin_day = ?2 WHERE id = ?1 AND free_spin_day <> ?2", account.Id, Today);
+        "UPDATE accounts SET free_spin_day = ?2 WHERE id = ?1 AND free_spin_day < ?2", account.Id, Today);
 
     private bool SpendEarned(Account account) => database.Execute(
         "UPDATE accounts SET earned_spins = earned_spins - 1 WHERE id = ?1 AND earned_spins > 0", account.Id);
