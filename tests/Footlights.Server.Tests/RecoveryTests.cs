@@ -15,7 +15,7 @@ public sealed class RecoveryTests
         await server.Pay("010040002");
         var damaged = Array.Empty<byte>();
 
-        server.Restart(() => damaged = Damage(server.Folder, damage));
+        server.Restart(() => damaged = Damage(Path.Combine(server.Folder, "server.db"), damage));
 
         Assert.Equal("240 010040002", await server.Wallet());
         var warning = Assert.Single(DatabaseWarnings(server));
@@ -32,7 +32,7 @@ public sealed class RecoveryTests
 
         server.Restart(() =>
         {
-            Damage(server.Folder, "zeroed");
+            Damage(Path.Combine(server.Folder, "server.db"), "zeroed");
             File.Delete(Path.Combine(server.Folder, "server.db.backup"));
         });
 
@@ -56,14 +56,100 @@ public sealed class RecoveryTests
         Assert.Empty(Directory.GetFiles(server.Folder, "*damaged*"));
     }
 
+    [Theory]
+    [InlineData("deleted", "kept")]
+    [InlineData("deleted, its log left", "kept")]
+    [InlineData("deleted", "emptied")]
+    [InlineData("deleted", "random bytes")]
+    [InlineData("zeroed", "emptied")]
+    [InlineData("zeroed", "random bytes")]
+    public async Task AMissingOrDamagedDatabaseGivesWayOnlyToACopyThatHoldsOne(string database, string copy)
+    {
+        using var server = await WithPlayer();
+        await server.Pay("010040002");
+        var backup = Path.Combine(server.Folder, "server.db.backup");
+        var log = await CopyOfLog(server.Folder);
+        var damagedCopy = Array.Empty<byte>();
+
+        server.Restart(() =>
+        {
+            damagedCopy = copy == "kept" ? [] : Damage(backup, copy);
+            Damage(Path.Combine(server.Folder, "server.db"), database);
+            if (database == "deleted, its log left")
+            {
+                File.WriteAllBytes(Path.Combine(server.Folder, "server.db-wal"), log);
+            }
+        });
+
+        var wallet = copy == "kept" ? await server.Wallet() : $"{(await server.Call("/1/user/info", UserKey))["ret"]}";
+        var warning = Assert.Single(DatabaseWarnings(server), warning => warning.Contains("server.db "));
+        Assert.DoesNotContain('\n', warning);
+        if (copy == "kept")
+        {
+            Assert.Contains("took its place", warning);
+            Assert.Equal("240 010040002", wallet);
+
+            // It holds what was committed after the copy was made, which can still be read out of it by hand.
+            var logAside = Path.Combine(server.Folder, "server.db.damaged-1-wal");
+            var isAside = File.Exists(logAside) && log.SequenceEqual(File.ReadAllBytes(logAside));
+            Assert.Equal(database == "deleted, its log left", isAside);
+            return;
+        }
+
+        Assert.DoesNotContain("took its place", warning);
+        Assert.Contains("so the server starts with no accounts", warning);
+        Assert.Equal("1001", wallet);
+        if (copy == "random bytes")
+        {
+            // It may yet be mended by hand, so no new copy takes its place.
+            Assert.Equal(damagedCopy, await File.ReadAllBytesAsync(backup + ".older-1"));
+        }
+    }
+
+    [Fact]
+    public async Task ACopyIsNeverReplacedByADatabaseWithFewerAccounts()
+    {
+        using var server = await WithPlayer();
+        await server.Pay("010040002");
+        using var other = new TestServer();
+        other.Restart();
+        var database = Path.Combine(server.Folder, "server.db");
+
+        // A database with no accounts, put in place by hand.
+        server.Restart(() => File.Copy(Path.Combine(other.Folder, "server.db.backup"), database, overwrite: true));
+        server.Restart(() =>
+        {
+            File.Delete(database);
+            File.Move(Path.Combine(server.Folder, "server.db.backup.older-1"), database);
+        });
+
+        Assert.Equal("240 010040002", await server.Wallet());
+        Assert.Contains(server.Warnings, warning => warning.Contains("held more accounts than the database (1 to 0)"));
+    }
+
     // The fixture's catalogue lacks most tables, which the server warns of too.
     private static IEnumerable<string> DatabaseWarnings(TestServer server) =>
         server.Warnings.Where(warning => warning.Contains("server.db"));
 
-    /// <returns>What the database holds now.</returns>
-    private static byte[] Damage(string folder, string damage)
+    /// <summary>The log of a running server, which holds its last commits.</summary>
+    private static async Task<byte[]> CopyOfLog(string folder)
     {
-        var path = Path.Combine(folder, "server.db");
+        await using var log = new FileStream(
+            Path.Combine(folder, "server.db-wal"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var bytes = new MemoryStream();
+        await log.CopyToAsync(bytes);
+        return bytes.ToArray();
+    }
+
+    /// <returns>What the file holds now.</returns>
+    private static byte[] Damage(string path, string damage)
+    {
+        if (damage.StartsWith("deleted", StringComparison.Ordinal))
+        {
+            File.Delete(path);
+            return [];
+        }
+
         var bytes = File.ReadAllBytes(path);
         bytes = damage switch
         {

@@ -70,7 +70,7 @@ internal sealed class Database(SqliteConnection connection, DatabaseFile file, A
         }
     }
 
-    /// <summary>Has SQLite write the whole database into its copy, which then replaces the copy before it.</summary>
+    /// <summary>Has SQLite write the whole database into a new copy, to take the place of the copy before it.</summary>
     private void BackUp()
     {
         var draft = file.Copy + ".tmp";
@@ -85,7 +85,10 @@ internal sealed class Database(SqliteConnection connection, DatabaseFile file, A
                 written.Flush(flushToDisk: true);
             }
 
-            File.Move(draft, file.Copy, overwrite: true);
+            if (file.ReplaceCopy(draft) is { } kept)
+            {
+                warn(kept);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {
