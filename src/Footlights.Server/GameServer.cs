@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Footlights.Server.Hosting;
+using Microsoft.Data.Sqlite;
 
 namespace Footlights.Server;
 
@@ -47,9 +48,13 @@ public sealed class GameServer : IDisposable
         }
         catch (Exception error)
         {
+            // A folder or database that cannot be used is the owner's to mend, and its message says enough.
+            var isOwners = error is IOException or UnauthorizedAccessException or SqliteException;
+            var reason = isOwners ? error.Message : $"{error}";
+            options.Warn($"The server did not start, with its data in {options.DataFolder}: {reason}");
+
             // With the port closed, clients fail at once instead of waiting for their time-out.
             listener.Dispose();
-            options.Warn($"The server did not start: {error}");
             throw;
         }
     }

@@ -1,7 +1,6 @@
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Text.Json;
-using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Configuration;
 
 namespace Footlights.Server;
@@ -22,30 +21,37 @@ internal static class Program
 
         try
         {
-            await Serve(new ServerOptions(dataFolder, contentFolder, SecretsFile.Load(dataFolder))
+            return await Serve(new ServerOptions(dataFolder, contentFolder, SecretsFile.Load(dataFolder))
             {
                 Port = port,
                 Warn = Console.Error.WriteLine,
             });
-            return 0;
         }
-        catch (Exception error) when (error is IOException or SocketException or JsonException or SqliteException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or SocketException or JsonException)
         {
             Console.Error.WriteLine($"The server cannot start: {error.Message}");
             return 1;
         }
     }
 
-    private static async Task Serve(ServerOptions options)
+    private static async Task<int> Serve(ServerOptions options)
     {
         var stop = new TaskCompletionSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
 
         using var server = GameServer.Start(options);
-        await server.Ready;
+        await server.Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (!server.Ready.IsCompletedSuccessfully)
+        {
+            // The server has said why.
+            return 1;
+        }
+
         Console.WriteLine($"Listening on {server.Address}");
         await stop.Task;
+        return 0;
 
         void OnSignal(PosixSignalContext signal)
         {

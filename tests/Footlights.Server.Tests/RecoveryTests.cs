@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Footlights.Server.Tests.TestServer;
 
 namespace Footlights.Server.Tests;
@@ -125,6 +126,32 @@ public sealed class RecoveryTests
 
         Assert.Equal("240 010040002", await server.Wallet());
         Assert.Contains(server.Warnings, warning => warning.Contains("held more accounts than the database (1 to 0)"));
+    }
+
+    [Fact]
+    public async Task ADatabaseThatCannotBeOpenedStopsTheStartWithOneLine()
+    {
+        using var server = await WithPlayer();
+        var path = Path.Combine(server.Folder, "server.db");
+        server.Restart(() =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        });
+
+        await Assert.ThrowsAsync<HttpRequestException>(server.Wallet);
+        var warning = Assert.Single(server.Warnings, warning => warning.Contains("did not start"));
+        Assert.DoesNotContain('\n', warning);
+
+        // scripts/serve says the same, and ends.
+        var content = Path.Combine(AppContext.BaseDirectory, "Fixture");
+        var program = Path.Combine(AppContext.BaseDirectory, "Footlights.Server.dll");
+        using var serve = Process.Start(new ProcessStartInfo(
+            "dotnet",
+            [program, "--data-dir", server.Folder, "--content-dir", content]) { RedirectStandardError = true })!;
+        var said = (await serve.StandardError.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(serve.WaitForExit(TimeSpan.FromSeconds(20)));
+        Assert.Equal((1, warning), (serve.ExitCode, said[^1]));
     }
 
     // The fixture's catalogue lacks most tables, which the server warns of too.
