@@ -90,6 +90,26 @@ public sealed class ShopTests
         Assert.Equal($"{int.MaxValue} 020010002", await server.Wallet());
     }
 
+    [Fact]
+    public async Task AffectionIsKeptOnlyForTheLeadsOfTheTablesOneRowEach()
+    {
+        using var server = await WithPlayer();
+        string[] strangers = ["9", "LeadingMan2", "", new('2', 20_000)];
+
+        var refusals = await Task.WhenAll(strangers.Select(npc => PostAffection(server, npc, 5)));
+        for (var heartbeat = 1; heartbeat <= 3; heartbeat++)
+        {
+            await PostAffection(server, "2", heartbeat);
+        }
+
+        Assert.All(refusals, answer => Assert.Equal(65532, (int)answer["ret"]!));
+        var kept = (await server.Call("/1/npc/en_get", AppKey, new { ts = "0" }))["data"]!["npcs"]!.AsArray();
+        Assert.Equal(("2", 3), ((string?)Assert.Single(kept)!["npc_id"], (int)kept[0]!["heartbeat"]!));
+    }
+
+    private static Task<JsonNode> PostAffection(TestServer server, string npc, int heartbeat) => server.Call(
+        "/1/npc/post", AppKey, new { chapter = "1", npcs = $$"""[{"npc_id":"{{npc}}","heartbeat":{{heartbeat}}}]""" });
+
     private static Task<JsonNode> Upload(TestServer server, string account, string properties) =>
         server.Call("/1/user/sync", UserKey, new { account, properties });
 }

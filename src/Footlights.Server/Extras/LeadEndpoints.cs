@@ -23,11 +23,16 @@ internal sealed class LeadEndpoints(Database database, Catalogue catalogue, Wall
         api.Post("/3/api/npc/chat/audio/bags", Key.App, _ => new { list = Array.Empty<object>() });
     }
 
+    /// <remarks>Only the leads of the tables are kept, so an account holds a row for each of them at most.</remarks>
     private List<Affection> StoreAffection(Call call) => database.Transaction(() =>
     {
         foreach (var lead in Fields.Parse<List<Affection?>>(call.Fields["npcs"]))
         {
-            var npc = lead?.Npc ?? throw new RefusedException(Refusal.BadRequest);
+            if (lead?.Npc is not { } npc || !catalogue.Leads.Contains(npc))
+            {
+                throw new RefusedException(Refusal.BadRequest);
+            }
+
             database.Execute("REPLACE INTO affection VALUES (?1, ?2, ?3)", call.Account.Id, npc, lead.Heartbeat);
         }
 

@@ -7,6 +7,9 @@ namespace Footlights.Server.Shop;
 internal sealed record Catalogue(
     IReadOnlyList<Product> ForDiamonds, IReadOnlyList<Product> ForVideos, IReadOnlyList<Product> Free)
 {
+    /// <summary>The male leads, by the number that ends their names, as in "2" for LeadingMan2.</summary>
+    public IReadOnlySet<string> Leads { get; init; } = new HashSet<string>();
+
     public Product? Find(string id) =>
         ForDiamonds.Concat(ForVideos).Concat(Free).FirstOrDefault(product => product.Id == id);
 

@@ -14,10 +14,14 @@ internal sealed class CatalogueReader(string contentFolder, Action<string> warn)
     {
         var reader = new CatalogueReader(contentFolder, warn);
         var items = Category.All.SelectMany(category => reader.Rows<ItemRow>(category.Table)).ToList();
+        var topics = reader.Rows<TopicRow>("FemaleLeadEvent");
         return new Catalogue(
-            ForDiamonds: [.. reader.Items(items, UnlockedByDiamonds), .. reader.Topics()],
+            ForDiamonds: [.. reader.Items(items, UnlockedByDiamonds), .. Topics(topics)],
             ForVideos: [.. reader.Items(items, UnlockedByVideo)],
-            Free: [.. reader.Items(items, UnlockedFromStart).Select(product => product with { Price = 0 })]);
+            Free: [.. reader.Items(items, UnlockedFromStart).Select(product => product with { Price = 0 })])
+        {
+            Leads = topics.Where(row => row.MaleLead.Length > 0).Select(row => $"{row.MaleLead[^1]}").ToHashSet(),
+        };
     }
 
     private IEnumerable<Product> Items(List<ItemRow> rows, int unlockCondition) =>
@@ -27,8 +31,8 @@ internal sealed class CatalogueReader(string contentFolder, Action<string> warn)
         select new Product(id, row.Name, (int)row.Price, PictureFile(row));
 
     // The game finds a topic's product by the last two digits of its id, so a longer id would pass for another's.
-    private IEnumerable<Product> Topics() =>
-        from row in Rows<TopicRow>("FemaleLeadEvent")
+    private static IEnumerable<Product> Topics(List<TopicRow> rows) =>
+        from row in rows
         where row is { Type: DiamondTopic, ID: >= 0 and <= 99, Price: >= 0, MaleLead.Length: > 0 }
         select new Product($"{Category.TopicPrefix}{row.MaleLead[^1]}{row.ID:D4}", row.Describe, row.Price);
 
