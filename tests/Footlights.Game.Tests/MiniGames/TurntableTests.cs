@@ -109,6 +109,28 @@ public sealed class TurntableTests : IDisposable
         Assert.Equal("/state", site.Requests[^1].Path);
     }
 
+    [Fact]
+    public void ASpinRefusedForWantOfSpinsShowsTheWheelsOwnRefusalAndTheServersBalance()
+    {
+        using StubServer site = new();
+        var (spins, diamonds) = (1, 7);
+        site.Answer = request => request.Path switch
+        {
+            "/spin" => """{"ret":3001,"msg":"NoSpinLeft"}""",
+            "/state" => $$$"""{"ret":0,"msg":"OK","data":{"free":false,"spins":{{{spins}}},"videos":0,"diamonds":{{{diamonds}}}}}""",
+            _ => Wheel("/state"),
+        };
+        _game.Set("webServer", site.Address).Start().OpenTurntable().WaitForText("还可以转 1 次");
+
+        // Meanwhile the day's last spin is spent elsewhere, and its prize paid.
+        (spins, diamonds) = (0, 37);
+        _game.Tap("转一次").WaitForText("明天再来").Shot("turntable-spent");
+
+        Assert.True(_game.Sight.Shows("今天看视频的机会用完了，明天再来吧"));
+        Assert.Contains("37", _game.Sight.Texts);
+        Assert.Equal(["/spin", "/state"], site.Requests.TakeLast(2).Select(request => request.Path));
+    }
+
     private int TakePrize()
     {
         _game.WaitForTarget("收下");

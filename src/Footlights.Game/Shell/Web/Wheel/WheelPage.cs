@@ -104,7 +104,15 @@ public sealed partial class WheelPage : IWebPage
     private async Task Spin()
     {
         Report(Step.Spun);
-        _standing = WheelStanding.From(await Ask(_wheel.calls.spin));
+        var answer = await Ask(_wheel.calls.spin);
+        if (WheelStanding.RefusalOf(answer) == WheelStanding.NoSpinLeft)
+        {
+            // The spin was spent meanwhile, perhaps on another page: the standing says what is left, and the balance.
+            await Refresh();
+            return;
+        }
+
+        _standing = WheelStanding.From(answer);
         if (_standing is not { prize: { } sector })
         {
             return;

@@ -5,6 +5,9 @@ namespace Footlights.Game.Shell.Web.Wheel;
 /// <summary>What every call of the wheel answers.</summary>
 internal sealed class WheelStanding
 {
+    /// <summary>The refusal of a spin when none is left.</summary>
+    public const int NoSpinLeft = 3001;
+
     /// <summary>The refusal of a video's spin once videos have earned all that they may today.</summary>
     public const int NoVideoSpinLeft = 3002;
 
