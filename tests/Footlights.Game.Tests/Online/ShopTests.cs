@@ -79,7 +79,8 @@ public sealed class ShopTests : OnlineTest
     [Fact]
     public void TheCallsThatPlayNeverMakesAgreeWithTheServerToo()
     {
-        const string Affection = """[{"npc_id":"1","heartbeat":9}]""";
+        // The tables have one lead, LeadingMan2.
+        const string Affection = """[{"npc_id":"2","heartbeat":9}]""";
 
         var paid = Outcome<PaySecondaryLinePropsBean>(got => Shop.PaySecondaryLineProps("", "", "1", "2", got, null));
         var used = Outcome<UseSecondaryLinePropsBean>(got => Shop.UseSecondaryLineProps("1", "1", got, null));
