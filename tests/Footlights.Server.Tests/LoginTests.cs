@@ -52,6 +52,29 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public async Task ADayOpensAHundredAccountsAtMostAndAClockSetBackOpensNoMore()
+    {
+        using var server = new TestServer();
+        var dayOne = server.Clock.Now;
+        var opened = new List<int>();
+        var devices = 0;
+        foreach (var day in (int[])[0, -1, 1])
+        {
+            server.Clock.Now = dayOne.AddDays(day);
+            var answers = new List<int>();
+            for (var i = 0; i < 110; i++)
+            {
+                answers.Add((int)(await server.Register(device: $"device-{devices++}"))["ret"]!);
+            }
+
+            opened.Add(answers.Count(ret => ret == 1));
+            Assert.All(answers.SkipWhile(ret => ret == 1), ret => Assert.Equal(65532, ret));
+        }
+
+        Assert.Equal([100, 0, 100], opened);
+    }
+
+    [Fact]
     public async Task TheDatabaseHoldsNeitherTheTokenNorTheDeviceId()
     {
         using var server = await WithPlayer();

@@ -49,8 +49,13 @@ internal sealed class TestServer : IDisposable
         _server = Start();
     }
 
-    public Task<JsonNode> Register(string key = Device + "12345678", string sig = Sig, string appId = "100000001") =>
-        Post("/6/cgi/device_register", $"did={Device}&key={key}", ("appid", appId), ("sid", "654321"), ("sig", sig));
+    public Task<JsonNode> Register(
+        string? key = null, string sig = Sig, string appId = "100000001", string device = Device) => Post(
+        "/6/cgi/device_register",
+        $"did={device}&key={key ?? device + "12345678"}",
+        ("appid", appId),
+        ("sid", "654321"),
+        ("sig", sig));
 
     public Task<JsonNode> LogIn(string sign = Sign) => Post(
         "/6/cgi/device_login", $"did={Device}&sign={sign}", ("appid", "100000001"), ("sid", "654321"), ("sig", Sig));

@@ -6,9 +6,12 @@ using Footlights.Server.Storage;
 namespace Footlights.Server.Accounts;
 
 /// <summary>The accounts, one for each device, and the one token that currently opens each.</summary>
-internal sealed class AccountStore(Database database)
+internal sealed class AccountStore(Database database, TimeProvider clock)
 {
     private const int WelcomeDiamonds = 300;
+
+    /// <summary>How many accounts may be opened each local day, so that no client can fill the disk with them.</summary>
+    public const int RegistrationsPerDay = 100;
 
     /// <summary>Opens an account for a new device, and returns it with its first token.</summary>
     public (Account Account, string Token) Register(string deviceId) => database.Transaction(() =>
@@ -17,7 +20,19 @@ internal sealed class AccountStore(Database database)
         var created = database.Execute(
             "INSERT OR IGNORE INTO accounts (open_id, device_hash, token_hash, diamonds) VALUES (?1, ?2, ?3, ?4)",
             Guid.NewGuid().ToString("N"), Hash(deviceId), Hash(token), WelcomeDiamonds);
-        return created ? (ByToken(token), token) : throw new RefusedException(Refusal.AlreadyRegistered);
+        if (!created)
+        {
+            throw new RefusedException(Refusal.AlreadyRegistered);
+        }
+
+        const string CountToday = """
+            INSERT INTO registrations VALUES (1, ?1, 1)
+            ON CONFLICT (id) DO UPDATE SET made = iif(?1 > day, 1, made + 1), day = max(day, ?1)
+            WHERE ?1 > day OR made < ?2
+            """;
+        return database.Execute(CountToday, LocalDay.Today(clock), RegistrationsPerDay)
+            ? (ByToken(token), token)
+            : throw new RefusedException(Refusal.BadRequest);
     });
 
     /// <summary>Returns a known device's account with a new token; its earlier token stops working.</summary>

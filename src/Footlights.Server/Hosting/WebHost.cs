@@ -45,7 +45,7 @@ internal sealed class WebHost(KestrelServer kestrel, Database database) : IDispo
         ServerOptions options, Catalogue catalogue, Database database, ConnectionBudget connections)
     {
         var router = new Router(connections, options.Warn);
-        var accounts = new AccountStore(database);
+        var accounts = new AccountStore(database, options.Clock);
         var wallets = new Wallets(database);
         var api = new EncryptedApi(router, options.Secrets, accounts);
 

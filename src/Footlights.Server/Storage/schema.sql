@@ -39,3 +39,10 @@ CREATE TABLE IF NOT EXISTS video_spins (
   day     INTEGER NOT NULL,
   earned  INTEGER NOT NULL
 );
+
+-- How many accounts the last day that opened one has opened: each device opens one, so a day needs only a few.
+CREATE TABLE IF NOT EXISTS registrations (
+  id   INTEGER PRIMARY KEY CHECK (id = 1),
+  day  INTEGER NOT NULL,
+  made INTEGER NOT NULL
+);

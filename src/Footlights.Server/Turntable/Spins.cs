@@ -8,9 +8,7 @@ namespace Footlights.Server.Turntable;
 /// <summary>Each account's turns at the wheel: one free each day, and one for each video watched, a few a day.</summary>
 internal sealed class Spins(Database database, Wallets wallets, ServerOptions options)
 {
-    // A day counts only once it is later than the last one counted: a clock set back gives nothing until it passes
-    // that day again, for the clock is the player's to turn.
-    private int Today => DateOnly.FromDateTime(options.Clock.GetLocalNow().DateTime).DayNumber;
+    private int Today => LocalDay.Today(options.Clock);
 
     /// <param name="Videos">How many more spins videos may earn today.</param>
     public (bool Free, int Earned, int Videos, long Diamonds) Standing(Account account) => database.Query(
