@@ -1,3 +1,6 @@
+using System.Net.Sockets;
+using System.Text;
+
 namespace Footlights.Server.Tests;
 
 public sealed class HostingTests
@@ -10,6 +13,30 @@ public sealed class HostingTests
         using var server = new TestServer();
 
         Assert.Contains(title, await server.Get(path));
+    }
+
+    [Fact]
+    public async Task AFloodOfIdleConnectionsClosesTheIdlestButNoneInTheMiddleOfARequest()
+    {
+        using var server = new TestServer();
+        await server.Get("/h5/lotterydraw.html");
+        using var slow = await Connect(server);
+        var body = """{"token":"guess"}""";
+        var head = $"POST /h5/lottery/state HTTP/1.1\r\nHost: x\r\nContent-Length: {body.Length}\r\n\r\n";
+        await slow.SendAsync(Encoding.ASCII.GetBytes(head + body[..4]));
+        await Task.Delay(200);
+
+        var flood = await Task.WhenAll(Enumerable.Range(0, 600).Select(_ => Connect(server)));
+        await slow.SendAsync(Encoding.ASCII.GetBytes(body[4..]));
+        var answer = new byte[4096];
+        var read = await slow.ReceiveAsync(answer).WaitAsync(TimeSpan.FromSeconds(5));
+
+        Assert.Contains("\"ret\":1001", Encoding.UTF8.GetString(answer, 0, read));
+        Assert.Contains("\"prizes\"", await server.Get("/h5/lotterydraw.html"));
+        foreach (var socket in flood)
+        {
+            socket.Dispose();
+        }
     }
 
     [Fact]
@@ -49,5 +76,12 @@ public sealed class HostingTests
         var files = Directory.GetFiles(server.Folder).ToDictionary(file => Path.GetFileName(file), File.GetUnixFileMode);
         Assert.Superset(new HashSet<string> { "server.db", "server.db-wal", "server.db-shm", "server.db.backup" }, files.Keys.ToHashSet());
         Assert.All(files.Values, mode => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode));
+    }
+
+    private static async Task<Socket> Connect(TestServer server)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(server.Address.Host, server.Address.Port);
+        return socket;
     }
 }

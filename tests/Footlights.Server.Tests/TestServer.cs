@@ -25,6 +25,8 @@ internal sealed class TestServer : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("footlights-").FullName;
 
+    public Uri Address => new(_server.Address);
+
     public ManualClock Clock { get; } = new();
 
     public string Token { get; set; } = "";
