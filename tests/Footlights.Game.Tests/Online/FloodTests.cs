@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
-using Footlights.Game.Shell;
 
 namespace Footlights.Game.Tests.Online;
 
@@ -20,7 +19,8 @@ public sealed class FloodTests
         }
 
         using var game = new DrivenGame();
-        game.Start().OpenTurntable().WaitForText(FreeSpin);
+        // Home comes after the login, so the game's own server is up.
+        game.Start().GoHome();
         using (var limit = Process.Start("prlimit", ["--pid", $"{game.ProcessId}", "--nofile=1024:1024"]))
         {
             await limit.WaitForExitAsync();
@@ -38,8 +38,8 @@ public sealed class FloodTests
             Assert.Contains("\"prizes\"", await http.GetStringAsync($"http://127.0.0.1:{port}/h5/lotterydraw.html"));
             Assert.True(answer.Elapsed < TimeSpan.FromSeconds(1), $"Answered in {answer.Elapsed}.");
 
-            game.Tap(FreeSpin).Tap("收下");
-            game.Tap("BtnBack").WaitForPage(PageNames.MainPage).Tap("BtnTurntable").WaitForText("看视频，再转一次");
+            game.Wait(6).Tap("BtnTurntable").Tap(FreeSpin).Tap("收下").WaitForText("看视频，再转一次");
+            Assert.DoesNotContain("300", game.Sight.Texts);
         }
         finally
         {
