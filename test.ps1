@@ -22,7 +22,7 @@ if (-not $NoTests) {
 function Count([string] $counter) {
   $sum = 0
   foreach ($file in Get-ChildItem artifacts/test-results/*.trx -ErrorAction SilentlyContinue) {
-    $sum += [int]([xml](Get-Content -Raw $file)).TestRun.ResultSummary.Counters.$counter
+    $sum += [int]([xml](Get-Content -Raw -LiteralPath $file)).TestRun.ResultSummary.Counters.$counter
   }
   $sum
 }

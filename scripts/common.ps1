@@ -18,8 +18,7 @@ if (-not (Get-Command dotnet -ErrorAction SilentlyContinue)) { Fail 'Install the
 function Build([string] $project) {
   $name = Split-Path $project -Leaf
   $stamp = Join-Path $root "artifacts/built-$name"
-  if ((Test-Path $stamp) -and -not (Get-Sources | Where-Object LastWriteTimeUtc -gt (Get-Item $stamp).LastWriteTimeUtc |
-        Select-Object -First 1)) {
+  if ((Test-Path $stamp) -and -not (Test-ChangedSince (Get-Item $stamp).LastWriteTimeUtc)) {
     return
   }
 
@@ -35,15 +34,18 @@ function Build([string] $project) {
   Move-Item -Force "$stamp.new" $stamp
 }
 
-function Get-Sources {
-  Get-ChildItem -Recurse -Force (Join-Path $root src), (Join-Path $root tools), (Join-Path $root content)
-  Get-ChildItem (Join-Path $root 'Directory.*')
+function Test-ChangedSince([datetime] $time) {
+  $sources = @(Get-ChildItem -Recurse -Force (Join-Path $root src), (Join-Path $root tools), (Join-Path $root content)) +
+    @(Get-ChildItem (Join-Path $root 'Directory.*'))
+  [bool]($sources | Where-Object LastWriteTimeUtc -gt $time | Select-Object -First 1)
 }
 
 # Run PROGRAM ARGUMENTS: runs that program, as published if it was, else as built, and ends with its exit code.
 function Run([string] $program, [string[]] $arguments) {
   $folder = Join-Path $root "artifacts/publish/$program/release"
-  if (-not (Test-Path (Join-Path $folder "$program.dll"))) { $folder = Join-Path $root "artifacts/bin/$program/release" }
+  if (-not (Test-Path (Join-Path $folder "$program.dll"))) {
+    $folder = Join-Path $root "artifacts/bin/$program/release"
+  }
   & dotnet (Join-Path $folder "$program.dll") @arguments
   exit $LASTEXITCODE
 }
