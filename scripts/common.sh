@@ -36,10 +36,12 @@ need_window() { need libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 
 # need_pwsh: PowerShell, to try the Windows commands with, as a .NET tool of a fixed version in artifacts/pwsh.
 pwsh="$root/artifacts/pwsh/pwsh"
 need_pwsh() {
-  dotnet tool list --tool-path "$root/artifacts/pwsh" 2>/dev/null | grep -qi '^powershell  *7\.6\.9 ' && return 0
-  echo "Installing PowerShell 7.6.9 into artifacts/pwsh, to try the Windows commands with…" >&2
+  version=7.6.9
+  dotnet tool list --tool-path "$root/artifacts/pwsh" 2>/dev/null | grep -qi "^powershell  *$version " && return 0
+  echo "Installing PowerShell $version into artifacts/pwsh, to try the Windows commands with…" >&2
   rm -rf "$root/artifacts/pwsh"
-  log=$(dotnet tool install PowerShell --version 7.6.9 --tool-path "$root/artifacts/pwsh" </dev/null 2>&1) || fail "$log"
+  log=$(dotnet tool install PowerShell --version $version --tool-path "$root/artifacts/pwsh" </dev/null 2>&1) ||
+    fail "$log"
 }
 
 # build PROJECT: builds it, with the content, unless no source has changed since it was last built. A program that runs
