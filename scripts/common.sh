@@ -10,9 +10,11 @@ fail() {
 
 command -v dotnet >/dev/null || fail "Install the .NET 10 SDK first."
 
-# need PACKAGE...: installs the Debian packages that are missing. Other systems bring their own, or are told what to get.
+# need PACKAGE...: installs the Debian packages that are missing. macOS needs none of them: its window and sound are the
+# system's, its Chinese font (PingFang) serves, and the tests that need an X display skip there. Other systems bring
+# their own, or are told what to get.
 need() {
-  command -v dpkg-query >/dev/null || return 0
+  [ "$(uname -s)" != Darwin ] && command -v dpkg-query >/dev/null || return 0
   missing=
   for package; do
     dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing="$missing $package"
@@ -30,6 +32,17 @@ need() {
 
 need_fonts() { need fontconfig fonts-noto-cjk; }
 need_window() { need libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1; }
+
+# need_pwsh: PowerShell, to try the Windows commands with, as a .NET tool of a fixed version in artifacts/pwsh.
+pwsh="$root/artifacts/pwsh/pwsh"
+need_pwsh() {
+  version=7.6.9
+  dotnet tool list --tool-path "$root/artifacts/pwsh" 2>/dev/null | grep -qi "^powershell  *$version " && return 0
+  echo "Installing PowerShell $version into artifacts/pwsh, to try the Windows commands with…" >&2
+  rm -rf "$root/artifacts/pwsh"
+  log=$(dotnet tool install PowerShell --version $version --tool-path "$root/artifacts/pwsh" </dev/null 2>&1) ||
+    fail "$log"
+}
 
 # build PROJECT: builds it, with the content, unless no source has changed since it was last built. A program that runs
 # the game is published, compiled ahead of time (see Program.props), into artifacts/publish.

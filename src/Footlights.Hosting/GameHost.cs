@@ -70,6 +70,8 @@ public sealed class GameHost : IDisposable
         _data.Dispose();
     }
 
+    private static string PlayCommand => OperatingSystem.IsWindows() ? @".\play.ps1" : "./play";
+
     // Programs are built into artifacts/bin/<project>/<configuration>, or published into artifacts/publish/<project>/
     // <configuration>, and content into artifacts/content.
     private static string FindContent()
@@ -77,6 +79,6 @@ public sealed class GameHost : IDisposable
         var folder = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../content"));
         return Directory.Exists(folder)
             ? folder
-            : throw new StartupException($"The game's content is not at {folder}. Start the game with ./play.");
+            : throw new StartupException($"The game's content is not at {folder}. Start the game with {PlayCommand}.");
     }
 }

@@ -49,7 +49,12 @@ public static class Fonts
         .Select(family => SKFontManager.Default.MatchFamily(family, style))
         .Concat(Fallback(style))
         .FirstOrDefault(face => face is not null && HasChinese(face))
-        ?? throw new StartupException("No Chinese font was found. Install one, such as the package fonts-noto-cjk."));
+        ?? throw new StartupException($"No Chinese font was found. {HowToInstallOne}"));
+
+    private static string HowToInstallOne =>
+        OperatingSystem.IsWindows() ? "Add the language Chinese (Simplified) in Settings: it brings Microsoft YaHei."
+        : OperatingSystem.IsMacOS() ? "Install one, such as Homebrew's: brew install --cask font-noto-sans-cjk-sc"
+        : "Install one, such as the package fonts-noto-cjk.";
 
     private static IEnumerable<SKTypeface?> Fallback(SKFontStyle style)
     {
