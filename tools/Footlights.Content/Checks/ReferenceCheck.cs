@@ -59,11 +59,11 @@ public sealed class ReferenceCheck : IContentStep
             var rows = build.Tables
                 .Where(table => FileSystemName.MatchesSimpleExpression(tables, table.Key))
                 .SelectMany(table => table.Value);
-            foreach (var row in rows.Where(row => row[column] != ""))
+            foreach (var row in rows.Where(row => row[column] != "" && build.Reads(row, column)))
             {
                 if (target(build, row, row[column]) is { } reason)
                 {
-                    build.Report(row.File, row.Line, $"{column}: {reason}");
+                    build.Report(row.File, row.LineOf(column), $"{column}: {reason}");
                 }
             }
         }

@@ -4,11 +4,15 @@ using Footlights.Content.Tables;
 namespace Footlights.Content.Pipeline;
 
 /// <summary>One run of the build: its sources, its output, what the steps have found, and the problems.</summary>
-public sealed class ContentBuild(string sourceFolder, OutputFolder output)
+public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameTables game)
 {
     private readonly ConcurrentBag<Problem> _problems = [];
+    private readonly ConcurrentDictionary<(Row Row, string Column), bool> _unreadable = [];
 
     public OutputFolder Output => output;
+
+    /// <summary>The tables that the game loads, and how it reads them.</summary>
+    public GameTables Game => game;
 
     /// <summary>The address of each sprite's atlas, by the sprite's name.</summary>
     public Dictionary<string, string> Sprites { get; } = [];
@@ -41,6 +45,16 @@ public sealed class ContentBuild(string sourceFolder, OutputFolder output)
 
     /// <summary>Fails the build, which still goes on to find the other problems. Safe on any thread.</summary>
     public void Report(string file, int line, string reason) => _problems.Add(new Problem(file, line, reason));
+
+    /// <summary>Reports a cell that the game cannot read, which the checks after this one then pass by.</summary>
+    public void Refuse(Row row, string column, string reason)
+    {
+        _unreadable[(row, column)] = true;
+        Report(row.File, row.LineOf(column), $"{column}: {reason}");
+    }
+
+    /// <summary>Whether the game reads the cell; a refused cell would only give a second error, after the first.</summary>
+    public bool Reads(Row row, string column) => !_unreadable.ContainsKey((row, column));
 
     /// <summary>Does some work, and reports the <see cref="ContentException"/> that may end it.</summary>
     public void Attempt(Action work)
