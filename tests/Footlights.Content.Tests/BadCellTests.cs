@@ -41,23 +41,36 @@ public sealed class BadCellTests : IDisposable
 
     [Theory]
     [InlineData(
+        "Chapter",
         "{'ID':'1_1','ChapterName':1,'ChapterTitle':'第一章 归港'},\n{'ID':'1_2','ChapterName':1}",
         "ChapterTitle: the section has no chapter: add \"ChapterTitle\": \"第一章 归港\", as 1_1 has")]
     [InlineData(
+        "Chapter",
         "{'ID':'1_1','ChapterName':1,'ChapterTitle':'第一章 归港'},\n{'ID':'1_2','ChapterName':1,'ChapterTitle':'第一章'}",
         "ChapterTitle: chapter 1 is \"第一章 归港\" in 1_1: give both one name")]
     [InlineData(
+        "Chapter",
         "{'ID':'1_1','ChapterTitle':'第一章','OrderNumber':1},\n{'ID':'1_2','ChapterTitle':'第一章','OrderNumber':1}",
         "OrderNumber: this is section 2 of the table, in the order it is played: write 2")]
     [InlineData(
+        "Chapter",
         "{'ID':'1_1','ChapterTitle':'第一章','Update':0},\n{'ID':'1_2','ChapterTitle':'第一章','Update':1}",
         "Update: no player gets past 1_1, which is not released: move this section before it")]
     [InlineData(
+        "Chapter",
         "{'ID':'1_1','ChapterTitle':'第一章'},\n{'ID':'1_1','ChapterTitle':'第一章'}",
         "ID \"1_1\" is already used at Chapter.json(2)")]
-    public void ASectionIsReportedBesideItsSisters(string rows, string reason)
+    [InlineData(
+        "FurnitureLamp",
+        "{'ID':'Lamp0001','Type':8},\n{'ID':'Lamp05','Type':8}",
+        "ID: the shop knows a piece of this table by \"Lamp\" and a serial of four digits, such as Lamp0002, and would")]
+    [InlineData(
+        "PlayerTop",
+        "{'ID':'-1','Type':1},{'ID':'Top0001','Type':1},{'ID':'Top0002','Type':1},\n{'ID':'Top0003','Type':2}",
+        "Type: the other rows of this table are of type 1")]
+    public void ARowIsReportedBesideItsSisters(string table, string rows, string reason)
     {
-        var problem = Assert.Single(_content.With("tables/Chapter.json", Quoted($"{{'Rows':[\n{rows}]}}")).Build());
+        var problem = Assert.Single(_content.With($"tables/{table}.json", Quoted($"{{'Rows':[\n{rows}]}}")).Build());
 
         Assert.Equal(3, problem.Line);
         Assert.StartsWith(Quoted(reason), problem.Reason);
@@ -66,9 +79,9 @@ public sealed class BadCellTests : IDisposable
     [Fact]
     public void ATableThatTheGameDoesNotLoadIsReported()
     {
-        var problem = Assert.Single(_content.With("tables/FurniturePillow.json", Quoted("{'Rows':[{'ID':'a'}]}")).Build());
+        var problem = Assert.Single(_content.With("tables/Costumes.json", Quoted("{'Rows':[{'ID':'a'}]}")).Build());
 
-        Assert.StartsWith("the game loads no table \"FurniturePillow\": it loads ADChat, AtlasMap", problem.Reason);
+        Assert.StartsWith("the game loads no table \"Costumes\": it loads ADChat, AtlasMap", problem.Reason);
     }
 
     public void Dispose() => _content.Dispose();

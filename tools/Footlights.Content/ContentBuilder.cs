@@ -23,6 +23,7 @@ public static class ContentBuilder
         new CellCheck(),
         new ValueCheck(),
         new ChapterCheck(),
+        new CatalogueCheck(),
         new RowKeyCheck(),
         new ChatWalkCheck(),
         new ReferenceCheck(),
