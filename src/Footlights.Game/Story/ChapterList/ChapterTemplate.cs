@@ -22,6 +22,11 @@ internal static class ChapterTemplate
             Padding = new Insets(Metrics.Margin, 76, Metrics.Margin, 40),
             CreateRow = list => Cell(list),
         });
+        if (TableManager.GetTable<ChapterTable>() is null)
+        {
+            new EmptyNote(root, EmptyNote.Damaged).Show(EmptyNote.Damaged);
+        }
+
         root.Header("节目单").Transform.Parent!.Object.CatchPointer();
         view.Close = root.BackButton(nameof(view.Close));
     }
