@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Footlights.Content.Art;
 using Footlights.Content.Tables;
 
 namespace Footlights.Content.Pipeline;
@@ -16,6 +17,9 @@ public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameT
 
     /// <summary>The address of each sprite's atlas, by the sprite's name.</summary>
     public Dictionary<string, string> Sprites { get; } = [];
+
+    /// <summary>What each atlas's index says of its sprites, by the sprite's name.</summary>
+    public Dictionary<string, SpriteEntry> Drawn { get; } = [];
 
     /// <summary>The names of each skeleton's skins, by the skeleton's name.</summary>
     public Dictionary<string, HashSet<string>> Skeletons { get; } = [];
