@@ -39,9 +39,13 @@ public static class Targets
             ? null
             : $"the skeleton \"{skeleton}\" has no skin \"{name}\"";
 
-    /// <summary>A row of another table. An absent table is for the game to report, when it starts.</summary>
+    /// <summary>
+    /// A row of another table. An absent table is for the game to report, when it starts; a row whose source failed,
+    /// for the error that its source has already.
+    /// </summary>
     public static Target RowOf(string table) => (build, _, key) =>
         build.Tables.GetValueOrDefault(table)?.Exists(row => row[RowKeyCheck.KeyColumn(table)] == key) == false
+        && !build.IsUnbuilt(table, key)
             ? $"the table {table} has no row \"{key}\""
             : null;
 

@@ -9,6 +9,7 @@ public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameT
 {
     private readonly ConcurrentBag<Problem> _problems = [];
     private readonly ConcurrentDictionary<(Row Row, string Column), bool> _unreadable = [];
+    private readonly ConcurrentDictionary<(string Table, string Key), bool> _unbuilt = [];
 
     public OutputFolder Output => output;
 
@@ -60,18 +61,26 @@ public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameT
     /// <summary>Whether the game reads the cell; a refused cell would only give a second error, after the first.</summary>
     public bool Reads(Row row, string column) => !_unreadable.ContainsKey((row, column));
 
-    /// <summary>Does some work, and reports the <see cref="ContentException"/> that may end it.</summary>
-    public void Attempt(Action work)
+    /// <summary>Does some work, reports the <see cref="ContentException"/> that may end it, and tells if none did.</summary>
+    public bool Attempt(Action work)
     {
         try
         {
             work();
+            return true;
         }
         catch (ContentException exception)
         {
             _problems.Add(exception.Problem);
+            return false;
         }
     }
+
+    /// <summary>Marks a row that a source would have made but for its error, which is all that is reported of it.</summary>
+    public void Unbuilt(string table, string key) => _unbuilt[(table, key)] = true;
+
+    /// <summary>Whether a row is missing only because its source failed.</summary>
+    public bool IsUnbuilt(string table, string key) => _unbuilt.ContainsKey((table, key));
 
     private IEnumerable<string> List(string folder, Func<string, string[]> entries)
     {
