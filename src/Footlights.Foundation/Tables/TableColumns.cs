@@ -11,7 +11,7 @@ public static class TableColumns
     public static IReadOnlyDictionary<string, Type> Of(Type tableType) =>
         RecordShape.Of(RowType(tableType)).Members.ToDictionary(member => member.Key, member => member.Value.Type);
 
-    /// <summary>Reads one cell's JSON as a column of that type is read, and returns the error, or null if it reads.</summary>
+    /// <summary>Reads one cell's JSON as a column of that type is read: the error, or null if it reads.</summary>
     public static string? Refusal(Type columnType, string cell) => EngineExt.JsonParser(cell, columnType) switch
     {
         { IsSuccess: true } => null,

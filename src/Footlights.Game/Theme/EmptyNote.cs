@@ -1,6 +1,6 @@
 namespace Footlights.Game.Theme;
 
-/// <summary>What stands in place of a list that has nothing to show, and says why: the cat, and a line or two.</summary>
+/// <summary>What stands in place of a list that has nothing to show, and says why: the cat and two lines.</summary>
 public sealed class EmptyNote
 {
     /// <summary>The server's catalogue has not come, which a connection brings.</summary>

@@ -23,11 +23,13 @@ public sealed partial class CatalogueCheck : IContentStep
             List<Row> pieces = [.. rows.Where(row => row["ID"] != Nothing && build.Reads(row, "ID"))];
             List<Match> serials = [.. pieces.Select(row => Serial().Match(row["ID"])).Where(match => match.Success)];
             var prefix = MostCommon(serials.Select(match => match.Groups["prefix"].Value));
-            var next = $"{prefix}{serials.Select(match => int.Parse(match.Groups["serial"].Value)).DefaultIfEmpty().Max() + 1:D4}";
+            var last = serials.Select(match => int.Parse(match.Groups["serial"].Value)).DefaultIfEmpty().Max();
+            var next = $"{prefix}{last + 1:D4}";
             var type = MostCommon(pieces.Where(row => build.Reads(row, "Type")).Select(row => row["Type"]));
             foreach (var row in pieces)
             {
-                if (Serial().Match(row["ID"]) is not { Success: true } serial || serial.Groups["prefix"].Value != prefix)
+                var serial = Serial().Match(row["ID"]);
+                if (!serial.Success || serial.Groups["prefix"].Value != prefix)
                 {
                     var reason = $"the shop knows a piece of this table by \"{prefix}\" and a serial of four digits";
                     build.Report(row.File, row.LineOf("ID"), $"ID: {reason}, such as {next}, and would not sell this");
@@ -35,7 +37,8 @@ public sealed partial class CatalogueCheck : IContentStep
 
                 if (build.Reads(row, "Type") && row["Type"] != type)
                 {
-                    var reason = $"the other rows of this table are of type {type}, by which the game finds the category of a piece";
+                    var reason = $"the other rows of this table are of type {type}, "
+                        + "by which the game finds the category of a piece";
                     build.Report(row.File, row.LineOf("Type"), $"Type: {reason}");
                 }
             }

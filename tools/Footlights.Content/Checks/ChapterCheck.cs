@@ -3,7 +3,7 @@ using Footlights.Content.Tables;
 
 namespace Footlights.Content.Checks;
 
-/// <summary>Finds sections that the chapter list would show without their chapter, or that no player could reach.</summary>
+/// <summary>Finds sections that the list would show without their chapter, or that no player could reach.</summary>
 public sealed class ChapterCheck : IContentStep
 {
     private const string Table = "Chapter";
@@ -48,15 +48,18 @@ public sealed class ChapterCheck : IContentStep
 
         if (row["OrderNumber"] is not "" and var order && order != $"{index + 1}")
         {
-            yield return ("OrderNumber", $"this is section {index + 1} of the table, in the order it is played: write {index + 1}");
+            var place = index + 1;
+            yield return ("OrderNumber", $"this is section {place} of the table, in the order it is played: write {place}");
         }
 
         if (row["Update"] == "1" && rows.Take(index).FirstOrDefault(before => before["Update"] != "1") is { } closed)
         {
-            yield return ("Update", $"no player gets past {closed["ID"]}, which is not released: move this section before it");
+            var reason = $"no player gets past {closed["ID"]}, which is not released: move this section before it";
+            yield return ("Update", reason);
         }
     }
 
-    private static string Numeral(string number) =>
-        int.TryParse(number, out var n) && n is >= 1 and <= 10 ? "一二三四五六七八九十"[n - 1].ToString() : number;
+    private static string Numeral(string number) => int.TryParse(number, out var n) && n is >= 1 and <= 10
+        ? "一二三四五六七八九十"[n - 1].ToString()
+        : number;
 }

@@ -36,7 +36,9 @@ public sealed class ValueCheck : IContentStep
                 .SelectMany(table => table.Value);
             foreach (var row in rows)
             {
-                if (build.Reads(row, column) && row.Fields[column] is JsonValue cell && cell.GetValueKind() == JsonValueKind.Number
+                if (build.Reads(row, column)
+                    && row.Fields[column] is JsonValue cell
+                    && cell.GetValueKind() == JsonValueKind.Number
                     && rule(cell.GetValue<double>()) is { } reason)
                 {
                     build.Report(row.File, row.LineOf(column), $"{column}: {reason}");

@@ -58,10 +58,10 @@ public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameT
         Report(row.File, row.LineOf(column), $"{column}: {reason}");
     }
 
-    /// <summary>Whether the game reads the cell; a refused cell would only give a second error, after the first.</summary>
+    /// <summary>Whether the game reads the cell; of a refused one, any other error would follow from the first.</summary>
     public bool Reads(Row row, string column) => !_unreadable.ContainsKey((row, column));
 
-    /// <summary>Does some work, reports the <see cref="ContentException"/> that may end it, and tells if none did.</summary>
+    /// <summary>Does some work, reports the <see cref="ContentException"/> that may end it, and tells if none.</summary>
     public bool Attempt(Action work)
     {
         try
@@ -76,8 +76,8 @@ public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameT
         }
     }
 
-    /// <summary>Marks a row that a source would have made but for its error, which is all that is reported of it.</summary>
-    public void Unbuilt(string table, string key) => _unbuilt[(table, key)] = true;
+    /// <summary>Marks a row that a source would have made but for its error, which alone is reported.</summary>
+    public void MarkUnbuilt(string table, string key) => _unbuilt[(table, key)] = true;
 
     /// <summary>Whether a row is missing only because its source failed.</summary>
     public bool IsUnbuilt(string table, string key) => _unbuilt.ContainsKey((table, key));

@@ -36,7 +36,7 @@ public sealed class JsonSource(string file)
     public int LineOf(string text) =>
         LineAt(Math.Max(0, _bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes($"\"{text}\""))));
 
-    /// <summary>The objects at a depth of nesting: the line on which each begins, and the line of each member.</summary>
+    /// <summary>The objects at a depth of nesting: the line on which each begins, and each member's line.</summary>
     public List<(int Line, Dictionary<string, int> Members)> ObjectsAt(int depth)
     {
         List<(int, Dictionary<string, int>)> objects = [];

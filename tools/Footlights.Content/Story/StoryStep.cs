@@ -16,7 +16,7 @@ public sealed class StoryStep : IContentStep
             var problems = build.Problems.Count;
             if (!build.Attempt(() => AddSection(build, file)) || build.Problems.Count > problems)
             {
-                build.Unbuilt(StoryRow.Table, Path.GetFileNameWithoutExtension(file));
+                build.MarkUnbuilt(StoryRow.Table, Path.GetFileNameWithoutExtension(file));
             }
         }
     }
