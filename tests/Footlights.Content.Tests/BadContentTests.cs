@@ -33,16 +33,21 @@ public sealed class BadContentTests : IDisposable
     [InlineData("tables/Smear.json", "{'Rows':[\n{'ID':1}\n{'ID':2}]}", 3, "malformed JSON")]
     [InlineData("tables/Smear.json", "{'rows':[]}", 1, "Rows")]
     [InlineData("tables/Smear.json", "{'Rows':[\n{'ID':1},\n{'ID':1}]}", 3, "already used at Smear.json(2)")]
-    [InlineData("tables/Comment.json", "{'Rows':[\n{'ID':'1_1'}]}", 2, "no CommentId")]
+    [InlineData("tables/Comment.json", "{'Rows':[\n{'Star1':'好'}]}", 2, "no CommentId")]
     [InlineData(
         "tables/Smear.json",
         "{'Rows':[\n{'ID':1,'Title':'cup','TextureName':'mug'}]}",
         2,
         "no sprite 'mug': draw content/art/Cards/mug.svg, 600x800")]
-    [InlineData("tables/Chapter.json", "{'Rows':[\n{'ID':'9_1','Update':1}]}", 2, "art/Chapters/section_9_1.svg, 686x260")]
+    [InlineData("tables/Chapter.json", "{'Rows':[\n{'ID':'9_1','ChapterTitle':'第九章','Update':1}]}", 2, "art/Chapters/section_9_1.svg, 686x260")]
     [InlineData("tables/Smear.json", "{'Rows':[\n{'ID':1,'Text':'幕起🦑'}]}", 2, "U+1F991")]
-    [InlineData("tables/FurnitureBed.json", "{'Rows':[{'ID':'a','Atlas':'Beds','Sprite':'cup'}]}", 1, "not in 'Beds'")]
-    [InlineData("tables/PlayerTop.json", "{'Rows':[{'ID':'a','Skin':'tea'},\n{'ID':'b','Skin':'ale'}]}", 2, "no skin")]
+    [InlineData("tables/FurnitureBed.json", "{'Rows':[{'ID':'Bed0001','Atlas':'Beds','Sprite':'cup'}]}", 1, "not in 'Beds'")]
+    [InlineData(
+        "tables/FurnitureBed.json",
+        "{'Rows':[{'ID':'Bed0001','Atlas':'Atlas/Props','Sprite':'cup'},\n{'ID':'Bed0002','Atlas':'Atlas/Props','Sprite':'mug'}]}",
+        2,
+        "no sprite 'mug': draw content/art/Props/mug.svg, 9x9 units as cup is")]
+    [InlineData("tables/PlayerTop.json", "{'Rows':[{'ID':'Top0001','Skin':'tea'},\n{'ID':'Top0002','Skin':'ale'}]}", 2, "no skin")]
     [InlineData("tables/Music.json", "{'Rows':[{'ID':'a','MusicName':'Audio/a'}]}", 1, "no clip 'Audio/a'")]
     [InlineData("tables/Level.json", "{'Rows':[{'ID':'a','Reward':'coin,gem'}]}", 1, "no row 'gem'")]
     public void AMistakeIsReported(string file, string text, int line, string reason)

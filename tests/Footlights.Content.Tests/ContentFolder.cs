@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using Footlights.Content.Pipeline;
+using Footlights.Content.Tables;
+using Footlights.Game.Shell.StartUp;
 using SkiaSharp;
 
 namespace Footlights.Content.Tests;
@@ -24,7 +26,10 @@ public sealed class ContentFolder : IDisposable
         return this;
     }
 
-    public IReadOnlyList<Problem> Build() => ContentBuilder.Build(Source(""), Built(""));
+    /// <summary>The game's own tables, as the build is given them once the game is compiled.</summary>
+    public static GameTables Game { get; } = new(TableConfig.GetConfig());
+
+    public IReadOnlyList<Problem> Build() => ContentBuilder.Build(Source(""), Built(""), Game);
 
     public JsonNode Json(string file) => JsonNode.Parse(File.ReadAllText(Built(file)))!;
 

@@ -20,6 +20,10 @@ public static class ContentBuilder
         new ReadTablesStep(),
         new StoryStep(),
         new ChatStep(),
+        new CellCheck(),
+        new ValueCheck(),
+        new ChapterCheck(),
+        new CatalogueCheck(),
         new RowKeyCheck(),
         new ChatWalkCheck(),
         new ReferenceCheck(),
@@ -28,10 +32,10 @@ public static class ContentBuilder
     ];
 
     /// <summary>Brings the output folder up to date, and returns all that is wrong with the sources.</summary>
-    public static IReadOnlyList<Problem> Build(string sourceFolder, string outputFolder)
+    public static IReadOnlyList<Problem> Build(string sourceFolder, string outputFolder, GameTables game)
     {
         using var output = new OutputFolder(outputFolder);
-        var build = new ContentBuild(sourceFolder, output);
+        var build = new ContentBuild(sourceFolder, output, game);
         foreach (var step in Steps)
         {
             build.Attempt(() => step.Run(build));

@@ -2,13 +2,14 @@ using System.Globalization;
 using Footlights.Content;
 using Footlights.Content.Art;
 using Footlights.Content.Pipeline;
+using Footlights.Content.Tables;
 
 try
 {
     return args switch
     {
-        ["build"] => Build("content", Path.Combine("artifacts", "content")),
-        ["build", var sources, var output] => Build(sources, output),
+        ["build", "--game", var game] => Build(game, "content", Path.Combine("artifacts", "content")),
+        ["build", "--game", var game, var sources, var output] => Build(game, sources, output),
         ["render", var svg, var png] => Render(svg, png, 1),
         ["render", var svg, var png, "--scale", var text]
             when float.TryParse(text, CultureInfo.InvariantCulture, out var scale) && scale > 0
@@ -22,7 +23,8 @@ catch (ContentException exception)
     return Report([exception.Problem]);
 }
 
-static int Build(string sources, string output) => Report(ContentBuilder.Build(sources, output));
+static int Build(string game, string sources, string output) =>
+    Report(ContentBuilder.Build(sources, output, GameTables.Load(game)));
 
 static int Render(string svg, string png, float scale)
 {
@@ -51,7 +53,7 @@ static int Report(IReadOnlyList<Problem> problems)
 static int Usage()
 {
     Console.Error.WriteLine("""
-        usage: build [SOURCES OUTPUT]
+        usage: build --game GAME.dll [SOURCES OUTPUT]
                render IN.svg OUT.png [--scale S]
                sheet OUT.png FILES-OR-FOLDERS...
         """);

@@ -8,6 +8,10 @@ namespace Footlights.Driver;
 /// <param name="window">The window's pixels, when the frames are drawn as the window draws them.</param>
 internal sealed class Script(Player player, TextWriter output, WindowFrames? window = null)
 {
+    /// <summary>How long, in game time, a tap by words waits for its target, and how often it looks.</summary>
+    private const double Patience = 5;
+    private const double Glance = 0.2;
+
     /// <summary>
     /// Returns the exit code: not zero if a command was not understood, a tap found no target, or a reading stuck.
     /// </summary>
@@ -38,7 +42,7 @@ internal sealed class Script(Player player, TextWriter output, WindowFrames? win
             ("" or ['#', ..], _) => () => { }
             ,
             ("tap", [var x, var y]) => () => player.Tap(new Vector2(x, y)),
-            ("tap", _) => () => player.Tap(Locate(rest)),
+            ("tap", _) => () => player.Tap(Locate(player, rest)),
             ("drag", [var x1, var y1, var x2, var y2]) => () => player.Drag(new Vector2(x1, y1), new Vector2(x2, y2)),
             ("press", [var x, var y]) => () => player.Press(new Vector2(x, y)),
             ("move", [var x, var y]) => () => player.Move(new Vector2(x, y)),
@@ -73,10 +77,24 @@ internal sealed class Script(Player player, TextWriter output, WindowFrames? win
         PictureFiles.Save(picture, path);
     }
 
-    private static Vector2 Locate(string text)
+    /// <summary>Lets game time pass until the target is in view, as a player waits for a page to come.</summary>
+    private static Vector2 Locate(Player player, string text)
     {
-        var sight = Sight.Take();
-        return sight.Find(text)?.Point ?? throw new FormatException($"Nothing like that can be tapped. {sight}");
+        for (var waited = 0.0; ; waited += Glance)
+        {
+            var sight = Sight.Take();
+            if (sight.Find(text) is { } target)
+            {
+                return target.Point;
+            }
+
+            if (waited >= Patience)
+            {
+                throw new FormatException($"Nothing like that can be tapped in {Patience} s. {sight}");
+            }
+
+            player.Wait(Glance);
+        }
     }
 
     private static float[] NumbersIn(string text)

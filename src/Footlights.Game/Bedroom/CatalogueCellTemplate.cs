@@ -33,13 +33,4 @@ internal static class CatalogueCellTemplate
         cell.ImgInUse.Label(inUse, style, Color.White).Stretch();
         return pill;
     }
-
-    /// <summary>What stands in place of a list that has no catalogue to show.</summary>
-    public static SceneObject OfflineNote(this IPlaced list)
-    {
-        var note = list.Group(nameof(OfflineNote)).Stretch();
-        note.Portrait("head_tici", 132).At(Anchor.Center, y: -62);
-        note.Label("连上网络以后\n再来挑选吧", TextStyles.Small, Palette.Muted).Band(Anchor.Center, 58, 90);
-        return note;
-    }
 }

@@ -53,7 +53,7 @@ public sealed class BadChatTests : IDisposable
     [InlineData("Camera", "{'ID':2,'LeadingMan1':3,'LeadingMan2':3,'LeadingMan3':0}", "LeadingMan2: this lead has no")]
     [InlineData("Camera", "{'ID':2,'LeadingMan1':2}", "no 【照片】2")]
     [InlineData("StoryDialogue", "{'ID':'a','AssetName':'ui_prop_phone','AssetArg1':3}", "a phone opens a 【剧情】")]
-    [InlineData("Chapter", "{'ID':'2_2'}", "unlocks the ad chat 1")]
+    [InlineData("Chapter", "{'ID':'2_2','ChapterTitle':'第二章'}", "unlocks the ad chat 1")]
     public void ARowThatLeadsToTheWrongChatIsReported(string table, string row, string reason)
     {
         _content.With("chat/test.txt", "【剧情】2 程砚\n" + Line + "【照片】3 程砚\n" + Line);
@@ -64,7 +64,7 @@ public sealed class BadChatTests : IDisposable
     [Fact]
     public void AChatCannotWaitForASectionThatDoesNotExist()
     {
-        _content.With("tables/Chapter.json", Table("{'ID':'1_1'}"));
+        _content.With("tables/Chapter.json", Table("{'ID':'1_1','ChapterTitle':'第一章'}"));
 
         AssertReported("chat/test.txt", Message + "【解锁】9_9\n" + Line, 1, "no row \"9_9\"");
     }

@@ -60,6 +60,10 @@ public sealed class ScreenplayTests : IDisposable
     [InlineData(Opening + "* 甲\n    【声音】Sfx_Door\n    > 走\n【完】", 3, "nothing to start with")]
     public void AMistakeIsReportedAtItsLine(string script, int line, string reason)
     {
+        // Only the mistake is reported, not that the section it would have made is missing.
+        _content.With("tables/Chapter.json", Quoted("{'Rows':[{'ID':'s','ChapterTitle':'第一章','LevelId':'s'}]}"))
+            .With("story/t.txt", Opening + "旁白：另一节。\n【完】");
+
         var problem = Assert.Single(_content.With("story/s.txt", script).Build());
 
         Assert.Equal(line, problem.Line);
@@ -82,6 +86,8 @@ public sealed class ScreenplayTests : IDisposable
     }
 
     public void Dispose() => _content.Dispose();
+
+    private static string Quoted(string text) => text.Replace('\'', '"');
 
     private List<StoryRow> BuiltRows() =>
         _content.Json("Table/StoryDialogue.json")["Rows"].Deserialize<List<StoryRow>>()!;

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Footlights.Game.Theme;
 using Footlights.Game.Shell;
 
 namespace Footlights.Game.Tests.Bedroom;
@@ -76,6 +78,20 @@ public sealed class DressUpTests : IDisposable
         _game.Tap("BtnExitScreenshot").Tap("BtnBack").Tap("BtnBack").WaitForPage(PageNames.MainPage);
 
         Assert.Equal(["Hairstyle0001", "Dress0001", "Shoes0001"], _game.SavedOutfit());
+    }
+
+    [Fact]
+    public void A_list_whose_table_did_not_load_says_that_the_files_are_damaged()
+    {
+        _game.AllowsMisses = true;
+        var price = new Regex("\"Price\":[0-9]+");
+        _game.WithTable("FurnitureLamp", table => price.Replace(table, "\"Price\":\"八十\"", 1));
+        var content = _game.WithTable("PlayerDress", table => price.Replace(table, "\"Price\":\"八十\"", 1));
+        _game.Start("--content-dir", content).Settle().Decorate();
+
+        _game.OpenSlot("LAMP").WaitForText(EmptyNote.Damaged).Shot("furniture-damaged").Tap("返回").Tap("完成");
+        _game.Tap("换装").WaitForText(EmptyNote.Damaged).Wait(0.4).Shot("dress-up-damaged");
+        Assert.DoesNotContain(_game.Sight.Texts, text => text.Contains("网络"));
     }
 
     /// <summary>What the heroine in view has on, between her hair and her shoes.</summary>

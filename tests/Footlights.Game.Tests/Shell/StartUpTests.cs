@@ -5,6 +5,14 @@ namespace Footlights.Game.Tests.Shell;
 public sealed class StartUpTests
 {
     [Fact]
+    public void A_tap_by_words_as_the_first_command_waits_for_the_title_page()
+    {
+        using var game = new DrivenGame().Start().Do("tap 轻触开幕");
+
+        game.WaitForPage(PageNames.MainPage);
+    }
+
+    [Fact]
     public void A_first_start_writes_the_default_record_and_a_tap_anywhere_leads_home()
     {
         using var game = new DrivenGame().Start();

@@ -20,6 +20,11 @@ public sealed class AtlasStep : IContentStep
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
             sprite => build.Attempt(() => entries[sprite.Name] = Render(sprite, build.Output)));
 
+        foreach (var (name, entry) in entries)
+        {
+            build.Drawn[name] = entry;
+        }
+
         foreach (var atlas in sprites.Where(sprite => entries.ContainsKey(sprite.Name)).GroupBy(sprite => sprite.Atlas))
         {
             var index = atlas.ToDictionary(sprite => sprite.Name, sprite => entries[sprite.Name]);

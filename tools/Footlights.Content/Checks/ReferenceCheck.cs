@@ -32,18 +32,18 @@ public sealed class ReferenceCheck : IContentStep
         (ChatTables.Topics, "Level", RowOf("Chapter")),
         ("Comment", "CommentId", RowOf("Chapter")),
         ("Fashion", "Skin", SkinOf(Heroine)),
-        ("Fashion", "Texture", SpriteIn("Atlas")),
-        ("Furniture*", "IconSprite", SpriteIn("IconAtlas")),
-        ("Furniture*", "Sprite", SpriteIn("Atlas")),
+        ("Fashion", "Texture", DrawnLikeOthers("Texture", SpriteIn("Atlas"))),
+        ("Furniture*", "IconSprite", DrawnLikeOthers("IconSprite", SpriteIn("IconAtlas"))),
+        ("Furniture*", "Sprite", DrawnLikeOthers("Sprite", SpriteIn("Atlas"))),
         ("Level", "ID", RowOf("Chapter")),
         ("Level", "Reward", ListOf(RowOf("Reward"))),
         ("Music", "MusicName", Clip),
-        ("Player*", "PreviewSprite", SpriteIn("AtlasPreview")),
+        ("Player*", "PreviewSprite", DrawnLikeOthers("PreviewSprite", SpriteIn("AtlasPreview"))),
         ("Player*", "Skin", SkinOf(Heroine)),
-        ("Promotion", "Head", Sprite),
+        ("Promotion", "Head", DrawnLikeOthers("Head", Sprite)),
         ("Promotion", "Jingle", RowOf("Music")),
-        ("Promotion", "Place", Sprite),
-        ("Reward", "Texture", SpriteOf("Atlas/Rewards")),
+        ("Promotion", "Place", DrawnLikeOthers("Place", Sprite)),
+        ("Reward", "Texture", DrawnLikeOthers("Texture", SpriteOf("Atlas/Rewards"))),
         ("Smear", "TextureName", Drawing("Cards", "600x800")),
         ("Smear", "Title", Drawing("Cards", "520x120")),
         (StoryRow.Table, "AssetArg1", ChatTargets.PhoneChat),
@@ -59,11 +59,11 @@ public sealed class ReferenceCheck : IContentStep
             var rows = build.Tables
                 .Where(table => FileSystemName.MatchesSimpleExpression(tables, table.Key))
                 .SelectMany(table => table.Value);
-            foreach (var row in rows.Where(row => row[column] != ""))
+            foreach (var row in rows.Where(row => row[column] != "" && build.Reads(row, column)))
             {
                 if (target(build, row, row[column]) is { } reason)
                 {
-                    build.Report(row.File, row.Line, $"{column}: {reason}");
+                    build.Report(row.File, row.LineOf(column), $"{column}: {reason}");
                 }
             }
         }

@@ -30,8 +30,8 @@ public sealed class RowKeyCheck : IContentStep
                 }
                 else if (!seen.TryAdd(key, row))
                 {
-                    var first = $"{Path.GetFileName(seen[key].File)}({seen[key].Line})";
-                    build.Report(row.File, row.Line, $"{column} \"{key}\" is already used at {first}");
+                    var first = $"{Path.GetFileName(seen[key].File)}({seen[key].LineOf(column)})";
+                    build.Report(row.File, row.LineOf(column), $"{column} \"{key}\" is already used at {first}");
                 }
             }
         }

@@ -10,6 +10,19 @@ public static class Targets
     public static Target Drawing(string folder, string size) => (build, row, name) =>
         Sprite(build, row, name) is { } reason ? $"{reason}: draw content/art/{folder}/{name}.svg, {size} units" : null;
 
+    /// <summary>
+    /// A sprite that the row's author draws in the folder and at the size of those that the table's other rows name
+    /// in the same column, such as the pieces of one type of furniture.
+    /// </summary>
+    public static Target DrawnLikeOthers(string column, Target target) => (build, row, name) =>
+        target(build, row, name) is not { } reason ? null
+        : build.Sprites.ContainsKey(name) ? reason
+        : build.Tables.Values.First(rows => rows.Contains(row))
+            .Select(other => other[column]).FirstOrDefault(build.Drawn.ContainsKey) is { } sister
+            ? $"{reason}: draw content/art/{build.Sprites[sister]["Atlas/".Length..]}/{name}.svg, "
+              + $"{build.Drawn[sister].Width}x{build.Drawn[sister].Height} units as {sister} is"
+            : reason;
+
     public static Target Clip { get; } = (build, _, address) =>
         build.Clips.Contains(address) ? null : $"there is no clip \"{address}\"";
 
@@ -26,9 +39,13 @@ public static class Targets
             ? null
             : $"the skeleton \"{skeleton}\" has no skin \"{name}\"";
 
-    /// <summary>A row of another table. An absent table is for the game to report, when it starts.</summary>
+    /// <summary>
+    /// A row of another table. An absent table is for the game to report, when it starts; a row whose source failed,
+    /// for the error that its source has already.
+    /// </summary>
     public static Target RowOf(string table) => (build, _, key) =>
         build.Tables.GetValueOrDefault(table)?.Exists(row => row[RowKeyCheck.KeyColumn(table)] == key) == false
+        && !build.IsUnbuilt(table, key)
             ? $"the table {table} has no row \"{key}\""
             : null;
 

@@ -1,17 +1,26 @@
 using System.Collections.Concurrent;
+using Footlights.Content.Art;
 using Footlights.Content.Tables;
 
 namespace Footlights.Content.Pipeline;
 
 /// <summary>One run of the build: its sources, its output, what the steps have found, and the problems.</summary>
-public sealed class ContentBuild(string sourceFolder, OutputFolder output)
+public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameTables game)
 {
     private readonly ConcurrentBag<Problem> _problems = [];
+    private readonly ConcurrentDictionary<(Row Row, string Column), bool> _unreadable = [];
+    private readonly ConcurrentDictionary<(string Table, string Key), bool> _unbuilt = [];
 
     public OutputFolder Output => output;
 
+    /// <summary>The tables that the game loads, and how it reads them.</summary>
+    public GameTables Game => game;
+
     /// <summary>The address of each sprite's atlas, by the sprite's name.</summary>
     public Dictionary<string, string> Sprites { get; } = [];
+
+    /// <summary>What each atlas's index says of its sprites, by the sprite's name.</summary>
+    public Dictionary<string, SpriteEntry> Drawn { get; } = [];
 
     /// <summary>The names of each skeleton's skins, by the skeleton's name.</summary>
     public Dictionary<string, HashSet<string>> Skeletons { get; } = [];
@@ -42,18 +51,36 @@ public sealed class ContentBuild(string sourceFolder, OutputFolder output)
     /// <summary>Fails the build, which still goes on to find the other problems. Safe on any thread.</summary>
     public void Report(string file, int line, string reason) => _problems.Add(new Problem(file, line, reason));
 
-    /// <summary>Does some work, and reports the <see cref="ContentException"/> that may end it.</summary>
-    public void Attempt(Action work)
+    /// <summary>Reports a cell that the game cannot read, which the checks after this one then pass by.</summary>
+    public void Refuse(Row row, string column, string reason)
+    {
+        _unreadable[(row, column)] = true;
+        Report(row.File, row.LineOf(column), $"{column}: {reason}");
+    }
+
+    /// <summary>Whether the game reads the cell; of a refused one, any other error would follow from the first.</summary>
+    public bool Reads(Row row, string column) => !_unreadable.ContainsKey((row, column));
+
+    /// <summary>Does some work, reports the <see cref="ContentException"/> that may end it, and tells if none.</summary>
+    public bool Attempt(Action work)
     {
         try
         {
             work();
+            return true;
         }
         catch (ContentException exception)
         {
             _problems.Add(exception.Problem);
+            return false;
         }
     }
+
+    /// <summary>Marks a row that a source would have made but for its error, which alone is reported.</summary>
+    public void MarkUnbuilt(string table, string key) => _unbuilt[(table, key)] = true;
+
+    /// <summary>Whether a row is missing only because its source failed.</summary>
+    public bool IsUnbuilt(string table, string key) => _unbuilt.ContainsKey((table, key));
 
     private IEnumerable<string> List(string folder, Func<string, string[]> entries)
     {

@@ -36,20 +36,24 @@ public sealed class JsonSource(string file)
     public int LineOf(string text) =>
         LineAt(Math.Max(0, _bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes($"\"{text}\""))));
 
-    /// <summary>The lines on which the objects at a depth of nesting begin.</summary>
-    public List<int> LinesOfObjects(int depth)
+    /// <summary>The objects at a depth of nesting: the line on which each begins, and each member's line.</summary>
+    public List<(int Line, Dictionary<string, int> Members)> ObjectsAt(int depth)
     {
-        List<int> lines = [];
+        List<(int, Dictionary<string, int>)> objects = [];
         var reader = new Utf8JsonReader(_bytes);
         while (reader.Read())
         {
             if (reader.TokenType == JsonTokenType.StartObject && reader.CurrentDepth == depth)
             {
-                lines.Add(LineAt((int)reader.TokenStartIndex));
+                objects.Add((LineAt((int)reader.TokenStartIndex), []));
+            }
+            else if (reader.TokenType == JsonTokenType.PropertyName && reader.CurrentDepth == depth + 1)
+            {
+                objects[^1].Item2.TryAdd(reader.GetString()!, LineAt((int)reader.TokenStartIndex));
             }
         }
 
-        return lines;
+        return objects;
     }
 
     private int LineAt(int offset) => _bytes.AsSpan(0, offset).Count((byte)'\n') + 1;

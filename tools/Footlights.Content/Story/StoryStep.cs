@@ -12,7 +12,12 @@ public sealed class StoryStep : IContentStep
     {
         foreach (var file in build.Files("story", "*.txt"))
         {
-            build.Attempt(() => AddSection(build, file));
+            // Of a section with errors, its first row may be missing, which the chapter table names by the file's name.
+            var problems = build.Problems.Count;
+            if (!build.Attempt(() => AddSection(build, file)) || build.Problems.Count > problems)
+            {
+                build.MarkUnbuilt(StoryRow.Table, Path.GetFileNameWithoutExtension(file));
+            }
         }
     }
 

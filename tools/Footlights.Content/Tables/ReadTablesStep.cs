@@ -20,7 +20,7 @@ public sealed class ReadTablesStep : IContentStep
         var rows = source.Read<TableFile>().Rows;
         return rows.Contains(null)
             ? throw new ContentException(file, source.LineOf("Rows"), "a row is null")
-            : rows.Zip(source.LinesOfObjects(depth: 2), (fields, line) => new Row(file, line, fields!));
+            : rows.Zip(source.ObjectsAt(depth: 2), (fields, row) => new Row(file, row.Line, fields!, row.Members));
     }
 
     private sealed record TableFile(List<JsonObject?> Rows);

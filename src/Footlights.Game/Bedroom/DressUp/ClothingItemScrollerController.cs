@@ -10,7 +10,7 @@ public sealed class ClothingItemScrollerController : Component
 {
     public RecyclingList<ClothingIconItem> Scroller = null!;
     public CLOTHING_TYPE ClothingType;
-    public SceneObject EmptyNote = null!;
+    public EmptyNote EmptyNote = null!;
     public Image ImgTabDot = null!;
 
     /// <summary>Whether the worn row has had its turn as the selection.</summary>
@@ -23,9 +23,10 @@ public sealed class ClothingItemScrollerController : Component
     public void Load(PlayerDressUpViewMediator screen)
     {
         var catalogue = GameFacade.Instance.RetrieveProxy<ServerProductListProxy>(ServerProductListProxy.NAME);
+        var table = _player.GetClothingDataTable(ClothingType);
         if (catalogue.ProductCount() > 0 && catalogue.AdProductCount() > 0)
         {
-            _data = [.. _player.GetClothingDataTable(ClothingType)?.Rows?.Where(row => row.ID != NoneId) ?? []];
+            _data = [.. table?.Rows?.Where(row => row.ID != NoneId) ?? []];
         }
 
         foreach (var row in _data)
@@ -33,7 +34,7 @@ public sealed class ClothingItemScrollerController : Component
             catalogue.Attach(_player.MappingClothingId(ClothingType, row.ID), ref row.PropData, ref row.AdPropBean);
         }
 
-        EmptyNote.SetActive(_data.Count == 0);
+        EmptyNote.Show(_data.Count > 0 ? null : table is null ? EmptyNote.Damaged : EmptyNote.Offline);
         Scroller.BindRow = (cell, index) =>
         {
             cell.Data = _data[index];

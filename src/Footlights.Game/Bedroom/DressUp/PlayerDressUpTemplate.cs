@@ -57,7 +57,7 @@ internal static class PlayerDressUpTemplate
         {
             Scroller = list,
             ClothingType = type,
-            EmptyNote = list.OfflineNote(),
+            EmptyNote = new EmptyNote(list, EmptyNote.Offline),
         });
     }
 

@@ -103,6 +103,7 @@ public sealed partial class FurnitureGalleryViewMediator : Mediator
         if (table is null)
         {
             LogJar.Error(TAG, "SetGalleryData() table is null!");
+            View.ScrollerController.Reload([], EmptyNote.Damaged);
         }
         else if (catalogue.ProductCount() > 0)
         {

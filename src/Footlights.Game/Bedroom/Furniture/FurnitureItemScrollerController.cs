@@ -8,16 +8,16 @@ public sealed class FurnitureItemScrollerController : Component
     public const float CellSize = 160;
 
     public RecyclingList<FurnitureIconItem> Scroller = null!;
-    public SceneObject EmptyNote = null!;
+    public EmptyNote EmptyNote = null!;
     public FurnitureGalleryViewMediator ViewMediator = null!;
 
     private List<FurnitureDataItem> _data = [];
 
-    /// <summary>Shows the rows from the first.</summary>
-    public void Reload(IEnumerable<FurnitureDataItem> rows)
+    /// <summary>Shows the rows from the first; without any, the note says why.</summary>
+    public void Reload(IEnumerable<FurnitureDataItem> rows, string whyEmpty = EmptyNote.Offline)
     {
         _data = [.. rows];
-        EmptyNote.SetActive(_data.Count == 0);
+        EmptyNote.Show(_data.Count == 0 ? whyEmpty : null);
         Scroller.BindRow = GetCellView;
         Scroller.Reset(_data.Count);
     }

@@ -11,8 +11,6 @@ internal static class ChapterTemplate
     /// <summary>Where the list begins: behind the valance, so that cells slide in under its fringe.</summary>
     private const float ListTop = 100;
 
-    private static readonly string[] Chapters = ["第一章 归港", "第二章 招兵买马", "第三章 盛夏", "第四章 风雨", "第五章 满座", "第六章 幕起"];
-
     public static void Build(SceneObject root)
     {
         var view = root.Page<ChapterView>();
@@ -24,6 +22,11 @@ internal static class ChapterTemplate
             Padding = new Insets(Metrics.Margin, 76, Metrics.Margin, 40),
             CreateRow = list => Cell(list),
         });
+        if (TableManager.GetTable<ChapterTable>() is null)
+        {
+            new EmptyNote(root, EmptyNote.Damaged).Show(EmptyNote.Damaged);
+        }
+
         root.Header("节目单").Transform.Parent!.Object.CatchPointer();
         view.Close = root.BackButton(nameof(view.Close));
     }
@@ -37,9 +40,21 @@ internal static class ChapterTemplate
             ChapterDefault = unreleased,
             ChapterUnLock =
                 [.. sections.Select(section => section.IsReleased ? Sprite.Named(section.Picture) : unreleased)],
-            ChapterDescribe = [.. sections.Select(section => (Chapters[section.ChapterName - 1], section.LevelName))],
+            ChapterDescribe = [.. sections.Select(section => (Place(section), section.LevelName ?? ""))],
             ChapterBG = (Boxes.Plate, Boxes.Plate with { Fill = Palette.Muted }),
         };
+    }
+
+    // The content build refuses a section without its chapter's name; a damaged table may still lack it.
+    private static string Place(ChapterTableItem section)
+    {
+        if (string.IsNullOrEmpty(section.ChapterTitle))
+        {
+            LogJar.Error(nameof(ChapterTemplate), "Place() ChapterTitle of section {0} is not exist!", section.ID);
+            return "";
+        }
+
+        return section.ChapterTitle;
     }
 
     private static ChapterItemViewsHolder Cell(SceneObject list)

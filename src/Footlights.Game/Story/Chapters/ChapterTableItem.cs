@@ -9,6 +9,9 @@ public sealed class ChapterTableItem
     /// <summary>The chapter's number.</summary>
     public int ChapterName;
 
+    /// <summary>The chapter's number and name, as the list shows them over each of its sections.</summary>
+    public string ChapterTitle = "";
+
     public string LevelName = "";
     public int OrderNumber;
 

@@ -1,0 +1,43 @@
+using Footlights.Game.Shell;
+using Footlights.Game.Theme;
+
+namespace Footlights.Game.Tests.Story;
+
+/// <summary>The list names each section's chapter from its row, and opens whatever the table holds.</summary>
+public sealed class ChapterListTests
+{
+    [Fact]
+    public void A_section_of_a_chapter_without_its_name_is_listed_without_it_and_the_miss_is_logged()
+    {
+        using var game = new DrivenGame { AllowsMisses = true };
+        var content = game.WithTable("Chapter", table => table
+            .Replace("\"ID\":\"6_2\",\"ChapterName\":6,\"ChapterTitle\":\"第六章 幕起\"", "\"ID\":\"7_1\",\"ChapterName\":7"));
+
+        game.SavedAt("6_1").Start("--content-dir", content).GoHome().OpenChapters().WaitForText("秋天的巡演");
+
+        Assert.Contains(game.Misses, line => line.Contains("ChapterTitle of section 7_1 is not exist"));
+    }
+
+    [Fact]
+    public void A_chapter_table_that_holds_another_table_opens_a_list_of_sections_to_come()
+    {
+        using var game = new DrivenGame { AllowsMisses = true, AllowsExceptions = true };
+        var content = game.WithTable("Chapter", _ => File.ReadAllText(Path.Combine(Built.Content, "Table", "Comment.json")));
+
+        game.Start("--content-dir", content).GoHome().OpenChapters();
+
+        Assert.Equal(PageNames.Chapter, game.TopPage);
+        Assert.Contains(game.Sight.Targets, target => target.Name == "Section");
+    }
+
+    [Fact]
+    public void A_chapter_table_that_did_not_load_leaves_the_list_saying_that_the_files_are_damaged()
+    {
+        using var game = new DrivenGame { AllowsMisses = true };
+        var content = game.WithTable("Chapter", table => table[..(table.Length / 2)]);
+
+        game.Start("--content-dir", content).GoHome().OpenChapters().WaitForText(EmptyNote.Damaged).Shot("chapters-damaged");
+
+        Assert.DoesNotContain(game.Sight.Targets, target => target.Name == "Section");
+    }
+}
