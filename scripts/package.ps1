@@ -19,8 +19,9 @@ $out = Join-Path $root "artifacts/package/$Target"
 $zip = Join-Path $root "artifacts/package/Footlights-$Target.zip"
 Remove-Item -Recurse -Force $out, $zip -ErrorAction SilentlyContinue
 [Console]::Error.WriteLine("Packaging the game for $Target…")
+# Built apart, self-contained, so that it leaves the build that ./play starts as it was.
 $log = dotnet publish (Join-Path $root src/Footlights.Desktop) --runtime $Target --self-contained `
-  --output (Join-Path $out $game) --verbosity quiet 2>&1
+  -p:ArtifactsPath=(Join-Path $root artifacts/package/build) --output (Join-Path $out $game) --verbosity quiet 2>&1
 if ($LASTEXITCODE -ne 0) {
   $log | Write-Host
   exit 1

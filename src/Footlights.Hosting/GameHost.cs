@@ -78,6 +78,7 @@ public sealed class GameHost : IDisposable
         var built = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../content"));
         return Directory.Exists(beside) ? beside
             : Directory.Exists(built) ? built
-            : throw new StartupException($"The game's content is not at {beside}, nor at {built}. Start the game with ./play.");
+            : throw new StartupException(
+                $"The game's content is not at {beside}, nor at {built}. Start the game with ./play.");
     }
 }

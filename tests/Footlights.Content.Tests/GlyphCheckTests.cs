@@ -6,7 +6,8 @@ namespace Footlights.Content.Tests;
 /// <summary>The build checks the tables' characters in the face that the game will draw them in.</summary>
 public sealed class GlyphCheckTests : IDisposable
 {
-    private readonly ContentFolder _content = new ContentFolder().With("tables/Reward.json", """{"Rows":[{"ID":"a","Title":"幕起"}]}""");
+    private readonly ContentFolder _content =
+        new ContentFolder().With("tables/Reward.json", """{"Rows":[{"ID":"a","Title":"幕起"}]}""");
     private readonly DirectoryInfo _fonts = Directory.CreateTempSubdirectory("footlights-fonts-");
 
     /// <summary>
@@ -51,8 +52,9 @@ public sealed class GlyphCheckTests : IDisposable
 
     private sealed class FontconfigFactAttribute : FactAttribute
     {
-        public FontconfigFactAttribute() => Skip = OperatingSystem.IsLinux() && GlyphCheck.InstalledFamily == "Noto Sans CJK SC"
-            ? null
-            : "Needs fontconfig, and Noto Sans CJK SC in /usr/share/fonts.";
+        public FontconfigFactAttribute() =>
+            Skip = OperatingSystem.IsLinux() && GlyphCheck.InstalledFamily == "Noto Sans CJK SC"
+                ? null
+                : "Needs fontconfig, and Noto Sans CJK SC in /usr/share/fonts.";
     }
 }

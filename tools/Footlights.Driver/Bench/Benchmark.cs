@@ -41,7 +41,8 @@ internal static class Benchmark
 
         IEnumerable<(string Name, string, Func<IEnumerable<Figure>>)> Parts()
         {
-            yield return ("window", "The window", () => WindowFigures.Measure(starts, Locate(), arguments["--shots"], arguments["--program"]));
+            yield return ("window", "The window", () =>
+                WindowFigures.Measure(starts, Locate(), arguments["--shots"], arguments["--program"]));
             yield return ("playthrough", "A new save played to the finale", () => Child("playthrough", arguments));
             yield return ("tour", "Every page, visited again and again", () => Child("tour", arguments, PageTour.Prepare));
         }

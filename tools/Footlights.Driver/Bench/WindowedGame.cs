@@ -25,7 +25,9 @@ internal sealed class WindowedGame : IDisposable
     public WindowedGame(VirtualDisplay display, string dataFolder, string? program)
     {
         (_display, _log) = (display, Path.Combine(dataFolder, "logs", "game.log"));
-        string[] command = program is null ? ["dotnet", Built.Program("Footlights.Desktop")] : [Path.GetFullPath(program)];
+        string[] command = program is null
+            ? ["dotnet", Built.Program("Footlights.Desktop")]
+            : [Path.GetFullPath(program)];
         var start = new ProcessStartInfo(command[0], [.. command[1..], "--data-dir", dataFolder])
         {
             RedirectStandardError = true,
