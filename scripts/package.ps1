@@ -20,8 +20,9 @@ $zip = Join-Path $root "artifacts/package/Footlights-$Target.zip"
 Remove-Item -Recurse -Force $out, $zip -ErrorAction SilentlyContinue
 [Console]::Error.WriteLine("Packaging the game for $Target…")
 # Built apart, self-contained, so that it leaves the build that ./play starts as it was.
+$build = Join-Path $root artifacts/package/build
 $log = dotnet publish (Join-Path $root src/Footlights.Desktop) --runtime $Target --self-contained `
-  -p:ArtifactsPath=(Join-Path $root artifacts/package/build) --output (Join-Path $out $game) --verbosity quiet 2>&1
+  "-p:ArtifactsPath=$build" --output (Join-Path $out $game) --verbosity quiet 2>&1
 if ($LASTEXITCODE -ne 0) {
   $log | Write-Host
   exit 1
