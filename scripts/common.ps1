@@ -40,11 +40,13 @@ function Test-ChangedSince([datetime] $time) {
   [bool]($sources | Where-Object LastWriteTimeUtc -gt $time | Select-Object -First 1)
 }
 
-# Run PROGRAM ARGUMENTS: runs that program, as published if it was, else as built, and ends with its exit code.
+# Run PROGRAM ARGUMENTS: runs that program, as published if it was, else as built, and ends with its exit code. Each
+# platform builds into folders of its own, named by its runtime identifier: artifacts/publish/<project>/release_win-x64.
 function Run([string] $program, [string[]] $arguments) {
-  $folder = Join-Path $root "artifacts/publish/$program/release"
+  $rid = [System.Runtime.InteropServices.RuntimeInformation]::RuntimeIdentifier
+  $folder = Join-Path $root "artifacts/publish/$program/release_$rid"
   if (-not (Test-Path (Join-Path $folder "$program.dll"))) {
-    $folder = Join-Path $root "artifacts/bin/$program/release"
+    $folder = Join-Path $root "artifacts/bin/$program/release_$rid"
   }
   & dotnet (Join-Path $folder "$program.dll") @arguments
   exit $LASTEXITCODE

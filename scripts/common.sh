@@ -30,6 +30,18 @@ need() {
     fail "Install these packages, then try again:$missing"
 }
 
+# This machine's runtime identifier, as the SDK names it. The build's output folders carry it, so that a build for another
+# platform does not replace this one's: artifacts/publish/<project>/release_linux-x64, say.
+case $(uname -s) in
+Darwin) rid=osx ;;
+*) rid=linux ;;
+esac
+case $(uname -m) in
+x86_64 | amd64) rid=$rid-x64 ;;
+aarch64 | arm64) rid=$rid-arm64 ;;
+*) rid=$rid-$(uname -m) ;;
+esac
+
 need_fonts() { need fontconfig fonts-noto-cjk; }
 need_window() { need libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1; }
 
@@ -68,7 +80,7 @@ build() {
 run() {
   program=$1
   shift
-  folder="$root/artifacts/publish/$program/release"
-  [ -f "$folder/$program.dll" ] || folder="$root/artifacts/bin/$program/release"
+  folder="$root/artifacts/publish/$program/release_$rid"
+  [ -f "$folder/$program.dll" ] || folder="$root/artifacts/bin/$program/release_$rid"
   exec dotnet "$folder/$program.dll" "$@"
 }

@@ -72,13 +72,15 @@ public sealed class GameHost : IDisposable
 
     private static string PlayCommand => OperatingSystem.IsWindows() ? @".\play.ps1" : "./play";
 
-    // Programs are built into artifacts/bin/<project>/<configuration>, or published into artifacts/publish/<project>/
-    // <configuration>, and content into artifacts/content.
+    // A package holds the content beside the program. In the build tree, programs are built into artifacts/bin/<project>/
+    // <pivot>, or published into artifacts/publish/<project>/<pivot>, and content into artifacts/content.
     private static string FindContent()
     {
-        var folder = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../content"));
-        return Directory.Exists(folder)
-            ? folder
-            : throw new StartupException($"The game's content is not at {folder}. Start the game with {PlayCommand}.");
+        var beside = Path.Combine(AppContext.BaseDirectory, "content");
+        var built = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../content"));
+        return Directory.Exists(beside) ? beside
+            : Directory.Exists(built) ? built
+            : throw new StartupException(
+                $"The game's content is not at {beside}, nor at {built}. Start the game with {PlayCommand}.");
     }
 }

@@ -1,3 +1,4 @@
+using Footlights.Content.Checks;
 using SkiaSharp;
 using static Footlights.Content.Tests.ContentFolder;
 
@@ -30,11 +31,11 @@ public sealed class AtlasTests : IDisposable
             _content.Json("Table/AtlasMap.json")["Rows"]!.ToJsonString());
     }
 
-    [Fact]
+    [ChineseFontFact]
     public void WordsInAnInstalledFontAreDrawn()
     {
-        const string Words = """<text x="10" y="70" font-family="Noto Serif CJK SC" font-size="60">幕起</text>""";
-        Assert.Empty(_content.With("art/Props/title.svg", Square(200, Words)).Build());
+        var words = $"""<text x="10" y="70" font-family="{GlyphCheck.InstalledFamily}" font-size="60">幕起</text>""";
+        Assert.Empty(_content.With("art/Props/title.svg", Square(200, words)).Build());
 
         var ink = _content.Json("Atlas/Props.json")["Sprites"]!["title"]!["Ink"]!.AsArray();
         Assert.InRange((int)ink[2]!, 100, 140);

@@ -1,3 +1,4 @@
+using Footlights.Content.Checks;
 using static Footlights.Content.Tests.ContentFolder;
 
 namespace Footlights.Content.Tests;
@@ -22,7 +23,6 @@ public sealed class BadContentTests : IDisposable
     [InlineData("art/Props/a.svg", Root + ">\n<image href='a.svg'/></svg>", 2, "contains itself")]
     [InlineData("art/Props/a.svg", Root + ">\n<text font-family='No Such Font'>幕</text></svg>", 2, "'No Such Font' is not")]
     [InlineData("art/Props/a.svg", Root + ">\n<text>幕</text></svg>", 2, "needs a font-family")]
-    [InlineData("art/Props/a.svg", Root + " font-family='Noto Serif CJK SC'>\n<text>幕🦑</text></svg>", 2, "U+1F991")]
     [InlineData("art/Props/a.skeleton.json", Skeleton + "'Skins':{'x':{'foot':'cup'}}}", 2, "slot 'foot'")]
     [InlineData(
         "art/Props/a.skeleton.json",
@@ -57,6 +57,10 @@ public sealed class BadContentTests : IDisposable
         Assert.Equal((Path.GetFullPath(_content.Source(file)), line), (problem.File, problem.Line));
         Assert.Contains(Quoted(reason), problem.Reason);
     }
+
+    [ChineseFontFact]
+    public void ACharacterThatTheFontLacksIsReported() => AMistakeIsReported(
+        "art/Props/a.svg", $"{Root} font-family='{GlyphCheck.InstalledFamily}'>\n<text>幕🦑</text></svg>", 2, "U+1F991");
 
     [Theory]
     [InlineData("faint.ogg", "the peak is -12")]

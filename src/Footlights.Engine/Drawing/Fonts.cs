@@ -13,7 +13,7 @@ public enum Face
 public static class Fonts
 {
     private static readonly string[] SansFamilies = ["Noto Sans CJK SC", "PingFang SC", "Microsoft YaHei"];
-    private static readonly string[] SerifFamilies = ["Noto Serif CJK SC", "Songti SC", .. SansFamilies];
+    private static readonly string[] SerifFamilies = ["Noto Serif CJK SC", "Songti SC", "SimSun", .. SansFamilies];
 
     private static readonly Lazy<SKTypeface[]> Faces = new(() =>
     [
@@ -46,7 +46,7 @@ public static class Fonts
     }
 
     private static SKTypeface Find(string[] families, SKFontStyle style) => FontFile.Streamed(families
-        .Select(family => SKFontManager.Default.MatchFamily(family, style))
+        .Select(family => Installed(family, style))
         .Concat(Fallback(style))
         .FirstOrDefault(face => face is not null && HasChinese(face))
         ?? throw new StartupException($"No Chinese font was found. {HowToInstallOne}"));
@@ -55,6 +55,10 @@ public static class Fonts
         OperatingSystem.IsWindows() ? "Add the language Chinese (Simplified) in Settings: it brings Microsoft YaHei."
         : OperatingSystem.IsMacOS() ? "Install one, such as Homebrew's: brew install --cask font-noto-sans-cjk-sc"
         : "Install one, such as the package fonts-noto-cjk.";
+
+    // A family that is not installed can be answered with the system's default face, as on macOS.
+    private static SKTypeface? Installed(string family, SKFontStyle style) =>
+        SKFontManager.Default.MatchFamily(family, style) is { } face && face.FamilyName == family ? face : null;
 
     private static IEnumerable<SKTypeface?> Fallback(SKFontStyle style)
     {

@@ -15,10 +15,7 @@ public sealed class WindowTests : IDisposable
     {
         using var display = new VirtualDisplay();
         var game = Play(display.Name);
-        Until(() => display.Pixels().Distinct().Count() > 20_000, "the title picture");
-        var title = display.Pixels();
-
-        Until(ClickAndSeeHome, "the home screen");
+        ReachHome(display, PathOf("logs/game.log"));
         AssertRefused(Play(display.Name), "Another copy");
         Process.Start("kill", $"{game.Id}").WaitForExit();
 
@@ -26,13 +23,6 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.ExitCode);
         Assert.True(File.Exists(PathOf("GameData.bin")));
         Assert.DoesNotContain($" {EngineLogKind.Exception} ", File.ReadAllText(PathOf("logs/game.log")));
-
-        bool ClickAndSeeHome()
-        {
-            display.Xdotool($"mousemove {VirtualDisplay.Width / 2} {VirtualDisplay.Height / 3} click 1");
-            return File.ReadAllText(PathOf("logs/game.log")).Contains("MainPageView: OnEnable")
-                && display.Pixels().Zip(title).Count(pair => pair.First != pair.Second) > title.Length / 2;
-        }
     }
 
     [LinuxFact]
@@ -60,6 +50,28 @@ public sealed class WindowTests : IDisposable
         Assert.All([.. copies.Select(copy => Play(display.Name, copy))], game => AssertRefused(game, "settings.json"));
     }
 
+    /// <summary>Waits for the title picture, then clicks it until home shows, as the game's log and its pixels say.</summary>
+    internal static void ReachHome(VirtualDisplay display, string log)
+    {
+        Until(() => display.Pixels().Distinct().Count() > 20_000, "the title picture");
+        var title = display.Pixels();
+        Until(ClickAndSeeHome, "the home screen");
+
+        bool ClickAndSeeHome()
+        {
+            display.Xdotool($"mousemove {VirtualDisplay.Width / 2} {VirtualDisplay.Height / 3} click 1");
+            return File.ReadAllText(log).Contains("MainPageView: OnEnable")
+                && display.Pixels().Zip(title).Count(pair => pair.First != pair.Second) > title.Length / 2;
+        }
+    }
+
+    internal static void AssertRefused(Process game, string reason)
+    {
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+    }
+
     public void Dispose()
     {
         foreach (var process in _started)
@@ -70,13 +82,6 @@ public sealed class WindowTests : IDisposable
         }
 
         _data.Delete(recursive: true);
-    }
-
-    private static void AssertRefused(Process game, string reason)
-    {
-        Assert.True(game.WaitForExit(Patience));
-        Assert.Equal(1, game.ExitCode);
-        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
     }
 
     private static void Until(Func<bool> condition, string what)
@@ -100,7 +105,7 @@ public sealed class WindowTests : IDisposable
         return _started[^1];
     }
 
-    private sealed class LinuxFactAttribute : FactAttribute
+    internal sealed class LinuxFactAttribute : FactAttribute
     {
         public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
     }

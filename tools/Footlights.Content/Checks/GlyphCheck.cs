@@ -9,6 +9,9 @@ public sealed class GlyphCheck : IContentStep
 {
     private static readonly string[] Families = ["Noto Sans CJK SC", "PingFang SC", "Microsoft YaHei"];
 
+    /// <summary>The first of the game's Chinese families that is installed here, which its texts take; or none.</summary>
+    public static string? InstalledFamily => Families.FirstOrDefault(IsInstalled);
+
     public void Run(ContentBuild build)
     {
         var uses =
@@ -18,20 +21,26 @@ public sealed class GlyphCheck : IContentStep
             where !character.IsAscii
             select (Row: row, Character: character);
 
-        using var typeface = Families.Select(SKFontManager.Default.MatchFamily).FirstOrDefault(IsInstalled);
+        var family = InstalledFamily;
+        using var typeface = family is null ? null : SKFontManager.Default.MatchFamily(family);
         using var font = new SKFont(typeface);
         foreach (var (row, character) in uses.Where(use => !font.ContainsGlyph(use.Character.Value)))
         {
-            if (typeface is null)
+            if (family is null)
             {
                 throw new ContentException(row.File, row.Line, $"no Chinese font is installed: get {Families[0]}");
             }
 
-            build.Report(row.File, row.Line, $"{typeface.FamilyName} lacks {Describe(character)}");
+            build.Report(row.File, row.Line, $"{family} lacks {Describe(character)}");
         }
     }
 
-    private static bool IsInstalled(SKTypeface? typeface) => typeface is { GlyphCount: > 0 };
+    // A family that is not installed can be answered with the system's default face, as on macOS.
+    private static bool IsInstalled(string family)
+    {
+        using var typeface = SKFontManager.Default.MatchFamily(family);
+        return typeface is { GlyphCount: > 0 } && typeface.FamilyName == family;
+    }
 
     private static string Describe(Rune character) => $"\"{character}\" (U+{character.Value:X4})";
 }

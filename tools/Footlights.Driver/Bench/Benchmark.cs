@@ -14,7 +14,7 @@ internal static class Benchmark
     private static readonly DateTimeOffset Start = new(2026, 6, 21, 9, 0, 0, TimeSpan.Zero);
 
     private static readonly string[] Options =
-        ["--only NAME", "--part NAME", "--data-dir D", "--visits N", "--starts N", "--shots D"];
+        ["--only NAME", "--part NAME", "--data-dir D", "--visits N", "--starts N", "--shots D", "--program FILE"];
 
     public static int Run(string[] args)
     {
@@ -41,7 +41,8 @@ internal static class Benchmark
 
         IEnumerable<(string Name, string, Func<IEnumerable<Figure>>)> Parts()
         {
-            yield return ("window", "The window", () => WindowFigures.Measure(starts, Locate(), arguments["--shots"]));
+            yield return ("window", "The window", () =>
+                WindowFigures.Measure(starts, Locate(), arguments["--shots"], arguments["--program"]));
             yield return ("playthrough", "A new save played to the finale", () => Child("playthrough", arguments));
             yield return ("tour", "Every page, visited again and again", () => Child("tour", arguments, PageTour.Prepare));
         }

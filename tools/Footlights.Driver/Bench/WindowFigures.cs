@@ -25,14 +25,14 @@ internal static class WindowFigures
         return [title, home, section];
     }
 
-    public static IEnumerable<Figure> Measure(int starts, Target[] road, string? shots)
+    public static IEnumerable<Figure> Measure(int starts, Target[] road, string? shots, string? program)
     {
         using var display = new VirtualDisplay();
         var times = new List<double>();
         for (var start = 0; start < starts; start++)
         {
             using var folder = new TempFolder();
-            using var game = new WindowedGame(display, folder.Path);
+            using var game = new WindowedGame(display, folder.Path, program);
             times.Add(game.WaitForTitle().TotalSeconds);
         }
 
@@ -42,7 +42,7 @@ internal static class WindowFigures
         using (var folder = new TempFolder())
         {
             Prepare(folder.Path);
-            using var game = new WindowedGame(display, folder.Path);
+            using var game = new WindowedGame(display, folder.Path, program);
             game.WaitForTitle();
             Thread.Sleep(Settling / 2);
             foreach (var (target, page) in road.Zip([PageNames.MainPage, PageNames.Chapter, PageNames.Story]))

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Footlights.Driver.Bench;
 
-/// <summary>The real program in a real window, as a player starts it, with a sound device that plays to nowhere.</summary>
+/// <summary>
+/// The real program in a real window, as a player starts it, with a sound device that plays to nowhere: the build's, or a
+/// package's executable.
+/// </summary>
 internal sealed class WindowedGame : IDisposable
 {
     public const string Title = "Footlights";
@@ -19,10 +22,13 @@ internal sealed class WindowedGame : IDisposable
     private readonly Process _process;
     private readonly Stopwatch _sinceStart;
 
-    public WindowedGame(VirtualDisplay display, string dataFolder)
+    public WindowedGame(VirtualDisplay display, string dataFolder, string? program)
     {
         (_display, _log) = (display, Path.Combine(dataFolder, "logs", "game.log"));
-        var start = new ProcessStartInfo("dotnet", [Built.Program("Footlights.Desktop"), "--data-dir", dataFolder])
+        string[] command = program is null
+            ? ["dotnet", Built.Program("Footlights.Desktop")]
+            : [Path.GetFullPath(program)];
+        var start = new ProcessStartInfo(command[0], [.. command[1..], "--data-dir", dataFolder])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display.Name, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
