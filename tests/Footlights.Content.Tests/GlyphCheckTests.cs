@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Footlights.Content.Checks;
+using Footlights.Game.Shell.StartUp;
 
 namespace Footlights.Content.Tests;
 
@@ -32,7 +33,11 @@ public sealed class GlyphCheckTests : IDisposable
               </match>
             </fontconfig>
             """);
-        string[] arguments = [typeof(GlyphCheck).Assembly.Location, "build", _content.Source(""), _content.Built("")];
+        string[] arguments =
+        [
+            typeof(GlyphCheck).Assembly.Location, "build", "--game", typeof(TableConfig).Assembly.Location,
+            _content.Source(""), _content.Built(""),
+        ];
         using var tool = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardError = true,
