@@ -9,7 +9,8 @@ dotnet build --verbosity quiet
 if ($LASTEXITCODE -ne 0) { exit 1 }
 
 $status = 0
-dotnet format whitespace --folder --verify-no-changes --include src tools tests
+# Each folder ends in a slash, as in ./test: without one it matches no file.
+dotnet format whitespace --folder --verify-no-changes --include src/ tools/ tests/
 if ($LASTEXITCODE -ne 0) { $status = 1 }
 
 if (-not $NoTests) {

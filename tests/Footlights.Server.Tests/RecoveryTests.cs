@@ -146,9 +146,11 @@ public sealed class RecoveryTests
         // scripts/serve says the same, and ends.
         var content = Path.Combine(AppContext.BaseDirectory, "Fixture");
         var program = Path.Combine(AppContext.BaseDirectory, "Footlights.Server.dll");
-        using var serve = Process.Start(new ProcessStartInfo(
-            "dotnet",
-            [program, "--data-dir", server.Folder, "--content-dir", content]) { RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", server.Folder, "--content-dir", content])
+        {
+            RedirectStandardError = true,
+        };
+        using var serve = Process.Start(start)!;
         var said = (await serve.StandardError.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(serve.WaitForExit(TimeSpan.FromSeconds(20)));
         Assert.Equal((1, warning), (serve.ExitCode, said[^1]));

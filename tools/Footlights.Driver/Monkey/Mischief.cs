@@ -12,19 +12,19 @@ internal sealed class Mischief(Random random)
     {
         var target = sight.Targets is [] ? null : sight.Targets[random.Next(sight.Targets.Length)];
         var roll = random.Next(100);
-        return (roll, target) switch
+        return roll switch
         {
-            (< 50, { } aim) => new($"tap {Label(aim)}", Tap(aim.X, aim.Y)),
-            (< 56, { } aim) => new($"double-tap {Label(aim)}", Tap(aim.X, aim.Y), Tap(aim.X, aim.Y)),
-            (< 66, _) => Anywhere(),
-            (< 74, _) => Drag(target),
-            (< 76, { } aim) => Hold(aim),
-            (< 77, _) => Wheel(target),
-            (< 92, _) => new("wait", Wait(0.1 + random.NextDouble())),
-            (< 95, _) => new("wait long", Wait(2 + random.Next(6))),
-            (< 97, _) => new("pause", "pause", Format($"skip {Away(random)}"), "resume"),
-            (< 99, _) => Network(),
-            (< 100, _) when random.Next(2) == 0 => Gesture.Restart,
+            < 50 when target is { } aim => new($"tap {Label(aim)}", Tap(aim.X, aim.Y)),
+            < 56 when target is { } aim => new($"double-tap {Label(aim)}", Tap(aim.X, aim.Y), Tap(aim.X, aim.Y)),
+            < 66 => Anywhere(),
+            < 74 => Drag(target),
+            < 76 when target is { } aim => Hold(aim),
+            < 77 => Wheel(target),
+            < 92 => new("wait", Wait(0.1 + random.NextDouble())),
+            < 95 => new("wait long", Wait(2 + random.Next(6))),
+            < 97 => new("pause", "pause", Format($"skip {Away(random)}"), "resume"),
+            < 99 => Network(),
+            < 100 when random.Next(2) == 0 => Gesture.Restart,
             _ => Anywhere(),
         };
     }
@@ -65,7 +65,7 @@ internal sealed class Mischief(Random random)
         _ => new("fast network", "lag 0"),
     };
 
-    private static string Label(Target target) => 
+    private static string Label(Target target) =>
         target.Text is "" ? target.Name : $"{target.Name} '{target.Text.ReplaceLineEndings(" / ")}'";
 
     private static string Tap(int x, int y) => Format($"tap {x} {y}");
