@@ -1,3 +1,4 @@
+using Footlights.Game.Online.Transport;
 using Footlights.Game.Shell.StartUp;
 
 namespace Footlights.Hosting;
@@ -16,7 +17,9 @@ public sealed class GameHost : IDisposable
         {
             var content = options.ContentFolder ?? FindContent();
             var sceneFolder = options.Scene?.FolderIn(options.DataFolder ?? DataFolder.DefaultPath);
-            _data = DataFolder.Open(sceneFolder ?? options.DataFolder);
+            // Preferences without the account's id would make a new account, and leave the player's behind.
+            string[] required = sceneFolder is null ? [HttpUtils.DeviceIdKey] : [];
+            _data = DataFolder.Open(sceneFolder ?? options.DataFolder, required);
             _server = new EmbeddedServer(_data, content, options);
             Loop = new GameLoop(new EngineOptions(_data, content)
             {

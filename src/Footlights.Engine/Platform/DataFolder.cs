@@ -5,7 +5,7 @@ public sealed class DataFolder : IDisposable
 {
     private readonly FileStream _claim;
 
-    private DataFolder(string path, string photos, FileStream claim)
+    private DataFolder(string path, string photos, FileStream claim, IReadOnlyCollection<string> requiredPreferences)
     {
         _claim = claim;
         Path = path;
@@ -14,7 +14,7 @@ public sealed class DataFolder : IDisposable
         Log = new LogFile(PathOf("logs/game.log"));
         // Before the preferences are read, so that a damaged file is logged.
         EngineLog.File = Log;
-        Preferences = new Preferences(PathOf("preferences.json"));
+        Preferences = new Preferences(PathOf("preferences.json"), requiredPreferences);
     }
 
     public string Path { get; }
@@ -30,8 +30,9 @@ public sealed class DataFolder : IDisposable
         System.IO.Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Footlights");
 
     /// <summary>Opens the given folder, or the user's own.</summary>
+    /// <param name="requiredPreferences">The texts without which the preferences are damaged.</param>
     /// <exception cref="StartupException">It is unwritable or in use, or its settings are malformed.</exception>
-    public static DataFolder Open(string? path = null)
+    public static DataFolder Open(string? path = null, IReadOnlyCollection<string>? requiredPreferences = null)
     {
         var folder = System.IO.Path.GetFullPath(path ?? DefaultPath);
         var photos = path is null
@@ -40,7 +41,7 @@ public sealed class DataFolder : IDisposable
         var claim = Claim(folder);
         try
         {
-            return new DataFolder(folder, photos, claim);
+            return new DataFolder(folder, photos, claim, requiredPreferences ?? []);
         }
         catch
         {

@@ -117,15 +117,16 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
         file.Sync();
 
         var loaded = new SaveFile(path, SaveConfig.Records);
-        return loaded.Get(key) is not { } record || !record.SequenceEqual(played.Records[key]) ? "the damaged record loaded"
+        return loaded.Get(key) is not { } record || !record.SequenceEqual(played.Records[key])
+            ? "the damaged record loaded"
             : Directory.GetFiles(folder.Root, "*.damaged-*").Length != 1 ? "it was not set aside"
             : null;
     }
 
     /// <summary>The record with each of its members, at any depth, in turn given a value of another kind.</summary>
     /// <remarks>
-    /// Not a badge's kind: it chooses a class only where the member's type is abstract, and is skipped elsewhere, as any
-    /// member that the type does not have.
+    /// Not a badge's kind: it chooses a class only where the member's type is abstract, and is skipped elsewhere, as
+    /// any member that the type does not have.
     /// </remarks>
     private static IEnumerable<(string Path, string Record)> WrongKinds(JsonNode record)
     {
@@ -179,7 +180,7 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
             .Where(section => section.Value!["Complete"]!.GetValue<bool>())
             .Select(section => section.Key);
 
-    /// <summary>A save with every record, as the game wrote it in a short play from 2_2, and a dismissed hint.</summary>
+    /// <summary>A save with every record, as the game wrote them in a short play from 2_2, and a hint seen.</summary>
     public sealed class PlayedSave
     {
         public PlayedSave()

@@ -33,7 +33,8 @@ internal static class RecordNulls
         .Select(member => In(member.Value.Get(record), NullabilityOf(member.Value.Info), Join(path, member.Key)))
         .FirstOrDefault(found => found is not null);
 
-    private static string? InItems(IEnumerable items, NullabilityInfo? nullability, string path) => items.Cast<object?>()
+    private static string? InItems(IEnumerable items, NullabilityInfo? nullability, string path) => items
+        .Cast<object?>()
         .Select((item, index) => In(item, nullability, $"{path}[{index}]"))
         .FirstOrDefault(found => found is not null);
 
