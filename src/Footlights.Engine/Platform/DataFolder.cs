@@ -3,6 +3,9 @@ namespace Footlights.Engine.Platform;
 /// <summary>The folder of everything the game writes, held by one running copy at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
+    // Less room than a save and the server's database take to grow by a little.
+    private const long FullBelowBytes = 1 << 20;
+
     private readonly FileStream _claim;
 
     private DataFolder(string path, string photos, FileStream claim, IReadOnlyCollection<string> requiredPreferences)
@@ -21,6 +24,9 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>The folder under which photos are saved; it may not exist yet.</summary>
     public string Photos { get; }
+
+    /// <summary>Whether the disk under the folder is all but full, so that a failed write is put down to it.</summary>
+    public bool IsFull => new DriveInfo(Path).AvailableFreeSpace < FullBelowBytes;
 
     public Settings Settings { get; }
     public Preferences Preferences { get; }

@@ -56,8 +56,17 @@ public sealed class PersistentDataManager
 
     public void Clear() => OpenFile.Clear();
 
+    /// <summary>Raised at each write of the file that fails, which the next sync tries again.</summary>
+    public event Action? SyncFailed;
+
     /// <summary>Writes the file, if anything changed. A failure is logged, and the next call tries again.</summary>
-    public void SyncManually() => file?.Sync();
+    public void SyncManually()
+    {
+        if (file?.Sync() == false)
+        {
+            SyncFailed?.Invoke();
+        }
+    }
 
     private JsonElement Stored(string key) => JsonElement.Parse(OpenFile.Get(key));
 

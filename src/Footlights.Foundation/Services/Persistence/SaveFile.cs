@@ -45,21 +45,23 @@ public sealed class SaveFile
     }
 
     /// <summary>Writes what has changed. A failure is logged, and leaves the old file whole.</summary>
-    public void Sync()
+    /// <returns>Whether the disk holds the records now.</returns>
+    public bool Sync()
     {
         if (_isOnDisk)
         {
-            return;
+            return true;
         }
 
         try
         {
             WholeFile.Write(_path, SaveFormat.Write(_records), keepPrevious: true);
-            _isOnDisk = true;
+            return _isOnDisk = true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             LogJar.Error(TAG, "Sync(), could not write {0}: {1}", _path, exception.Message);
+            return false;
         }
     }
 }

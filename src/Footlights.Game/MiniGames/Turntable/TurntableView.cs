@@ -8,6 +8,12 @@ public sealed class TurntableView : ViewBase
     public Transform WebViewTransform = null!;
 
     public SceneObject LoadingPanel = null!;
+    public const string NetworkReason = "请检查网络，再试一次";
+    public const string FullDiskReason = "磁盘已满，请腾出空间后重启游戏";
+
     public SceneObject ErrorPanel = null!;
+
+    /// <summary>What the player is to do: the network is not to blame for a fault of this computer's.</summary>
+    public Text ErrorReason = null!;
     public Button ReloadButton = null!;
 }

@@ -52,6 +52,9 @@ public sealed partial class TurntableViewMediator : Mediator
     public void ShowNetErrorPannel()
     {
         DestroyWebView();
+        // The game's own server keeps its accounts on this disk, and does not start on a full one.
+        var isOwnDiskFull = App.Device.IsOnline && WebView.OriginOf(BIG_TURNTABLE_URL) == "" && App.Data.IsFull;
+        View.ErrorReason.Content = isOwnDiskFull ? TurntableView.FullDiskReason : TurntableView.NetworkReason;
         ShowPanels(hasFailed: true);
     }
 
