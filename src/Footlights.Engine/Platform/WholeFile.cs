@@ -74,7 +74,7 @@ public static class WholeFile
 
     /// <returns>The file's bytes, or null when there is no such file.</returns>
     /// <exception cref="StartupException">It is a folder, or cannot be read.</exception>
-    private static byte[]? Bytes(string path)
+    internal static byte[]? Bytes(string path)
     {
         if (Directory.Exists(path))
         {

@@ -16,6 +16,8 @@ public sealed class UnusableFilesTests
     [InlineData("preferences.json", "a folder", "{0} is a folder, where the game keeps a file.")]
     [InlineData("GameData.bin", "not the user's to read", "Cannot read {0}: ")]
     [InlineData("preferences.json", "not the user's to read", "Cannot read {0}: ")]
+    [InlineData("settings.json", "a folder", "{0} is a folder, where the game keeps a file.")]
+    [InlineData("settings.json", "not the user's to read", "Cannot read {0}: ")]
     public void A_file_that_cannot_be_read_stops_the_start_with_what_to_do_and_is_left_as_it_was(
         string file, string fault, string words)
     {
