@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Footlights.Game.MiniGames.Turntable;
+using Footlights.Game.Online;
 using Footlights.Game.Shell;
 using Footlights.Game.Shell.Toasts;
 
@@ -84,7 +85,7 @@ public sealed class UnusableFilesTests
         played.Delete(recursive: true);
         disk.Fill();
 
-        game.Start().OpenTurntable().WaitForText(TurntableView.FullDiskReason).Shot("turntable-full-disk");
+        game.Start().OpenTurntable().WaitForText(FullDisk.Advice).Shot("turntable-full-disk");
         Assert.False(game.Sight.Shows(TurntableView.NetworkReason));
 
         game.Tap("BtnBack").WaitForPage(PageNames.MainPage).Tap("BtnMainMode").WaitForPage(PageNames.Chapter);

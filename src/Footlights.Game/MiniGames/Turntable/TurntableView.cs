@@ -9,7 +9,6 @@ public sealed class TurntableView : ViewBase
 
     public SceneObject LoadingPanel = null!;
     public const string NetworkReason = "请检查网络，再试一次";
-    public const string FullDiskReason = "磁盘已满，请腾出空间后重启游戏";
 
     public SceneObject ErrorPanel = null!;
 

@@ -52,9 +52,7 @@ public sealed partial class TurntableViewMediator : Mediator
     public void ShowNetErrorPannel()
     {
         DestroyWebView();
-        // The game's own server keeps its accounts on this disk, and does not start on a full one.
-        var isOwnDiskFull = App.Device.IsOnline && WebView.OriginOf(BIG_TURNTABLE_URL) == "" && App.Data.IsFull;
-        View.ErrorReason.Content = isOwnDiskFull ? TurntableView.FullDiskReason : TurntableView.NetworkReason;
+        View.ErrorReason.Content = FullDisk.Or(WebView.OriginOf(BIG_TURNTABLE_URL), TurntableView.NetworkReason);
         ShowPanels(hasFailed: true);
     }
 
