@@ -1,8 +1,12 @@
+using Footlights.Game.Online;
+
 namespace Footlights.Game.Bedroom;
 
 /// <summary>The parts that the furniture list and the clothing lists have in common.</summary>
-internal static class CatalogueCellTemplate
+public static class CatalogueCellTemplate
 {
+    public const string EmptyOnFullDisk = "磁盘已满\n清理后重启游戏";
+
     public static readonly Box Well = Boxes.Well with { Fill = Color.Hex(0xf6e3e6), FillEnd = Color.Hex(0xdccbe8) };
 
     /// <summary>Makes a list's row a tappable tile, with its selection frame.</summary>
@@ -39,7 +43,8 @@ internal static class CatalogueCellTemplate
     {
         var note = list.Group(nameof(OfflineNote)).Stretch();
         note.Portrait("head_tici", 132).At(Anchor.Center, y: -62);
-        note.Label("连上网络以后\n再来挑选吧", TextStyles.Small, Palette.Muted).Band(Anchor.Center, 58, 90);
+        var words = FullDisk.Explains(OnlineSettings.Current.MallServer) ? EmptyOnFullDisk : "连上网络以后\n再来挑选吧";
+        note.Label(words, TextStyles.Small, Palette.Muted).Band(Anchor.Center, 58, 90);
         return note;
     }
 }

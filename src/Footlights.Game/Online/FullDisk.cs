@@ -8,8 +8,9 @@ public static class FullDisk
 {
     public const string Advice = "磁盘已满，请腾出空间后重启游戏";
 
-    /// <summary>The advice, on a full disk under the game's own server, or else the words given.</summary>
     /// <param name="server">The address of the server that did not answer; empty for the game's own.</param>
-    public static string Or(string server, string words) =>
-        server == "" && App.Device.IsOnline && App.Data.IsFull ? Advice : words;
+    public static bool Explains(string server) => server == "" && App.Device.IsOnline && App.Data.IsFull;
+
+    /// <summary>The advice, on a full disk under the game's own server, or else the words given.</summary>
+    public static string Or(string server, string words) => Explains(server) ? Advice : words;
 }

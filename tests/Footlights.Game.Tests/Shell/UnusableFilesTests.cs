@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Footlights.Game.Bedroom;
 using Footlights.Game.MiniGames.Turntable;
 using Footlights.Game.Online;
 using Footlights.Game.Shell;
@@ -68,7 +69,7 @@ public sealed class UnusableFilesTests
     }
 
     [Fact]
-    public void On_a_full_disk_the_save_is_told_to_fail_for_lack_of_room_and_the_wheel_blames_the_disk()
+    public void On_a_full_disk_the_save_is_told_to_fail_for_lack_of_room_and_the_wheel_and_wardrobe_blame_the_disk()
     {
         if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
         {
@@ -88,6 +89,9 @@ public sealed class UnusableFilesTests
         game.Start().OpenTurntable().WaitForText(FullDisk.Advice).Shot("turntable-full-disk");
         Assert.False(game.Sight.Shows(TurntableView.NetworkReason));
 
+        game.Tap("BtnBack").WaitForPage(PageNames.MainPage).Tap("BtnPlayerDressUp")
+            .WaitForText(CatalogueCellTemplate.EmptyOnFullDisk)
+            .Shot("dress-up-full-disk");
         game.Tap("BtnBack").WaitForPage(PageNames.MainPage).Tap("BtnMainMode").WaitForPage(PageNames.Chapter);
         StartSection(game).WaitForText(SaveFailureNotice.FullDisk).Wait(0.3).Shot("save-failed-full-disk");
         Assert.DoesNotContain(game.Log, line => line.Contains(" Exception "));
