@@ -43,7 +43,8 @@ public static class CatalogueCellTemplate
     {
         var note = list.Group(nameof(OfflineNote)).Stretch();
         note.Portrait("head_tici", 132).At(Anchor.Center, y: -62);
-        var words = FullDisk.Explains(OnlineSettings.Current.MallServer) ? EmptyOnFullDisk : "连上网络以后\n再来挑选吧";
+        var isDiskFull = FullDisk.Explains(OnlineSettings.Current.MallServer);
+        var words = isDiskFull ? EmptyOnFullDisk : "连上网络以后\n再来挑选吧";
         note.Label(words, TextStyles.Small, Palette.Muted).Band(Anchor.Center, 58, 90);
         return note;
     }
