@@ -1,3 +1,5 @@
+using Footlights.Game.Online.Transport;
+using Footlights.Game.Player;
 using Footlights.Game.Shell.StartUp;
 
 namespace Footlights.Hosting;
@@ -16,7 +18,10 @@ public sealed class GameHost : IDisposable
         {
             var content = options.ContentFolder ?? FindContent();
             var sceneFolder = options.Scene?.FolderIn(options.DataFolder ?? DataFolder.DefaultPath);
-            _data = DataFolder.Open(sceneFolder ?? options.DataFolder);
+            // Preferences without the account's id would make a new account, and leave the player's behind.
+            string[] required = sceneFolder is null ? [HttpUtils.DeviceIdKey] : [];
+            _data = DataFolder.Open(sceneFolder ?? options.DataFolder, required);
+            WholeFile.MustBeReadable(_data.PathOf(LoadPlayerPrefsCommand.PERSISTANT_DATA));
             _server = new EmbeddedServer(_data, content, options);
             Loop = new GameLoop(new EngineOptions(_data, content)
             {
@@ -29,6 +34,7 @@ public sealed class GameHost : IDisposable
         }
         catch
         {
+            _data?.Dispose();
             // The font lookup runs natively on another thread, and ending the process under it can crash.
             fonts.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
             throw;

@@ -11,13 +11,16 @@ namespace Footlights.Driver;
 public sealed class DriverProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(30);
 
     private readonly Process _process;
     private readonly Task<string> _complaints;
 
-    public DriverProcess(IEnumerable<string> arguments)
+    /// <param name="launcher">A command that runs the driver, such as one that runs it as another user.</param>
+    public DriverProcess(IEnumerable<string> arguments, IReadOnlyList<string>? launcher = null)
     {
-        _process = Process.Start(new ProcessStartInfo("dotnet", [Built.Program("Footlights.Driver"), .. arguments])
+        string[] command = [.. launcher ?? [], "dotnet", Built.Program("Footlights.Driver"), .. arguments];
+        _process = Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -66,6 +69,17 @@ public sealed class DriverProcess : IDisposable
         {
             throw Ended();
         }
+    }
+
+    /// <summary>For a driver that ends by itself, as one that cannot start does: how, and what it said.</summary>
+    public (int ExitCode, string Complaints) WaitForEnd()
+    {
+        if (!_process.WaitForExit(StartPatience))
+        {
+            throw Ended();
+        }
+
+        return (_process.ExitCode, _complaints.Result);
     }
 
     /// <summary>Ends the process at once, as a power cut would; also what disposing does if it still runs.</summary>

@@ -3,9 +3,12 @@ namespace Footlights.Engine.Platform;
 /// <summary>The folder of everything the game writes, held by one running copy at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
+    // Less room than a save and the server's database take to grow by a little.
+    private const long FullBelowBytes = 1 << 20;
+
     private readonly FileStream _claim;
 
-    private DataFolder(string path, string photos, FileStream claim)
+    private DataFolder(string path, string photos, FileStream claim, IReadOnlyCollection<string> requiredPreferences)
     {
         _claim = claim;
         Path = path;
@@ -14,13 +17,16 @@ public sealed class DataFolder : IDisposable
         Log = new LogFile(PathOf("logs/game.log"));
         // Before the preferences are read, so that a damaged file is logged.
         EngineLog.File = Log;
-        Preferences = new Preferences(PathOf("preferences.json"));
+        Preferences = new Preferences(PathOf("preferences.json"), requiredPreferences);
     }
 
     public string Path { get; }
 
     /// <summary>The folder under which photos are saved; it may not exist yet.</summary>
     public string Photos { get; }
+
+    /// <summary>Whether the disk under the folder is all but full, so that a failed write is put down to it.</summary>
+    public bool IsFull => new DriveInfo(Path).AvailableFreeSpace < FullBelowBytes;
 
     public Settings Settings { get; }
     public Preferences Preferences { get; }
@@ -30,8 +36,9 @@ public sealed class DataFolder : IDisposable
         System.IO.Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Footlights");
 
     /// <summary>Opens the given folder, or the user's own.</summary>
+    /// <param name="requiredPreferences">The texts without which the preferences are damaged.</param>
     /// <exception cref="StartupException">It is unwritable or in use, or its settings are malformed.</exception>
-    public static DataFolder Open(string? path = null)
+    public static DataFolder Open(string? path = null, IReadOnlyCollection<string>? requiredPreferences = null)
     {
         var folder = System.IO.Path.GetFullPath(path ?? DefaultPath);
         var photos = path is null
@@ -40,7 +47,7 @@ public sealed class DataFolder : IDisposable
         var claim = Claim(folder);
         try
         {
-            return new DataFolder(folder, photos, claim);
+            return new DataFolder(folder, photos, claim, requiredPreferences ?? []);
         }
         catch
         {

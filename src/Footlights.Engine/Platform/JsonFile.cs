@@ -9,7 +9,8 @@ internal static class JsonFile
 {
     /// <summary>The file's object, or an empty one when there is no file.</summary>
     /// <exception cref="InvalidDataException">The file is there, but holds no JSON object.</exception>
-    public static JsonObject Read(string path) => File.Exists(path) ? Parse(File.ReadAllBytes(path)) : [];
+    /// <exception cref="StartupException">The file is there, but cannot be read.</exception>
+    public static JsonObject Read(string path) => WholeFile.Bytes(path) is { } bytes ? Parse(bytes) : [];
 
     /// <exception cref="InvalidDataException">The bytes hold no JSON object.</exception>
     public static JsonObject Parse(byte[] bytes)

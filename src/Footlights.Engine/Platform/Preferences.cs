@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Footlights.Engine.Platform;
@@ -8,14 +9,21 @@ namespace Footlights.Engine.Platform;
 /// </summary>
 public sealed class Preferences
 {
+    /// <summary>The longest text that a required key may be: ids and tokens are far shorter.</summary>
+    private const int LongestKey = 256;
+
     private readonly string _path;
     private readonly JsonObject _values;
     private bool _isChanged;
 
-    internal Preferences(string path)
+    /// <param name="requiredKeys">
+    /// Texts that a file must hold to be of use, such as the id of the player's account: each a short one that is not
+    /// empty. A file without one is damaged, and gives way to its previous copy.
+    /// </param>
+    internal Preferences(string path, IReadOnlyCollection<string> requiredKeys)
     {
         _path = path;
-        _values = WholeFile.ReadOrPrevious(path, JsonFile.Parse) ?? [];
+        _values = WholeFile.ReadOrPrevious(path, bytes => Checked(JsonFile.Parse(bytes), requiredKeys)) ?? [];
     }
 
     public bool Has(string key) => _values.ContainsKey(key);
@@ -38,6 +46,29 @@ public sealed class Preferences
             JsonFile.Write(_path, _values, keepPrevious: true);
         }
     }
+
+    /// <exception cref="InvalidDataException">The values are not such as this class writes, or lack a required text.
+    /// </exception>
+    private static JsonObject Checked(JsonObject values, IReadOnlyCollection<string> requiredKeys)
+    {
+        if (values.FirstOrDefault(member => !IsTextOrInt(member.Value)) is { Key: { } odd })
+        {
+            throw new InvalidDataException($"Its member {odd} is neither a text nor a whole number.");
+        }
+
+        if (requiredKeys.FirstOrDefault(key => !IsShortText(values[key])) is { } missing)
+        {
+            throw new InvalidDataException($"It holds no usable {missing}.");
+        }
+
+        return values;
+    }
+
+    private static bool IsTextOrInt(JsonNode? node) =>
+        node is JsonValue value && (value.GetValueKind() == JsonValueKind.String || value.TryGetValue(out int _));
+
+    private static bool IsShortText(JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue(out string? text) && text.Length is > 0 and <= LongestKey;
 
     private T Get<T>(string key, T fallback) =>
         _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;

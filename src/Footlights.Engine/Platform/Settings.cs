@@ -17,7 +17,7 @@ public sealed class Settings
         {
             _members = JsonFile.Read(path);
         }
-        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (InvalidDataException error)
         {
             throw new StartupException($"Cannot read {path}: {error.Message} Mend the file, or delete it.", error);
         }

@@ -13,9 +13,19 @@ public static class WholeFile
     /// <paramref name="parse"/> finds damaged, by throwing <see cref="InvalidDataException"/>, is set aside and logged,
     /// so that it is neither read again nor written over.
     /// </summary>
+    /// <exception cref="StartupException">A copy is there, but cannot be read: a new file in its place would lose it.
+    /// </exception>
     public static T? ReadOrPrevious<T>(string path, Func<byte[], T> parse)
         where T : class =>
         ReadOrSetAside(path, parse) ?? ReadOrSetAside(PreviousOf(path), parse);
+
+    /// <summary>Tells at start, in plain words, of a file or previous copy that is there but cannot be read.</summary>
+    /// <exception cref="StartupException">One of them is a folder, or is not the user's to read.</exception>
+    public static void MustBeReadable(string path)
+    {
+        Bytes(path);
+        Bytes(PreviousOf(path));
+    }
 
     /// <summary>
     /// Writes an owner-only file beside the old one, makes sure that the disk holds it, and renames it over the old
@@ -46,19 +56,42 @@ public static class WholeFile
     private static T? ReadOrSetAside<T>(string path, Func<byte[], T> parse)
         where T : class
     {
-        if (!File.Exists(path))
+        if (Bytes(path) is not { } bytes)
         {
             return null;
         }
 
         try
         {
-            return parse(File.ReadAllBytes(path));
+            return parse(bytes);
         }
         catch (InvalidDataException damage)
         {
             EngineLog.Error($"{path} is damaged, and was set aside as {DamagedFile.SetAside(path)}: {damage.Message}");
             return null;
+        }
+    }
+
+    /// <returns>The file's bytes, or null when there is no such file.</returns>
+    /// <exception cref="StartupException">It is a folder, or cannot be read.</exception>
+    internal static byte[]? Bytes(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            throw new StartupException(
+                $"{path} is a folder, where the game keeps a file. Move it away, or pick another data folder with "
+                + "--data-dir.");
+        }
+
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException(
+                $"Cannot read {path}: {error.Message} Let your user read and write it, or pick another data folder "
+                + "with --data-dir.", error);
         }
     }
 }

@@ -1,5 +1,6 @@
 using Footlights.Foundation.Services.Persistence;
 using Footlights.Game.Shell.GameSettings;
+using Footlights.Game.Shell.StartUp;
 
 namespace Footlights.Game.Player;
 
@@ -10,7 +11,7 @@ public sealed class LoadPlayerPrefsCommand : SimpleCommand
 
     public override void Execute(Notification notification)
     {
-        PersistentDataManager.Instance.Create(PERSISTANT_DATA);
+        PersistentDataManager.Instance.Create(PERSISTANT_DATA, SaveConfig.Records);
         var player = Facade.RetrieveProxy<PlayerDataProxy>(PlayerDataProxy.NAME);
         player.Load();
         player.Debug();

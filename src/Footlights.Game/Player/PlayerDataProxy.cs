@@ -9,7 +9,7 @@ public sealed partial class PlayerDataProxy() : Proxy(NAME), IProxyData
 {
     public const string NAME = "PlayerDataProxy";
 
-    private const string SaveKey = "PlayerData";
+    public const string SaveKey = "PlayerData";
     private const int StartingCoins = 1000;
 
     private PlayerData Data = null!;

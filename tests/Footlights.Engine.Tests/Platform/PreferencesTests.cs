@@ -44,6 +44,44 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damages.Length, Directory.GetFiles(_folder.Root, "preferences.json.damaged-*").Length);
     }
 
+    /// <summary>Files that parse, but that no game wrote, or that lack the account's id.</summary>
+    public static TheoryData<string> Useless_preferences => new()
+    {
+        "{}",
+        """{"volume":3}""",
+        """{"device_id":""}""",
+        """{"device_id":null}""",
+        """{"device_id":7}""",
+        """{"device_id":["the player's"]}""",
+        $$"""{"device_id":"{{new string('9', 200_000)}}"}""",
+        """{"device_id":"another","volume":null}""",
+        """{"device_id":"another","volume":1.5}""",
+        """{"device_id":"another","volume":true}""",
+        """{"device_id":"another","token":{}}""",
+    };
+
+    [Theory]
+    [MemberData(nameof(Useless_preferences))]
+    public void Preferences_without_a_usable_account_id_or_with_a_member_of_another_kind_give_way_to_the_previous_copy(
+        string text)
+    {
+        using (var data = DataFolder.Open(_folder.Root, ["device_id"]))
+        {
+            data.Preferences.SetString("device_id", "the player's");
+            data.Flush();
+            data.Preferences.SetInt("volume", 3);
+            data.Flush();
+        }
+
+        File.WriteAllText(_folder["preferences.json"], text);
+        using (var data = DataFolder.Open(_folder.Root, ["device_id"]))
+        {
+            Assert.Equal("the player's", data.Preferences.GetString("device_id"));
+        }
+
+        Assert.Equal([text], Directory.GetFiles(_folder.Root, "preferences.json.damaged-*").Select(File.ReadAllText));
+    }
+
     [Fact]
     public void Preferences_reach_the_disk_whole_the_last_given_winning_and_a_failed_write_keeps_the_old_file()
     {

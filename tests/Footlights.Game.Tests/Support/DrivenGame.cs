@@ -59,6 +59,9 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
     /// <summary>For a test that takes something away from the game on purpose.</summary>
     public bool AllowsMisses { get; set; }
 
+    /// <summary>A command that runs the game, such as one that runs it as another user.</summary>
+    public string[] Launcher { get; set; } = [];
+
     private DriverProcess Driver => _driver ?? throw new InvalidOperationException("Start the game first.");
 
     /// <summary>Writes a member of settings.json, for the next start.</summary>
@@ -76,8 +79,17 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
         (_arguments, _sight) = (arguments, null);
         string[] scene = Scene is null ? [] : ["--scene", Scene];
         _driver = new DriverProcess(
-            ["--data-dir", _folder.FullName, "--now", _now.ToString("O"), "--window", Window, .. scene, .. arguments]);
+            ["--data-dir", _folder.FullName, "--now", _now.ToString("O"), "--window", Window, .. scene, .. arguments],
+            Launcher);
         return this;
+    }
+
+    /// <summary>For a game that is not to start: waits until it has ended, and tells how, and what it said.</summary>
+    public (int ExitCode, string Complaints) Refusal()
+    {
+        using var driver = Driver;
+        _driver = null;
+        return driver.WaitForEnd();
     }
 
     /// <summary>Closes the game as a player would, or with <paramref name="crash"/> as a power cut would.</summary>

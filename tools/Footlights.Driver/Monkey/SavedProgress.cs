@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Footlights.Foundation.Services.Persistence;
 using Footlights.Game.Chat.History;
 using Footlights.Game.Player;
+using Footlights.Game.Shell.StartUp;
 using Footlights.Game.Story.Chapters;
 using Footlights.Game.Story.Guides;
 
@@ -26,7 +27,8 @@ internal sealed record SavedProgress(string[] Records, string[] Completed, int L
                 File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
             }
 
-            var save = new SaveFile(Path.Combine(copy.FullName, LoadPlayerPrefsCommand.PERSISTANT_DATA));
+            var path = Path.Combine(copy.FullName, LoadPlayerPrefsCommand.PERSISTANT_DATA);
+            var save = new SaveFile(path, SaveConfig.Records);
             if (copy.EnumerateFiles("*.damaged-*").Any())
             {
                 throw new MonkeyFailure("The save file on the disk is damaged.");

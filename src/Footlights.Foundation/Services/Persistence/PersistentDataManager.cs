@@ -20,8 +20,12 @@ public sealed class PersistentDataManager
 
     private SaveFile OpenFile => file ?? throw new InvalidOperationException("Call Create to open a save file.");
 
-    /// <summary>Opens a file of the data folder, dropping the unsynced changes of the one before.</summary>
-    public void Create(string name) => file = new SaveFile(App.Data.PathOf(name));
+    /// <summary>
+    /// Opens a file of the data folder, dropping the unsynced changes of the one before. A record that does not read as
+    /// the type that <paramref name="types"/> gives its key makes the file damaged.
+    /// </summary>
+    public void Create(string name, IReadOnlyDictionary<string, Type>? types = null) =>
+        file = new SaveFile(App.Data.PathOf(name), types);
 
     public void Save<T>(string key, T value)
     {
@@ -52,8 +56,17 @@ public sealed class PersistentDataManager
 
     public void Clear() => OpenFile.Clear();
 
+    /// <summary>Raised at each write of the file that fails, which the next sync tries again.</summary>
+    public event Action? SyncFailed;
+
     /// <summary>Writes the file, if anything changed. A failure is logged, and the next call tries again.</summary>
-    public void SyncManually() => file?.Sync();
+    public void SyncManually()
+    {
+        if (file?.Sync() == false)
+        {
+            SyncFailed?.Invoke();
+        }
+    }
 
     private JsonElement Stored(string key) => JsonElement.Parse(OpenFile.Get(key));
 

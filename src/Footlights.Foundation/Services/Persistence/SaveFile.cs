@@ -5,18 +5,22 @@ public sealed class SaveFile
 {
     private const string TAG = "SaveFile";
 
+    private static readonly Dictionary<string, Type> NoTypes = [];
+
     private readonly string _path;
     private readonly OrderedDictionary<string, byte[]> _records;
     private bool _isOnDisk;
 
     /// <summary>
-    /// Opens the file, else its previous copy, else starts empty. A damaged copy is set aside; a file that is there but
-    /// cannot be opened throws, which is better than starting a new game over it.
+    /// Opens the file, else its previous copy, else starts empty. A damaged copy is set aside, and so is one with a record
+    /// that does not read as the type that <paramref name="types"/> gives its key. A file that is there but cannot be
+    /// opened throws, which is better than starting a new game over it.
     /// </summary>
-    public SaveFile(string path)
+    public SaveFile(string path, IReadOnlyDictionary<string, Type>? types = null)
     {
         _path = Path.GetFullPath(path);
-        _records = WholeFile.ReadOrPrevious(_path, SaveFormat.Read) ?? [];
+        _records = WholeFile.ReadOrPrevious(_path, bytes => RecordCheck.Whole(SaveFormat.Read(bytes), types ?? NoTypes))
+            ?? [];
         // A damaged file is gone by now, so what is there is what was read.
         _isOnDisk = File.Exists(_path);
     }
@@ -41,21 +45,23 @@ public sealed class SaveFile
     }
 
     /// <summary>Writes what has changed. A failure is logged, and leaves the old file whole.</summary>
-    public void Sync()
+    /// <returns>Whether the disk holds the records now.</returns>
+    public bool Sync()
     {
         if (_isOnDisk)
         {
-            return;
+            return true;
         }
 
         try
         {
             WholeFile.Write(_path, SaveFormat.Write(_records), keepPrevious: true);
-            _isOnDisk = true;
+            return _isOnDisk = true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             LogJar.Error(TAG, "Sync(), could not write {0}: {1}", _path, exception.Message);
+            return false;
         }
     }
 }

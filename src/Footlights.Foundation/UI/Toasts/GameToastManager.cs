@@ -11,8 +11,10 @@ public sealed class GameToastManager : ComponentSingleton<GameToastManager>
 
     private ToastManager? _ToastManager;
 
-    public void ShowInfo(string msg, Anchor anchor = Anchor.Center, Action? onShow = null, Action? onHide = null) =>
-        _ToastManager?.Show(Info(msg, anchor, onShow, onHide));
+    /// <param name="lifetime">Seconds to show it for; 0 for the manager's default.</param>
+    public void ShowInfo(
+        string msg, Anchor anchor = Anchor.Center, Action? onShow = null, Action? onHide = null, float lifetime = 0) =>
+        _ToastManager?.Show(Info(msg, anchor, onShow, onHide) with { Lifetime = lifetime });
 
     /// <summary>Until this toast has gone, every further info toast is dropped.</summary>
     public void ShowInfoUnique(

@@ -23,7 +23,7 @@ internal sealed class RecordShape
         {
             if ((field.IsPublic || field.IsDefined(typeof(JsonIncludeAttribute))) && !IsLeftOut(field))
             {
-                Members[field.Name] = new Member(field.FieldType, field.GetValue, field.SetValue);
+                Members[field.Name] = new Member(field.FieldType, field.GetValue, field.SetValue, field);
             }
         }
 
@@ -32,7 +32,7 @@ internal sealed class RecordShape
             if (property is { CanRead: true, SetMethod.IsPublic: true } && !IsLeftOut(property))
             {
                 var name = property.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? property.Name;
-                Members[name] = new Member(property.PropertyType, property.GetValue, property.SetValue);
+                Members[name] = new Member(property.PropertyType, property.GetValue, property.SetValue, property);
             }
         }
 
@@ -56,5 +56,5 @@ internal sealed class RecordShape
     private static bool IsLeftOut(MemberInfo member) =>
         member.IsDefined(typeof(NonSerializedAttribute)) || member.IsDefined(typeof(JsonIgnoreAttribute));
 
-    public sealed record Member(Type Type, Func<object, object?> Get, Action<object, object?> Set);
+    public sealed record Member(Type Type, Func<object, object?> Get, Action<object, object?> Set, MemberInfo Info);
 }

@@ -34,7 +34,7 @@ public sealed class ClothingItemScrollerController : Component
             catalogue.Attach(_player.MappingClothingId(ClothingType, row.ID), ref row.PropData, ref row.AdPropBean);
         }
 
-        EmptyNote.Show(_data.Count > 0 ? null : table is null ? EmptyNote.Damaged : EmptyNote.Offline);
+        EmptyNote.Show(_data.Count > 0 ? null : table is null ? EmptyNote.Damaged : EmptyNote.NoCatalogue);
         Scroller.BindRow = (cell, index) =>
         {
             cell.Data = _data[index];

@@ -14,10 +14,10 @@ public sealed class FurnitureItemScrollerController : Component
     private List<FurnitureDataItem> _data = [];
 
     /// <summary>Shows the rows from the first; without any, the note says why.</summary>
-    public void Reload(IEnumerable<FurnitureDataItem> rows, string whyEmpty = EmptyNote.Offline)
+    public void Reload(IEnumerable<FurnitureDataItem> rows, string? whyEmpty = null)
     {
         _data = [.. rows];
-        EmptyNote.Show(_data.Count == 0 ? whyEmpty : null);
+        EmptyNote.Show(_data.Count == 0 ? whyEmpty ?? EmptyNote.NoCatalogue : null);
         Scroller.BindRow = GetCellView;
         Scroller.Reset(_data.Count);
     }

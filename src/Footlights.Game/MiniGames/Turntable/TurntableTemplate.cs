@@ -19,7 +19,8 @@ internal static class TurntableTemplate
         view.ErrorPanel = error.Object;
         error.Portrait("head_tici", 180).At(Anchor.Top, y: 56);
         error.Label("转盘没能推上台", TextStyles.Title).Band(Anchor.Top, 262, 56);
-        error.Label("请检查网络，再试一次", TextStyles.Body, Palette.Muted).Band(Anchor.Top, 326, 48);
+        view.ErrorReason = error.Label(TurntableView.NetworkReason, TextStyles.Body, Palette.Muted)
+            .Band(Anchor.Top, 326, 48);
         view.ReloadButton = error.PrimaryButton(nameof(view.ReloadButton), "重新加载").At(Anchor.Bottom, y: 56);
 
         view.BtnBack = root.BackButton();

@@ -52,6 +52,7 @@ public sealed partial class TurntableViewMediator : Mediator
     public void ShowNetErrorPannel()
     {
         DestroyWebView();
+        View.ErrorReason.Content = FullDisk.Or(WebView.OriginOf(BIG_TURNTABLE_URL), TurntableView.NetworkReason);
         ShowPanels(hasFailed: true);
     }
 

@@ -8,7 +8,8 @@ namespace Footlights.Game.Online.Transport;
 /// <summary>Signs account requests, seals and opens the game's, and proves the device's identity.</summary>
 public static class HttpUtils
 {
-    private const string DeviceIdKey = "device_id";
+    /// <summary>The preference that holds the account's identity.</summary>
+    public const string DeviceIdKey = "device_id";
 
     public static string getHeaderSid() =>
         UserInfoManager.getLocalHeaderSid() is { Length: > 0 } stored ? stored : OnlineSettings.Current.Sid;
