@@ -10,8 +10,14 @@ namespace Footlights.Driver;
 public static class PreparedSave
 {
     /// <summary>The sections as built, in the order in which a player meets them.</summary>
-    public static ChapterTable Chapters(string contentFolder) =>
-        JsonText.Read<ChapterTable>(File.ReadAllText(Path.Combine(contentFolder, "Table", "Chapter.json")))!;
+    /// <exception cref="ArgumentException">The table is missing or damaged.</exception>
+    public static ChapterTable Chapters(string contentFolder)
+    {
+        var path = Path.Combine(contentFolder, "Table", "Chapter.json");
+        return (File.Exists(path) ? JsonText.Read<ChapterTable>(File.ReadAllText(path)) : null) is { Rows: not null } table
+            ? table
+            : throw new ArgumentException($"The chapter table {path} cannot be read, so no section can be found in it.");
+    }
 
     public static void Write(string dataFolder, string key, object record)
     {

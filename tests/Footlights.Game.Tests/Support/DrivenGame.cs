@@ -37,6 +37,8 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
 
     public string DataFolder => TestScene.Named(Scene)?.FolderIn(_folder.FullName) ?? _folder.FullName;
 
+    public bool IsRunning => _driver is not null;
+
     public Sight Sight => _sight ??= Look();
     public Probe Probe => Driver.Ask<Probe>("probe");
     public string? TopPage => Sight.Pages.LastOrDefault();
@@ -104,6 +106,25 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
         _sight = null;
         Driver.Send(command);
         return this;
+    }
+
+    /// <summary>
+    /// Sends a command that may end the driver, as a reading that cannot go on does: null if it did not, else what the
+    /// driver said, with the game stopped.
+    /// </summary>
+    public string? Attempt(string command)
+    {
+        try
+        {
+            _ = Do(command).Sight;
+            return null;
+        }
+        catch (DriverEndedException ended)
+        {
+            _driver?.Dispose();
+            _driver = null;
+            return ended.Message;
+        }
     }
 
     /// <summary>Goes home as the monkey does, with the luck given; returns the taps that it took.</summary>
