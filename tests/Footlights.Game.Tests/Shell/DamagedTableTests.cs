@@ -99,19 +99,19 @@ public sealed class DamagedTableTests
 
     private static void Walk(string table, Func<byte[], byte[]?> damage)
     {
-        using var game = new DrivenGame { AllowsMisses = true };
+        using var game = new DrivenGame { AllowsMisses = true, DrawsWindow = false };
         string[] damaged = ["--content-dir", DamagedCopy(Path.Combine(game.DataFolder, "content"), table, damage)];
+
         if (Read(game.SavedAt("1_2").Start(damaged), table) && Read(Next(game), table))
         {
             Grade(game.Tap(StoryReading.EndButton));
         }
 
-        foreach (var section in new[] { "3_2", "5_1" })
-        {
-            Read(Stopped(game).SavedAt(section).Start(damaged), table);
-        }
-
-        Stopped(game).Start(damaged).GoHome().Tap("BtnPlayerDressUp").Tap("BtnComfirm").Tap("BtnTakeScreenshot");
+        Read(Stopped(game).SavedAt("3_2").Start(damaged), table);
+        var home = Read(Stopped(game).SavedAt("5_1").Start(damaged), table)
+            ? game.Tap("ToMainBtn").WaitForPage(PageNames.MainPage)
+            : game.Start(damaged).GoHome();
+        home.Tap("BtnPlayerDressUp").Tap("BtnComfirm").Tap("BtnTakeScreenshot");
         Either(game, sight => sight.Pages[^1] == PageNames.Camera, "the photo");
     }
 
@@ -169,7 +169,7 @@ public sealed class DamagedTableTests
 
     private static void Play(string table, Func<byte[], byte[]?> damage)
     {
-        using var game = new DrivenGame { AllowsMisses = true };
+        using var game = new DrivenGame { AllowsMisses = true, DrawsWindow = false };
         var content = DamagedCopy(Path.Combine(game.DataFolder, "content"), table, damage);
         // Once the toast of a lead's message has stopped covering the top of home.
         game.Start("--content-dir", content).GoHome().Wait(6);
@@ -189,8 +189,11 @@ public sealed class DamagedTableTests
         Assert.Equal(table != "Table/Chapter", section is not null);
         if (section is not null)
         {
-            game.Tap(section).WaitFor(sight => sight.Pages.LastOrDefault() != PageNames.Chapter, "the section").Wait(1);
-            Assert.Contains(game.TopPage, new[] { PageNames.VerticalComic, PageNames.Story });
+            game.Tap(section).WaitFor(
+                sight => sight.Pages.LastOrDefault() != PageNames.Chapter || sight.Shows(Unreadable.Section), "the section");
+            Assert.Contains(
+                game.TopPage,
+                table == "Table/StoryDialogue" ? [PageNames.Chapter] : new[] { PageNames.VerticalComic, PageNames.Story });
         }
     }
 

@@ -32,6 +32,12 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
     private DriverProcess? _driver;
     private Sight? _sight;
 
+    /// <summary>
+    /// Whether each frame is drawn as the window draws it, as <see cref="Shot"/> needs. A test that takes no shot can
+    /// spare that, for three quarters of the driver's time.
+    /// </summary>
+    public bool DrawsWindow { get; init; } = true;
+
     /// <summary>The test scene to open in place of the game.</summary>
     public string? Scene { get; init; }
 
@@ -74,8 +80,9 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
     {
         (_arguments, _sight) = (arguments, null);
         string[] scene = Scene is null ? [] : ["--scene", Scene];
+        string[] window = DrawsWindow ? ["--window", Window] : [];
         _driver = new DriverProcess(
-            ["--data-dir", _folder.FullName, "--now", _now.ToString("O"), "--window", Window, .. scene, .. arguments]);
+            ["--data-dir", _folder.FullName, "--now", _now.ToString("O"), .. window, .. scene, .. arguments]);
         return this;
     }
 
