@@ -72,11 +72,11 @@ public sealed class DamagedTableTests
     {
         var faults = new ConcurrentBag<string>();
         var tables = TableConfig.GetConfig().Select(table => table.File).ToArray();
+        // Its bytes are damaged in another way than on home's entrances.
         var cases = tables.Index().SelectMany(entry => new[]
         {
             (entry.Item, Ways[(entry.Index + 1) % Ways.Length]),
-            (entry.Item, AnotherTables(Foreign.GetValueOrDefault(entry.Item)
-                ?? Strangers.Where(other => other != entry.Item).ElementAt(entry.Index % (Strangers.Length - 1)))),
+            (entry.Item, AnotherTables(Foreign.GetValueOrDefault(entry.Item) ?? Stranger(entry.Item, entry.Index))),
         });
         Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = 6 }, damaged =>
         {
@@ -92,6 +92,12 @@ public sealed class DamagedTableTests
         });
 
         Assert.True(faults.IsEmpty, string.Join("\n\n", faults));
+    }
+
+    private static string Stranger(string table, int index)
+    {
+        var others = Strangers.Where(other => other != table).ToArray();
+        return others[index % others.Length];
     }
 
     private static (string, Func<byte[], byte[]?>) AnotherTables(string other) =>
