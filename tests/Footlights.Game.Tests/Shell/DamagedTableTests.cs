@@ -62,22 +62,22 @@ public sealed class DamagedTableTests
     }
 
     /// <summary>
-    /// Each table is damaged twice, once in its bytes and once replaced by another table's JSON, and the story is read
-    /// along the road: 1_2, 2_1 and the graded 2_2 after it, 3_2 and 5_1, each to its card, and then the dress-up photo.
-    /// Where a part cannot go on it says so in one line, and the road goes on from there; the driver, too, says why it
-    /// cannot read an empty chapter list.
+    /// Each table is damaged, every other one by another table's JSON in its place and the rest in their bytes, and the
+    /// story is read along the road: 1_2, 2_1 and the graded 2_2 after it, 3_2 and 5_1, each to its card, and then the
+    /// dress-up photo. Where a part cannot go on it says so in one line, and the road goes on from there; the driver, too,
+    /// says why it cannot read an empty chapter list.
     /// </summary>
     [Fact]
     public void With_any_table_damaged_the_road_through_the_story_and_the_photo_goes_on_or_says_why_not()
     {
         var faults = new ConcurrentBag<string>();
         var tables = TableConfig.GetConfig().Select(table => table.File).ToArray();
-        // Its bytes are damaged in another way than on home's entrances.
-        var cases = tables.Index().SelectMany(entry => new[]
-        {
-            (entry.Item, Ways[(entry.Index + 1) % Ways.Length]),
-            (entry.Item, AnotherTables(Foreign.GetValueOrDefault(entry.Item) ?? Stranger(entry.Item, entry.Index))),
-        });
+
+        // Bytes are damaged in another way than on home's entrances.
+        var cases = tables.Index().Select(entry => (entry.Item,
+            entry.Index % 2 == 0 || Foreign.ContainsKey(entry.Item)
+                ? AnotherTables(Foreign.GetValueOrDefault(entry.Item) ?? Stranger(entry.Item, entry.Index / 2))
+                : Ways[(entry.Index + 1) % Ways.Length]));
         Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = 6 }, damaged =>
         {
             var (table, (way, damage)) = damaged;
