@@ -14,9 +14,10 @@ public static class PreparedSave
     public static ChapterTable Chapters(string contentFolder)
     {
         var path = Path.Combine(contentFolder, "Table", "Chapter.json");
-        return (File.Exists(path) ? JsonText.Read<ChapterTable>(File.ReadAllText(path)) : null) is { Rows: not null } table
+        var table = File.Exists(path) ? JsonText.Read<ChapterTable>(File.ReadAllText(path)) : null;
+        return table is { Rows: not null }
             ? table
-            : throw new ArgumentException($"The chapter table {path} cannot be read, so no section can be found in it.");
+            : throw new ArgumentException($"The chapter table {path} cannot be read, so it has no section to find.");
     }
 
     public static void Write(string dataFolder, string key, object record)

@@ -29,7 +29,8 @@ internal static class ReadCommand
         {
             var section = NextToPlay();
             game.TapSection(ChapterTable.Loaded, section.ID).WaitFor(
-                sight => sight.Pages[^1] != PageNames.Chapter || sight.Shows(Unreadable.Section), $"the section {section.ID}");
+                sight => sight.Pages[^1] != PageNames.Chapter || sight.Shows(Unreadable.Section),
+                $"the section {section.ID}");
             if (game.TopPage == PageNames.Chapter)
             {
                 throw new InvalidOperationException($"The section {section.ID} cannot be opened: {Unreadable.Section}");

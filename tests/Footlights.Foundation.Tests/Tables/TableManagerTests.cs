@@ -22,7 +22,8 @@ public class TableManagerTests
         Assert.Equal(("a", "b"), (songs.GetRow(1)!.ID, songs.GetRow(2)!.ID));
         Assert.All([songs.GetRow(-1), songs.GetRow(3), songs.GetValue("c"), songs.GetValue(null)], Assert.Null);
         Assert.Equal(
-            ["Songs: of 5 rows, 2 without a key are left out, 1 with a key taken are found by index alone"], _log.Errors);
+            ["Songs: of 5 rows, 2 without a key are left out, 1 with a key taken are found by index alone"],
+            _log.Errors);
         Assert.Empty(_log.Exceptions);
     }
 

@@ -18,7 +18,7 @@ public sealed class DamagedTableTests
         ("random bytes", RandomBytes),
     ];
 
-    /// <summary>What the issue found, each with the table whose JSON takes its place; the rest take one in turn.</summary>
+    /// <summary>Tables whose damage was found so, each with the table whose JSON takes its place.</summary>
     private static readonly Dictionary<string, string> Foreign = new()
     {
         ["Table/Chapter"] = "Table/Comment",
@@ -27,7 +27,8 @@ public sealed class DamagedTableTests
     };
 
     /// <summary>Rows without the key's member, rows keyed by text and rows keyed by number.</summary>
-    private static readonly string[] Strangers = ["Table/Comment", "Table/FemaleLeadChat", "Table/Camera", "Table/AtlasMap"];
+    private static readonly string[] Strangers =
+        ["Table/Comment", "Table/FemaleLeadChat", "Table/Camera", "Table/AtlasMap"];
 
     private static readonly string[] Messages =
         [Unreadable.Section, Unreadable.Scene, Unreadable.Photo, Unreadable.Outfits, Unreadable.Level];
@@ -64,8 +65,8 @@ public sealed class DamagedTableTests
     /// <summary>
     /// Each table is damaged, every other one by another table's JSON in its place and the rest in their bytes, and the
     /// story is read along the road: 1_2, 2_1 and the graded 2_2 after it, 3_2 and 5_1, each to its card, and then the
-    /// dress-up photo. Where a part cannot go on it says so in one line, and the road goes on from there; the driver, too,
-    /// says why it cannot read an empty chapter list.
+    /// dress-up photo. Where a part cannot go on it says so in one line, and the road goes on from there; the driver,
+    /// too, says why it cannot read an empty chapter list.
     /// </summary>
     [Fact]
     public void With_any_table_damaged_the_road_through_the_story_and_the_photo_goes_on_or_says_why_not()
@@ -122,16 +123,15 @@ public sealed class DamagedTableTests
     }
 
     /// <summary>
-    /// Reads the next section to its card, by the driver's own reading, and rubs the card until it offers the next; false
-    /// if the section cannot be read, when the driver must have seen the game say why.
+    /// Reads the next section to its card, by the driver's own reading, and rubs the card until it offers the next;
+    /// false if the section cannot be read, when the driver must have seen the game say why.
     /// </summary>
     private static bool Read(DrivenGame game, string table)
     {
         if (game.Attempt("read") is { } why)
         {
-            Assert.True(
-                why.Contains(Unreadable.Section) || (table == "Table/Chapter" && why.Contains("The chapter list is empty")),
-                why);
+            var emptyList = table == "Table/Chapter" && why.Contains("The chapter list is empty");
+            Assert.True(emptyList || why.Contains(Unreadable.Section), why);
             return false;
         }
 
@@ -141,11 +141,12 @@ public sealed class DamagedTableTests
 
     /// <summary>From a card to the section after it.</summary>
     private static DrivenGame Next(DrivenGame game) => game.Tap(StoryReading.EndButton).WaitFor(
-        sight => sight.Pages[^1] is PageNames.VerticalComic or PageNames.Story or PageNames.Chapter, "the next section");
+        sight => sight.Pages[^1] is PageNames.VerticalComic or PageNames.Story or PageNames.Chapter,
+        "the next section");
 
     private static DrivenGame Stopped(DrivenGame game) => game.IsRunning ? game.Stop() : game;
 
-    /// <summary>The graded section, in the best outfit, to its verdict or to the line that says why it cannot be.</summary>
+    /// <summary>The graded section, in the best outfit, to its verdict or the line saying why it cannot be.</summary>
     private static void Grade(DrivenGame game)
     {
         game.WaitForPage(PageNames.LevelStart).Wait(1);
@@ -195,11 +196,14 @@ public sealed class DamagedTableTests
         Assert.Equal(table != "Table/Chapter", section is not null);
         if (section is not null)
         {
+            // A section without its script says so, on the list.
             game.Tap(section).WaitFor(
-                sight => sight.Pages.LastOrDefault() != PageNames.Chapter || sight.Shows(Unreadable.Section), "the section");
-            Assert.Contains(
-                game.TopPage,
-                table == "Table/StoryDialogue" ? [PageNames.Chapter] : new[] { PageNames.VerticalComic, PageNames.Story });
+                sight => sight.Pages.LastOrDefault() != PageNames.Chapter || sight.Shows(Unreadable.Section),
+                "the section");
+            string[] opened = table == "Table/StoryDialogue"
+                ? [PageNames.Chapter]
+                : [PageNames.VerticalComic, PageNames.Story];
+            Assert.Contains(game.TopPage, opened);
         }
     }
 

@@ -19,7 +19,7 @@ public static class HandOffs
         .Select(target => target.Name == "Cover" ? Barbecue : target.Name)
         .FirstOrDefault(name => name == Barbecue || name.StartsWith("ui_prop_", StringComparison.Ordinal));
 
-    /// <summary>Whether the story has said that it goes on without what it handed over to, as past a damaged table.</summary>
+    /// <summary>Whether the story has said it goes on without what it handed over to, as from a damaged table.</summary>
     public static bool Skipped(this Sight sight) => sight.Shows(Unreadable.Scene);
 
     /// <summary>Plays whatever the story is waiting for by the shortest way, until the story has gone on.</summary>
@@ -43,7 +43,7 @@ public static class HandOffs
         return game.WaitForStory();
     }
 
-    /// <summary>Taps the waiting prop, and waits for its page, or for the story to say that it goes on without it.</summary>
+    /// <summary>Taps the waiting prop, and waits for its page, or for the story to say it goes on without it.</summary>
     public static T OpenProp<T>(this T game) where T : IDriver<T> => game
         .Wait(Entrance)
         .Looked("a prop")

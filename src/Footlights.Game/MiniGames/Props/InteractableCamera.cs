@@ -11,7 +11,8 @@ public sealed class InteractableCamera() : InteractableProp(PAGE_CAMERA, ACTION_
 {
     protected override (string Name, object Body) HandOff(StoryTableItem row) =>
         // The photo page tells of a row that is missing.
-        ShowCameraEvent.GetCameraTableItem(row.AssetArg1) is not { } camera || camera.IsCameraType(CameraTypeDef.GroupPhoto)
+        ShowCameraEvent.GetCameraTableItem(row.AssetArg1) is not { } camera
+        || camera.IsCameraType(CameraTypeDef.GroupPhoto)
             ? (ShowCameraEvent.NAME, new ShowCameraEvent(row, photo: null))
             : (FurnitureModeEvent.NAME,
                 new FurnitureModeEvent(BedroomCommonConstants.ENTRANCE.STORY_TAKE_SCREENSHOT, row, row.AssetArg1));

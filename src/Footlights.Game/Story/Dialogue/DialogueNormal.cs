@@ -34,7 +34,7 @@ public sealed class DialogueNormal : DialogueBox
     protected override Tween ActionAnim(StoryTableItem item) =>
         item.IsAnimType(StoryAnimTypeDef.Shake) ? StoryAnimUtil.Shake(Transform, item.AnimTime) : base.ActionAnim(item);
 
-    /// <summary>The table's shape; without one, as when the table is damaged, the frame's own, mirrored to the tail.</summary>
+    /// <summary>The table's shape; without one, as from a damaged table, the frame's own turned to the tail.</summary>
     private DialogueTypeItem ShapeOf(DialogueBubbleDirDef dir) =>
         TableManager.GetTable<DialogueTypeTable>()?.Rows?
             .FirstOrDefault(row => row.BubbleDir == (int)dir && row.ContentIndex == ContentIndex)
