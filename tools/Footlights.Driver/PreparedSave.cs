@@ -10,8 +10,15 @@ namespace Footlights.Driver;
 public static class PreparedSave
 {
     /// <summary>The sections as built, in the order in which a player meets them.</summary>
-    public static ChapterTable Chapters(string contentFolder) =>
-        JsonText.Read<ChapterTable>(File.ReadAllText(Path.Combine(contentFolder, "Table", "Chapter.json")))!;
+    /// <exception cref="ArgumentException">The table is missing or damaged.</exception>
+    public static ChapterTable Chapters(string contentFolder)
+    {
+        var path = Path.Combine(contentFolder, "Table", "Chapter.json");
+        var table = File.Exists(path) ? JsonText.Read<ChapterTable>(File.ReadAllText(path)) : null;
+        return table is { Rows: not null }
+            ? table
+            : throw new ArgumentException($"The chapter table {path} cannot be read, so it has no section to find.");
+    }
 
     public static void Write(string dataFolder, string key, object record)
     {

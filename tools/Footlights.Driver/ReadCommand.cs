@@ -1,6 +1,7 @@
 using Footlights.Driver.Bench;
 using Footlights.Driver.Road;
 using Footlights.Game.Shell;
+using Footlights.Game.Shell.Toasts;
 using Footlights.Game.Story.Chapters;
 
 namespace Footlights.Driver;
@@ -27,8 +28,13 @@ internal static class ReadCommand
         if (game.TopPage == PageNames.Chapter)
         {
             var section = NextToPlay();
-            game.TapSection(ChapterTable.Loaded, section.ID)
-                .WaitFor(sight => sight.Pages[^1] != PageNames.Chapter, $"the section {section.ID}");
+            game.TapSection(ChapterTable.Loaded, section.ID).WaitFor(
+                sight => sight.Pages[^1] != PageNames.Chapter || sight.Shows(Unreadable.Section),
+                $"the section {section.ID}");
+            if (game.TopPage == PageNames.Chapter)
+            {
+                throw new InvalidOperationException($"The section {section.ID} cannot be opened: {Unreadable.Section}");
+            }
         }
 
         if (game.TopPage == PageNames.VerticalComic)
@@ -48,9 +54,12 @@ internal static class ReadCommand
     private static ChapterTableItem NextToPlay()
     {
         var progress = GameFacade.Instance.RetrieveProxy<ChapterProxy>(ChapterProxy.NAME);
-        var section = ChapterTable.Loaded.Rows!.FirstOrDefault(row => !progress.IsComplete(row.ID));
+        var rows = ChapterTable.Loaded.Rows ?? [];
+        var section = rows.FirstOrDefault(row => !progress.IsComplete(row.ID));
         return section switch
         {
+            null when rows.Length == 0 => throw new InvalidOperationException(
+                "The chapter list is empty, as its table could not be read: there is no section to read."),
             null or { IsReleased: false } => throw new InvalidOperationException(
                 "Every released section is complete: tap one on the list to read it again."),
             { LevelType: not ChapterTableItem.LevelTypeDef.STORY } => throw new InvalidOperationException(

@@ -1,8 +1,9 @@
 namespace Footlights.Foundation.Tables;
 
 /// <summary>
-/// A data table whose rows can also be found by key; of rows with one key, the first wins. A row without a key, as when
-/// its file lacks the key's member, is logged and found by index alone: so a row type's key has no initial value.
+/// A data table whose rows can also be found by key; of rows with one key, the first wins, and the others are found by
+/// index alone. A row without a key, as when its file lacks the key's member, is left out: so a row type's key has no
+/// initial value. Either is logged once for the table, with the count of its rows.
 /// </summary>
 public abstract class DictTableBase<TKey, TRowType> : TableBase<TRowType> where TKey : notnull where TRowType : class
 {
@@ -25,20 +26,31 @@ public abstract class DictTableBase<TKey, TRowType> : TableBase<TRowType> where 
         }
 
         Map = new Dictionary<TKey, TRowType>(Rows.Length);
+        List<TRowType> keyed = new(Rows.Length);
+        var repeated = 0;
         foreach (var row in Rows)
         {
-            try
+            if (row is null || GetKey(row) is not { } key)
             {
-                var key = GetKey(row);
-                if (!SharesKeys || !Map.ContainsKey(key))
-                {
-                    Map.Add(key, row);
-                }
+                continue;
             }
-            catch (Exception exception)
+
+            keyed.Add(row);
+            if (!Map.TryAdd(key, row) && !SharesKeys)
             {
-                LogJar.Exception(exception);
+                repeated++;
             }
+        }
+
+        // One line for the table: a damaged file can have hundreds of such rows.
+        var (read, keyless) = (Rows.Length, Rows.Length - keyed.Count);
+        Rows = [.. keyed];
+        if (keyless + repeated > 0)
+        {
+            LogJar.Error(
+                "DictTableBase",
+                "{0}: of {1} rows, {2} without a key are left out, {3} with a key taken are found by index alone",
+                GetType().Name, read, keyless, repeated);
         }
     }
 }

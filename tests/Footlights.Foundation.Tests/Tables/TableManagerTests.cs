@@ -10,6 +10,7 @@ public class TableManagerTests
 
     public TableManagerTests() => TableManager.Init(_files);
 
+    /// <summary>Rows without a key are left out, and logged in one line for the table however many they are.</summary>
     [Fact]
     public void Rows_are_found_by_index_and_by_key_where_the_first_of_a_key_wins()
     {
@@ -17,10 +18,13 @@ public class TableManagerTests
         var songs = TableManager.GetTable<Songs>()!;
 
         Assert.False(Assert.Single(_outcomes).IsError);
-        Assert.Equal((5, 0.5f, 1f), (songs.Count, songs.GetValue("a")!.Volume, songs.GetValue("b")!.Volume));
-        Assert.Equal("a", songs.GetRow(1)!.ID);
-        Assert.All([songs.GetRow(-1), songs.GetRow(5), songs.GetValue("c"), songs.GetValue(null)], Assert.Null);
-        Assert.Equal(3, _log.Exceptions.Count);
+        Assert.Equal((3, 0.5f, 1f), (songs.Count, songs.GetValue("a")!.Volume, songs.GetValue("b")!.Volume));
+        Assert.Equal(("a", "b"), (songs.GetRow(1)!.ID, songs.GetRow(2)!.ID));
+        Assert.All([songs.GetRow(-1), songs.GetRow(3), songs.GetValue("c"), songs.GetValue(null)], Assert.Null);
+        Assert.Equal(
+            ["Songs: of 5 rows, 2 without a key are left out, 1 with a key taken are found by index alone"],
+            _log.Errors);
+        Assert.Empty(_log.Exceptions);
     }
 
     [Fact]

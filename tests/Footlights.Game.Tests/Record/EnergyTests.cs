@@ -3,13 +3,16 @@ namespace Footlights.Game.Tests.Record;
 public sealed class EnergyTests
 {
     [Theory]
-    [InlineData(70, 37, "100/120", 110)]
-    [InlineData(50, 7, "50/120", 60)]
-    [InlineData(115, 25, "120/120", 120)]
-    public void Time_away_is_credited_and_the_step_under_way_goes_on(int energy, int away, string shown, int afterStep)
+    [InlineData(70, 37, "100/120", "00:02", 110)]
+    [InlineData(50, 7, "50/120", "00:02", 60)]
+    [InlineData(115, 25, "120/120", null, 120)]
+    public void Time_away_is_credited_and_the_step_under_way_goes_on(
+        int energy, int away, string shown, string? countdown, int afterStep)
     {
+        // Home's first frame already shows what is left of the step, not a whole one.
         using var game = StartWith(energy, away).GoHome();
         Assert.True(game.Sight.Shows(shown), game.Sight.ToString());
+        Assert.Equal(countdown, game.Sight.Texts.SingleOrDefault(text => text.StartsWith("00:")));
 
         game.Wait(2.5);
         Assert.True(game.Sight.Shows($"{afterStep}/120"), game.Sight.ToString());

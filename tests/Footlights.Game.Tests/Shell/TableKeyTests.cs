@@ -9,14 +9,14 @@ public sealed class TableKeyTests
     [Fact]
     public void A_row_without_its_text_key_is_logged_and_filed_under_no_key_in_every_table()
     {
-        List<string> exceptions = [];
+        List<string> lines = [];
         void Keep(EngineLogKind kind, string text)
         {
-            lock (exceptions)
+            lock (lines)
             {
-                if (kind == EngineLogKind.Exception && text.Contains("DictTableBase"))
+                if (kind == EngineLogKind.Error && text.Contains("1 without a key are left out"))
                 {
-                    exceptions.Add(text);
+                    lines.Add(text);
                 }
             }
         }
@@ -37,7 +37,7 @@ public sealed class TableKeyTests
             EngineLog.Written -= Keep;
         }
 
-        Assert.Equal(textKeyed.Count, exceptions.Count);
+        Assert.Equal(textKeyed.Count, lines.Count);
     }
 
     private static Type? KeyOf(Type? table) =>

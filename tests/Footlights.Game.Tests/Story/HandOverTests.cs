@@ -34,7 +34,7 @@ public sealed class HandOverTests : MiniGameTest
     [Fact]
     public void A_comic_that_cannot_be_loaded_still_offers_the_story()
     {
-        var section = new ChapterTableItem { ID = "1_1", VerticalComic = "ui_comic_lost" };
+        var section = new ChapterTableItem { ID = "1_1", LevelId = "1_1", VerticalComic = "ui_comic_lost" };
         GameFacade.Instance.SendNotification(ShowVerticalComicEvent.NAME, new ShowVerticalComicEvent(section));
         Play(2);
 

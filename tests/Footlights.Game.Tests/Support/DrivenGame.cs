@@ -32,10 +32,18 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
     private DriverProcess? _driver;
     private Sight? _sight;
 
+    /// <summary>
+    /// Whether each frame is drawn as the window draws it, as <see cref="Shot"/> needs. A test that takes no shot can
+    /// spare that, for three quarters of the driver's time.
+    /// </summary>
+    public bool DrawsWindow { get; init; } = true;
+
     /// <summary>The test scene to open in place of the game.</summary>
     public string? Scene { get; init; }
 
     public string DataFolder => TestScene.Named(Scene)?.FolderIn(_folder.FullName) ?? _folder.FullName;
+
+    public bool IsRunning => _driver is not null;
 
     public Sight Sight => _sight ??= Look();
     public Probe Probe => Driver.Ask<Probe>("probe");
@@ -78,8 +86,9 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
     {
         (_arguments, _sight) = (arguments, null);
         string[] scene = Scene is null ? [] : ["--scene", Scene];
+        string[] window = DrawsWindow ? ["--window", Window] : [];
         _driver = new DriverProcess(
-            ["--data-dir", _folder.FullName, "--now", _now.ToString("O"), "--window", Window, .. scene, .. arguments],
+            ["--data-dir", _folder.FullName, "--now", _now.ToString("O"), .. window, .. scene, .. arguments],
             Launcher);
         return this;
     }
@@ -119,6 +128,25 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
         _sight = null;
         Driver.Send(command);
         return this;
+    }
+
+    /// <summary>
+    /// Sends a command that may end the driver, as a reading that cannot go on does: null if it did not, else what the
+    /// driver said, with the game stopped.
+    /// </summary>
+    public string? Attempt(string command)
+    {
+        try
+        {
+            _ = Do(command).Sight;
+            return null;
+        }
+        catch (DriverEndedException ended)
+        {
+            _driver?.Dispose();
+            _driver = null;
+            return ended.Message;
+        }
     }
 
     /// <summary>Goes home as the monkey does, with the luck given; returns the taps that it took.</summary>

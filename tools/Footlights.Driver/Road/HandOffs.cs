@@ -1,4 +1,5 @@
 using Footlights.Game.Shell;
+using Footlights.Game.Shell.Toasts;
 
 namespace Footlights.Driver.Road;
 
@@ -18,6 +19,9 @@ public static class HandOffs
         .Select(target => target.Name == "Cover" ? Barbecue : target.Name)
         .FirstOrDefault(name => name == Barbecue || name.StartsWith("ui_prop_", StringComparison.Ordinal));
 
+    /// <summary>Whether the story has said it goes on without what it handed over to, as from a damaged table.</summary>
+    public static bool Skipped(this Sight sight) => sight.Shows(Unreadable.Scene);
+
     /// <summary>Plays whatever the story is waiting for by the shortest way, until the story has gone on.</summary>
     public static T PlayHandOff<T>(this T game) where T : IDriver<T>
     {
@@ -28,6 +32,7 @@ public static class HandOffs
 
         _ = game.OpenProp().TopPage switch
         {
+            PageNames.Story => game,
             PageNames.PlayerDressUp => game.Tap("BtnComfirmStory"),
             PageNames.Camera => game.Tap("BtnShutter").Looked("photo taken").Tap("继续剧情"),
             PageNames.Chat => game.ChatBackToStory(),
@@ -38,23 +43,32 @@ public static class HandOffs
         return game.WaitForStory();
     }
 
-    /// <summary>Taps the waiting prop, and waits for its page.</summary>
+    /// <summary>Taps the waiting prop, and waits for its page, or for the story to say it goes on without it.</summary>
     public static T OpenProp<T>(this T game) where T : IDriver<T> => game
         .Wait(Entrance)
         .Looked("a prop")
         .Tap(game.Sight.HandOff() ?? throw new InvalidOperationException($"No prop is waiting. {game.Sight}"))
-        .WaitFor(sight => sight.Pages[^1] != PageNames.Story, "the prop's page")
+        .WaitFor(sight => sight.Pages[^1] != PageNames.Story || sight.Skipped(), "the prop's page")
         .Wait(Entrance)
         .Looked("opened");
 
+    /// <summary>Shares the photo with a lead, unless the story has gone on without the photo or the chat.</summary>
     public static T ShareWith<T>(this T game, string lead) where T : IDriver<T> =>
-        game.WaitForPage(PageNames.Camera).Tap(lead).Looked($"{lead} chosen").Tap("ShareBtn").WaitForPage(PageNames.Chat);
+        game.WaitForPageOrSkip(PageNames.Camera).Sight.Skipped()
+            ? game
+            : game.Tap(lead).Looked($"{lead} chosen").Tap("ShareBtn").WaitForPageOrSkip(PageNames.Chat);
 
     /// <summary>Gives the first answer to everything, and leaves by the chat's last button.</summary>
     public static T ChatBackToStory<T>(this T game) where T : IDriver<T>
     {
-        while (game.WaitFor(sight => Reply(sight) is not null, "the chat", seconds: 90).Sight.Find("ToStory") is null)
+        while (game.WaitFor(sight => Reply(sight) is not null || sight.Skipped(), "the chat", seconds: 90).Sight
+            .Find("ToStory") is null)
         {
+            if (game.Sight.Skipped())
+            {
+                return game;
+            }
+
             game.Tap(Reply(game.Sight)!);
         }
 
@@ -95,6 +109,9 @@ public static class HandOffs
         game.Look(what);
         return game;
     }
+
+    private static T WaitForPageOrSkip<T>(this T game, string page) where T : IDriver<T> =>
+        game.WaitFor(sight => sight.Pages[^1] == page || sight.Skipped(), page);
 
     private static T DismissHint<T>(this T game) where T : IDriver<T> =>
         game.Sight.Find("Cover") is { } cover ? game.Tap(cover) : game;

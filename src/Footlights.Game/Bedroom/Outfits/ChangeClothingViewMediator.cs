@@ -1,5 +1,6 @@
 using Footlights.Game.Player;
 using Footlights.Game.Player.Catalogues;
+using Footlights.Game.Shell.Toasts;
 using Footlights.Game.Story.Chapters;
 using Footlights.Game.Story.Results;
 
@@ -22,7 +23,12 @@ public sealed class ChangeClothingViewMediator : Mediator
         View.BtnBack.Clicked += GoBack;
         View.BtnNext.Clicked += GoOnStage;
         MediatorPlayerANimationPanel = new PlayerAnimationPanelMediator(View.PlayerPanel);
-        new ClothingPanelMediator(View.PanelClothing, SelectedCloth).CreateClothing();
+        if (!new ClothingPanelMediator(View.PanelClothing, SelectedCloth).CreateClothing())
+        {
+            // With no outfit there is nothing to go on stage in; back still leads to the chapter list.
+            View.BtnNext.SetActive(false);
+            View.LabelClothDesc.Content = Unreadable.Outfits;
+        }
     }
 
     public PlayerAnimationPanelMediator MediatorPlayerANimationPanel { get; }

@@ -9,10 +9,12 @@ public sealed class ClothingPanelMediator(ClothingPanel View, Action<ClothingDat
 
     private readonly List<ClothingItemMediator> _entries = [];
 
-    /// <summary>Hangs every outfit on the rail, and chooses the first.</summary>
-    public void CreateClothing()
+    /// <summary>Hangs every outfit on the rail, and chooses the first; false if there is none to hang.</summary>
+    public bool CreateClothing()
     {
-        var outfits = TableManager.GetTable<ClothingDataTable>()?.Rows ?? [];
+        // A damaged table can hold rows without a name or a picture, which no one could choose.
+        var outfits = (TableManager.GetTable<ClothingDataTable>()?.Rows ?? [])
+            .Where(row => !string.IsNullOrEmpty(row.Name) && !string.IsNullOrEmpty(row.Atlas)).ToArray();
         LogJar.Debug(TAG, "table count:{0}", outfits.Length);
         foreach (var outfit in outfits)
         {
@@ -27,6 +29,8 @@ public sealed class ClothingPanelMediator(ClothingPanel View, Action<ClothingDat
         {
             ChangeClothing(first);
         }
+
+        return outfits.Length > 0;
     }
 
     private void ChangeClothing(ClothingDataItem row)

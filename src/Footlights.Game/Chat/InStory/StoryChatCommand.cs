@@ -1,4 +1,5 @@
 using Footlights.Game.Chat.History;
+using Footlights.Game.Story.HandOff;
 
 namespace Footlights.Game.Chat.InStory;
 
@@ -9,8 +10,15 @@ public abstract class StoryChatCommand : SimpleCommand
 
     protected void Open(int eventId, int eventType)
     {
-        var row = TableManager.GetTable<StoryChatEventTable>()?.GetValue(eventId)
-            ?? throw new KeyNotFoundException($"No script has a story or photo chat {eventId}.");
+        // A damaged table can lack the row, or name no lead in it: the story then goes on without the chat.
+        if (TableManager.GetTable<StoryChatEventTable>()?.GetValue(eventId) is not { } row
+            || LeadProfile.All.All(lead => lead.Key != row.MaleLead))
+        {
+            LogJar.Error(nameof(StoryChatCommand), "Open(), no lead has the story or photo chat {0}", eventId);
+            SkippedHandOff.Skip().Forget();
+            return;
+        }
+
         ChatHistoryProxy.SaveChatEventInfo(eventId, eventType, row.MaleLead);
         SendNotification(ChatNotificationConstants.CHAT_PAGE);
     }

@@ -1,3 +1,6 @@
+using Footlights.Game.Shell.Toasts;
+using Footlights.Game.Story.HandOff;
+
 namespace Footlights.Game.MiniGames.Photos;
 
 /// <summary>Opens the photo page over the page that asks for it.</summary>
@@ -7,7 +10,23 @@ public sealed class ShowCameraCommand : SimpleCommand
     {
         var request = (ShowCameraEvent)notification.Body!;
 
-        // Checked before the page opens: an empty photo page has no way out.
+        // Checked before the page opens: an empty photo page has no way out. Without its row, as when the table is
+        // damaged, the story goes on without the photo, and the dress-up screen stays as it is.
+        if (request.Data is null)
+        {
+            LogJar.Error(nameof(ShowCameraCommand), "Execute(), the camera table has no row for this photo");
+            if (request.StoryItem is null)
+            {
+                Unreadable.Tell(Unreadable.Photo);
+            }
+            else
+            {
+                SkippedHandOff.Skip().Forget();
+            }
+
+            return;
+        }
+
         var init = new CameraInitEvent(request.Data, request.StoryItem, request.Photo);
         GameFacade.Instance.OpenUI(PageNames.Camera, completedCallback: () => SendNotification(CameraInitEvent.NAME, init));
     }

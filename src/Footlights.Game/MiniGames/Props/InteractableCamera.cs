@@ -10,7 +10,9 @@ namespace Footlights.Game.MiniGames.Props;
 public sealed class InteractableCamera() : InteractableProp(PAGE_CAMERA, ACTION_OPEN_CAMERA)
 {
     protected override (string Name, object Body) HandOff(StoryTableItem row) =>
-        ShowCameraEvent.GetCameraTableItem(row.AssetArg1).IsCameraType(CameraTypeDef.GroupPhoto)
+        // The photo page tells of a row that is missing.
+        ShowCameraEvent.GetCameraTableItem(row.AssetArg1) is not { } camera
+        || camera.IsCameraType(CameraTypeDef.GroupPhoto)
             ? (ShowCameraEvent.NAME, new ShowCameraEvent(row, photo: null))
             : (FurnitureModeEvent.NAME,
                 new FurnitureModeEvent(BedroomCommonConstants.ENTRANCE.STORY_TAKE_SCREENSHOT, row, row.AssetArg1));

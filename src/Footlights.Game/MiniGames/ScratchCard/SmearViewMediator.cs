@@ -58,8 +58,8 @@ public sealed class SmearViewMediator : Mediator
     {
         LogJar.Info(TAG, "OnInit");
         ChapterItem = request.ChapterItem;
-        GameStartEvent?.Invoke(TableManager.GetTable<SmearTable>()?.GetValue(ChapterItem.SmearID));
         Report(OPTION_SHOW);
+        GameStartEvent?.Invoke(TableManager.GetTable<SmearTable>()?.GetValue(ChapterItem.SmearID));
     }
 
     private void Report(string option, string detail = XY_NONE) =>

@@ -45,7 +45,6 @@ public sealed class SmearWidget : Component, ISmearSurface
     public void OnGameStart(SmearTableItem? data)
     {
         LogJar.Info(TAG, "OnGameStart");
-        Guard.NotNull(data);
         SetActive(true);
         OpeningAnim(data).Forget();
     }
@@ -70,16 +69,17 @@ public sealed class SmearWidget : Component, ISmearSurface
         return setter.Image.Sprite;
     }
 
-    private async Task OpeningAnim(SmearTableItem data)
+    private async Task OpeningAnim(SmearTableItem? data)
     {
         View.EnableClick = false;
         (Title.Image.Alpha, Text.Alpha) = (0, 0);
         Image.Show(false);
         Mask.SetActive(false);
-        if (await Load(Title, data.Title, "title") is null
+        if (data is null
+            || await Load(Title, data.Title, "title") is null
             || await Load(Image, data.TextureName, "texture") is not { } picture)
         {
-            // There is nothing to wipe, but the story must go on.
+            // There is nothing to wipe, as when the card's row or picture is missing, but the story must go on.
             View.OnGameComplete();
             return;
         }

@@ -18,6 +18,11 @@ public sealed class PlayerEnergySystemManager : ComponentSingleton<PlayerEnergyS
 
     private int SecondsIntoStep => (int)(TimeUtil.Timestamp - Player.EnergyTimeSpan) + TimeOffset;
 
+    /// <summary>The seconds until the step under way yields, as the countdown shows them.</summary>
+    public int SecondsLeft => Player.EnergyTimeSpan == 0
+        ? RESTORE_ENERGY_DELAY
+        : Math.Clamp(RESTORE_ENERGY_DELAY - SecondsIntoStep, 0, RESTORE_ENERGY_DELAY);
+
     /// <summary>Starts the countdown, unless it is running.</summary>
     public void Active()
     {

@@ -1,5 +1,6 @@
 using Footlights.Foundation.Services.Timers;
 using Footlights.Game.Player;
+using Footlights.Game.Player.Energy;
 using Footlights.Game.Shell.Profile;
 
 namespace Footlights.Game.Shell.TopBars;
@@ -40,7 +41,7 @@ public sealed class TopBarPanelMediator : PanelMediator
         }
         else if (!Panel.LabelRemainTime.Object.ActiveSelf)
         {
-            UpdateRemainTime(PlayerDataProxy.RESTORE_ENERGY_DELAY);
+            UpdateRemainTime(PlayerEnergySystemManager.Instance.SecondsLeft);
         }
     }
 

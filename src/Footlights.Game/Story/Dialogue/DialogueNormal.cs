@@ -34,8 +34,17 @@ public sealed class DialogueNormal : DialogueBox
     protected override Tween ActionAnim(StoryTableItem item) =>
         item.IsAnimType(StoryAnimTypeDef.Shake) ? StoryAnimUtil.Shake(Transform, item.AnimTime) : base.ActionAnim(item);
 
-    private static DialogueTypeItem ShapeOf(DialogueBubbleDirDef dir) =>
+    /// <summary>The table's shape; without one, as from a damaged table, the frame's own turned to the tail.</summary>
+    private DialogueTypeItem ShapeOf(DialogueBubbleDirDef dir) =>
         TableManager.GetTable<DialogueTypeTable>()?.Rows?
             .FirstOrDefault(row => row.BubbleDir == (int)dir && row.ContentIndex == ContentIndex)
-        ?? throw new InvalidOperationException($"Table/DialogueType needs a row for {dir} in slot {ContentIndex}.");
+        ?? new DialogueTypeItem
+        {
+            BubbleDir = (int)dir,
+            SizeX = (int)Transform.Size.X,
+            SizeY = (int)Transform.Size.Y,
+            ScaleX = dir is DialogueBubbleDirDef.RightTop or DialogueBubbleDirDef.RightBottom ? -1 : 1,
+            ScaleY = dir is DialogueBubbleDirDef.RightBottom or DialogueBubbleDirDef.LeftBottom ? -1 : 1,
+            ContentIndex = ContentIndex,
+        };
 }

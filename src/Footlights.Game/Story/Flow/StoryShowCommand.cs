@@ -1,19 +1,19 @@
 using Footlights.Game.Story.Chapters;
-using Footlights.Game.Story.Script;
 
 namespace Footlights.Game.Story.Flow;
 
-/// <summary>Starts a story section. One that has no script leads back to the chapter list.</summary>
+/// <summary>Starts a story section. One that has no script is refused, on the chapter list.</summary>
 public sealed class StoryShowCommand : SimpleCommand
 {
     public override void Execute(Notification notification)
     {
         var (section, isClosePreUI) = (ShowStoryEvent)notification.Body!;
-        if (StoryTable.Loaded.GetValue(section.LevelId) is null)
+        if (MissingScript.Refuses(section))
         {
-            SendNotification(ChapterStartEvent.NAME, new ChapterStartEvent(DestroyedTop: true));
+            return;
         }
-        else if (GameFacade.Instance.Opened(PageNames.Story))
+
+        if (GameFacade.Instance.Opened(PageNames.Story))
         {
             ReadyAndOpenUI(section);
         }

@@ -6,4 +6,7 @@ public static class StoryInteractableCompleteEvent
     public const string DRESS = "DRESS";
     public const string FURNITURE = "FURNITURE";
     public const string CHAT = "CHAT";
+
+    /// <summary>Goes on past a hand-off that could not play.</summary>
+    public const string SKIPPED = "SKIPPED";
 }

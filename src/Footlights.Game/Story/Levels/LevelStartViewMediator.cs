@@ -1,3 +1,4 @@
+using Footlights.Game.Shell.Toasts;
 using Footlights.Game.Story.Rewards;
 
 namespace Footlights.Game.Story.Levels;
@@ -43,12 +44,19 @@ public sealed class LevelStartViewMediator : Mediator
         }
 
         View.LabelLevelId.Content = $"第{(int.TryParse(place, out var number) ? number : 0)}节";
-        if (LevelDataTable.Find(LevelId) is { } level)
+        var level = LevelDataTable.Find(LevelId);
+
+        // Without its row, as when the table is damaged, the section cannot be graded: back is the way on.
+        View.BtnStart.SetActive(level is not null);
+        if (level is null)
         {
-            View.ImgTitle.Object.Get<ImageSetter>().SetPicture(data.Data.Picture);
-            View.LabelTitle.Content = level.Title;
-            View.LabelSummary.Content = level.Summary;
-            SendNotification(LevelRewardsEvent.NAME, new LevelRewardsEvent(View.PanelRewards, level.RewardIds));
+            View.LabelSummary.Content = Unreadable.Level;
+            return;
         }
+
+        View.ImgTitle.Object.Get<ImageSetter>().SetPicture(data.Data.Picture);
+        View.LabelTitle.Content = level.Title;
+        View.LabelSummary.Content = level.Summary;
+        SendNotification(LevelRewardsEvent.NAME, new LevelRewardsEvent(View.PanelRewards, level.RewardIds));
     }
 }

@@ -46,6 +46,7 @@ public sealed class StoryViewMediator : Mediator
         StoryInteractableCompleteEvent.DRESS,
         StoryInteractableCompleteEvent.FURNITURE,
         StoryInteractableCompleteEvent.CHAT,
+        StoryInteractableCompleteEvent.SKIPPED,
     ];
 
     public override void HandleNotification(Notification notification)
@@ -64,6 +65,7 @@ public sealed class StoryViewMediator : Mediator
             case StoryInteractableCompleteEvent.DRESS:
             case StoryInteractableCompleteEvent.FURNITURE:
             case StoryInteractableCompleteEvent.CHAT:
+            case StoryInteractableCompleteEvent.SKIPPED:
                 InteractableCompleted();
                 break;
         }
