@@ -18,26 +18,41 @@ public sealed class ChapterListTests
         Assert.Contains(game.Misses, line => line.Contains("ChapterTitle of section 7_1 is not exist"));
     }
 
-    [Fact]
-    public void A_chapter_table_that_holds_another_table_opens_a_list_of_sections_to_come()
+    public static TheoryData<string, string?> DamagedTables => new()
     {
-        using var game = new DrivenGame { AllowsMisses = true, AllowsExceptions = true };
-        var content = game.WithTable("Chapter", _ => File.ReadAllText(Path.Combine(Built.Content, "Table", "Comment.json")));
+        { "cut in half", null },
+        { "emptied", """{"Rows":[]}""" },
+        { "with rows that lack their key", "Comment" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedTables))]
+    public void A_chapter_table_that_leaves_no_section_has_the_list_say_that_the_files_are_damaged(
+        string damage, string? replacement)
+    {
+        using var game = new DrivenGame { AllowsMisses = true };
+        var content = game.WithTable("Chapter", table => replacement switch
+        {
+            null => table[..(table.Length / 2)],
+            ['{', ..] => replacement,
+            _ => File.ReadAllText(Path.Combine(Built.Content, "Table", replacement + ".json")),
+        });
+
+        game.Start("--content-dir", content).GoHome().OpenChapters().WaitForText(EmptyNote.Damaged);
+
+        Assert.True(game.TopPage == PageNames.Chapter, damage);
+        Assert.DoesNotContain(game.Sight.Targets, target => target.Name == "Section");
+    }
+
+    [Fact]
+    public void A_chapter_table_that_holds_another_tables_keyed_rows_opens_a_list_of_sections_to_come()
+    {
+        using var game = new DrivenGame { AllowsMisses = true };
+        var content = game.WithTable("Chapter", _ => File.ReadAllText(Path.Combine(Built.Content, "Table", "FemaleLeadChat.json")));
 
         game.Start("--content-dir", content).GoHome().OpenChapters();
 
         Assert.Equal(PageNames.Chapter, game.TopPage);
         Assert.Contains(game.Sight.Targets, target => target.Name == "Section");
-    }
-
-    [Fact]
-    public void A_chapter_table_that_did_not_load_leaves_the_list_saying_that_the_files_are_damaged()
-    {
-        using var game = new DrivenGame { AllowsMisses = true };
-        var content = game.WithTable("Chapter", table => table[..(table.Length / 2)]);
-
-        game.Start("--content-dir", content).GoHome().OpenChapters().WaitForText(EmptyNote.Damaged).Shot("chapters-damaged");
-
-        Assert.DoesNotContain(game.Sight.Targets, target => target.Name == "Section");
     }
 }

@@ -22,7 +22,8 @@ internal static class ChapterTemplate
             Padding = new Insets(Metrics.Margin, 76, Metrics.Margin, 40),
             CreateRow = list => Cell(list),
         });
-        if (TableManager.GetTable<ChapterTable>() is null)
+        // A table of the game's own with no section left in it, loaded or not, is a damaged file.
+        if (ChapterTable.Loaded.Rows is null or [])
         {
             new EmptyNote(root, EmptyNote.Damaged).Show(EmptyNote.Damaged);
         }
