@@ -1,5 +1,8 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Footlights.Server.Hosting;
+using Microsoft.AspNetCore.Connections;
 
 namespace Footlights.Server.Tests;
 
@@ -37,6 +40,44 @@ public sealed class HostingTests
         {
             socket.Dispose();
         }
+    }
+
+    // However late the connections' own work runs, room is made before each accept: no more are open than allowed.
+    [Fact]
+    public async Task NoConnectionIsAcceptedBeyondTheBudgetUntilAnIdleOneIsClosedToMakeRoom()
+    {
+        var budget = new ConnectionBudget(2);
+        var transport = new EndlessTransport();
+        var listener = await budget.Gate(transport).BindAsync(new IPEndPoint(IPAddress.Loopback, 0));
+        async Task<ConnectionContext> Open()
+        {
+            var connection = (await listener.AcceptAsync())!;
+            var held = budget.Admit(open => Task.Delay(Timeout.Infinite, open.ConnectionClosed).ContinueWith(_ => { }));
+            _ = held(connection);
+            return connection;
+        }
+
+        var first = await Open();
+        var second = await Open();
+        ConnectionContext third;
+        Task<ConnectionContext?> fourth;
+        using (budget.Serving(second.ConnectionId))
+        {
+            third = await Open();
+            Assert.True(first.ConnectionClosed.IsCancellationRequested, "The idle one was closed to make room.");
+
+            // Ends before the second's serving does, so the third is then the one idle longest.
+            using var busy = budget.Serving(third.ConnectionId);
+            fourth = listener.AcceptAsync().AsTask();
+            await Task.Delay(300);
+            Assert.False(fourth.IsCompleted, "While every connection is busy, the next one waits.");
+            Assert.Equal(3, transport.Accepted);
+        }
+
+        Assert.NotNull(await fourth.WaitAsync(TimeSpan.FromSeconds(5)));
+        Assert.Equal(4, transport.Accepted);
+        bool[] closed = [second.ConnectionClosed.IsCancellationRequested, third.ConnectionClosed.IsCancellationRequested];
+        Assert.Equal([false, true], closed);
     }
 
     [Fact]
@@ -83,5 +124,26 @@ public sealed class HostingTests
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         await socket.ConnectAsync(server.Address.Host, server.Address.Port);
         return socket;
+    }
+
+    /// <summary>A transport on which a connection is always waiting to be accepted.</summary>
+    private sealed class EndlessTransport : IConnectionListenerFactory, IConnectionListener
+    {
+        public int Accepted { get; private set; }
+
+        public EndPoint EndPoint { get; private set; } = new IPEndPoint(IPAddress.Loopback, 0);
+
+        public ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancel = default) =>
+            ValueTask.FromResult<IConnectionListener>(this);
+
+        public ValueTask<ConnectionContext?> AcceptAsync(CancellationToken cancel = default)
+        {
+            Accepted++;
+            return ValueTask.FromResult<ConnectionContext?>(new DefaultConnectionContext($"{Accepted}"));
+        }
+
+        public ValueTask UnbindAsync(CancellationToken cancel = default) => ValueTask.CompletedTask;
+
+        public ValueTask DisposeAsync() => ValueTask.CompletedTask;
     }
 }

@@ -3,23 +3,32 @@ using Microsoft.AspNetCore.Connections;
 namespace Footlights.Server.Hosting;
 
 /// <summary>
-/// Holds at most a fixed number of connections open. When a new one finds them all taken, the one that has been idle
-/// longest is closed to make room, so a flood of idle connections can neither exhaust the process's files nor shut out
-/// the game's own requests. Only when every connection is in the middle of a request is the new one refused.
+/// Holds at most a fixed number of connections open. Room is made before a connection is accepted, not after, so that
+/// however fast a flood comes, and however late the connections' work runs, no more than that many are ever open: the
+/// rest wait in the system's queue, where they cost the process no file. To make room, the connection that has been
+/// idle longest is closed; one in the middle of a request never is, and while every one is, the next waits.
 /// </summary>
 /// <remarks>The server lives in the game's process: running out of files there ends the game too.</remarks>
 internal sealed class ConnectionBudget(int most)
 {
+    // How often a connection waiting for room looks again for one that has since become idle.
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(50);
+
     private readonly Lock _turn = new();
+    private readonly SemaphoreSlim _room = new(most);
     private readonly Dictionary<string, Seat> _seats = [];
     private long _clock;
 
-    /// <summary>The connection middleware that admits each new connection, or refuses it.</summary>
+    /// <summary>The transport's listeners, each of which accepts a connection only once there is room for it.</summary>
+    public IConnectionListenerFactory Gate(IConnectionListenerFactory transport) =>
+        new GatedListenerFactory(transport, this);
+
+    /// <summary>Seats each accepted connection, and gives back its room as it ends.</summary>
     public ConnectionDelegate Admit(ConnectionDelegate next) => async connection =>
     {
-        if (!TryTake(connection))
+        lock (_turn)
         {
-            return;
+            _seats[connection.ConnectionId] = new Seat(connection) { LastActive = ++_clock };
         }
 
         try
@@ -32,6 +41,8 @@ internal sealed class ConnectionBudget(int most)
             {
                 _seats.Remove(connection.ConnectionId);
             }
+
+            _room.Release();
         }
     };
 
@@ -49,27 +60,47 @@ internal sealed class ConnectionBudget(int most)
         }
     }
 
-    private bool TryTake(ConnectionContext connection)
+    /// <summary>
+    /// Takes room for one more connection, closing the idlest to make it; given back as that one ends. Gives up, with
+    /// false, once the listener has stopped.
+    /// </summary>
+    public async Task<bool> MakeRoom(Func<bool> stopped, CancellationToken cancel)
     {
-        Seat? idlest = null;
-        lock (_turn)
+        while (!await _room.WaitAsync(TimeSpan.Zero, cancel).ConfigureAwait(false))
         {
-            if (_seats.Count >= most)
+            if (stopped())
             {
-                idlest = _seats.Values.Where(seat => seat.Requests == 0).MinBy(seat => seat.LastActive);
-                if (idlest is null)
-                {
-                    return false;
-                }
-
-                _seats.Remove(idlest.Connection.ConnectionId);
+                return false;
             }
 
-            _seats[connection.ConnectionId] = new Seat(connection) { LastActive = ++_clock };
+            CloseIdlest();
+            if (await _room.WaitAsync(Patience, cancel).ConfigureAwait(false))
+            {
+                return true;
+            }
         }
 
-        idlest?.Connection.Abort(new ConnectionAbortedException("Too many connections: this one was idle longest."));
         return true;
+    }
+
+    /// <summary>Gives back room taken for a connection that was never accepted.</summary>
+    public void GiveBack() => _room.Release();
+
+    private void CloseIdlest()
+    {
+        Seat? idlest;
+        lock (_turn)
+        {
+            idlest = _seats.Values.Where(seat => seat.Requests == 0).MinBy(seat => seat.LastActive);
+            if (idlest is null)
+            {
+                return;
+            }
+
+            _seats.Remove(idlest.Connection.ConnectionId);
+        }
+
+        idlest.Connection.Abort(new ConnectionAbortedException("Too many connections: this one was idle longest."));
     }
 
     private void Leave(string connectionId)

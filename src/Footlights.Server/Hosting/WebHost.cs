@@ -76,6 +76,6 @@ internal sealed class WebHost(KestrelServer kestrel, Database database) : IDispo
 
         var sockets = new SocketTransportOptions { CreateBoundListenSocket = _ => listener, IOQueueCount = 1 };
         var transport = new SocketTransportFactory(Options.Create(sockets), NullLoggerFactory.Instance);
-        return new KestrelServer(Options.Create(server), transport, NullLoggerFactory.Instance);
+        return new KestrelServer(Options.Create(server), connections.Gate(transport), NullLoggerFactory.Instance);
     }
 }
