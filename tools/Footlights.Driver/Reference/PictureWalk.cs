@@ -31,7 +31,7 @@ internal sealed class PictureWalk
     private readonly Walker _walker;
     private readonly WindowFrames _window;
     private readonly string _results;
-    private readonly List<Verdict> _verdicts = [];
+    private readonly List<FrameVerdict> _verdicts = [];
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private int _pauses;
 
@@ -304,12 +304,15 @@ internal sealed class PictureWalk
     private int Summarise(string part)
     {
         var failed = _verdicts.Count(verdict => !verdict.Passes);
-        var share = _verdicts.MaxBy(verdict => verdict.Share)!;
-        var block = _verdicts.MaxBy(verdict => verdict.WorstShare)!;
-        var gap = _verdicts.MaxBy(verdict => verdict.LargestGap)!;
+        var stale = _verdicts.Select(verdict => verdict.Redrawn).MaxBy(verdict => verdict.LargestGap)!;
+        var referenced = _verdicts.Select(verdict => verdict.Referenced).ToList();
+        var share = referenced.MaxBy(verdict => verdict.Share)!;
+        var block = referenced.MaxBy(verdict => verdict.WorstShare)!;
+        var gap = referenced.MaxBy(verdict => verdict.LargestGap)!;
         Console.WriteLine(
             $"{_verdicts.Count} frames of the {part} compared at {_window.Width}x{_window.Height} "
-            + $"in {_watch.Elapsed.TotalSeconds:F0} s, {failed} differ. The most pixels differ in '{share.State}' ({share.Share:P2}), the most of a block in "
+            + $"in {_watch.Elapsed.TotalSeconds:F0} s, {failed} differ. From its whole redraw, the largest gap in '{stale.State}' ({stale.LargestGap}). "
+            + $"From the reference drawing, the most pixels differ in '{share.State}' ({share.Share:P2}), the most of a block in "
             + $"'{block.State}' ({block.WorstShare:P0}), the largest gap in '{gap.State}' ({gap.LargestGap}).");
         return failed == 0 ? 0 : 1;
     }
