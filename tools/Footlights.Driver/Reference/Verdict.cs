@@ -24,8 +24,8 @@ public sealed record Verdict(
     string State, Standard Against, int Width, int Height, int Differing, double Share, PixelBlock Worst, double WorstShare,
     int LargestGap)
 {
-    // The smoothed edge of a small turned shape, filled under a clip of several parts, may come out a level apart from
-    // the same edge filled under the whole screen's.
+    // Drawn under a clip of several parts, the smoothed edge of a turned shape, or a picture blended through its mask,
+    // may come out a level apart from the same drawn under the whole screen's: the wheel's spokes, the scratch card.
     public const int RedrawTolerance = 1;
     public const int Tolerance = 24;
     public const double MostDiffering = 0.01;
