@@ -156,8 +156,9 @@ public sealed class Renderer(bool forWindow = true)
             }
         }
 
-        var isWindows = !PixelCache.Current.IsAside;
-        if (isWindows)
+        // A redraw beside the window's starts no copies and ends no round of the cache's.
+        var isAside = PixelCache.Current.IsAside;
+        if (!isAside)
         {
             PrepareCopies(items, painted, viewport);
         }
@@ -173,7 +174,7 @@ public sealed class Renderer(bool forWindow = true)
             EngineLog.Guard((item.Graphic, painter), static job => job.Graphic.Paint(job.painter));
         }
 
-        if (forWindow && isWindows)
+        if (forWindow && !isAside)
         {
             PixelCache.Current.Trim(viewport.Scale);
         }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using SkiaSharp;
 
 namespace Footlights.Driver.Reference;
@@ -130,6 +131,7 @@ public sealed record Verdict(
 }
 
 /// <summary>What a picture is compared with.</summary>
+[JsonConverter(typeof(JsonStringEnumConverter<Standard>))]
 public enum Standard
 {
     /// <summary>The whole screen drawn again by the window's renderer, from the same copies, reusing no pixels.</summary>
