@@ -27,6 +27,9 @@ internal sealed class ImageShelf<TKey> : IDisposable where TKey : notnull
         return entry.Image;
     }
 
+    /// <summary>An image that is kept, left as used or unused as it was; or null.</summary>
+    public SKImage? Peek(TKey key) => _entries.TryGetValue(key, out var entry) ? entry.Image : null;
+
     /// <summary>The image of a key, made if it is missing.</summary>
     /// <param name="keep">False when the image serves only once, so that it may go before the round ends.</param>
     public SKImage Get(TKey key, Func<TKey, SKImage> make, bool keep = true)

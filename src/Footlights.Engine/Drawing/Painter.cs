@@ -9,6 +9,9 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
 {
     private const long LargestTurnedCopy = 160 * 160;
 
+    /// <summary>Whether this is the window's own drawing, and not one beside it that must leave the window's state alone.</summary>
+    public static bool DrawsTheWindow => !ReferenceDrawing.IsDrawing && !PixelCache.Current.IsAside;
+
     public void Draw(IArtwork art) => Draw(art, Tint);
 
     public void Draw(IArtwork art, Color tint)

@@ -24,16 +24,35 @@ internal sealed class PixelCache : IDisposable
     [ThreadStatic]
     private static PixelCache? _ownOfThread;
 
+    [ThreadStatic]
+    private static PixelCache? _aside;
+
     private readonly ImageShelf<string> _files = new();
     private readonly ImageShelf<(IArtwork Art, Vector2 Size, Vector2 Scale)> _copies = new();
     private readonly Dictionary<(IArtwork Art, Vector2 Size, Vector2 Scale), CopyJob> _preparing = [];
+    // For a cache aside, the game's, whose copies and files it draws with as they are kept.
+    private readonly PixelCache? _window;
     private int _copying;
     private long _returned;
 
     static PixelCache() => SKGraphics.SetResourceCacheTotalByteLimit(3 << 20);
 
-    /// <summary>The game's cache; on a thread that prepares a copy, one of its own.</summary>
-    public static PixelCache Current => _ownOfThread ?? GameLoop.Current.Pixels;
+    public PixelCache() { }
+
+    private PixelCache(PixelCache window) => (_window, WindowScale, HasDrawn) = (window, window.WindowScale, true);
+
+    /// <summary>The game's cache; on a thread that prepares a copy, one of its own; during a drawing aside, that one.</summary>
+    public static PixelCache Current => _ownOfThread ?? _aside ?? GameLoop.Current.Pixels;
+
+    /// <summary>
+    /// Until it is disposed, the game's drawing on this thread takes the copies and files that the game's cache keeps as
+    /// they are, without counting them as used, and makes those that it lacks for itself alone: a drawing beside the
+    /// window's, with the window's own copies, then leaves the cache just as the window's drawing left it.
+    /// </summary>
+    public static PixelCache Aside() => _aside = new PixelCache(GameLoop.Current.Pixels);
+
+    /// <summary>Whether this is a cache aside, for a drawing that must leave the window's state alone.</summary>
+    public bool IsAside => _window is not null;
 
     /// <summary>The pixels that an artwork touches at a scale, counted from its top left corner.</summary>
     public static SKRectI CopyBounds(IArtwork art, Vector2 size, Vector2 scale)
@@ -42,7 +61,7 @@ internal sealed class PixelCache : IDisposable
         return art.IsOpaque ? SKRectI.Round(ink) : SKRectI.Ceiling(ink, outwards: true);
     }
 
-    public SKImage File(string path) => _files.Get(path, Decode, keep: _copying == 0);
+    public SKImage File(string path) => _window?._files.Peek(path) ?? _files.Get(path, Decode, keep: _copying == 0);
 
     /// <summary>Whether what is drawn now goes into a copy, and is drawn once: on a copy thread, or for a copy here.</summary>
     public bool DrawsOnce => _copying > 0 || this == _ownOfThread;
@@ -55,10 +74,12 @@ internal sealed class PixelCache : IDisposable
         !art.DrawsAsFastAsACopy && (long)bounds.Width * bounds.Height is > 0 and <= LargestCopy;
 
     /// <summary>A copy made before, if it is still kept.</summary>
-    public SKImage? Kept(IArtwork art, Vector2 size, Vector2 scale) => _copies.Find((art, size, scale));
+    public SKImage? Kept(IArtwork art, Vector2 size, Vector2 scale) =>
+        _window?._copies.Peek((art, size, scale)) ?? _copies.Find((art, size, scale));
 
-    public SKImage Copy(IArtwork art, Vector2 size, Vector2 scale) => _copies.Get((art, size, scale), key =>
-        _preparing.Remove(key, out var job) && Outcome(job) is { } prepared ? prepared : MakeCopy(key));
+    public SKImage Copy(IArtwork art, Vector2 size, Vector2 scale) => _window?._copies.Peek((art, size, scale))
+        ?? _copies.Get((art, size, scale), key =>
+            _preparing.Remove(key, out var job) && Outcome(job) is { } prepared ? prepared : MakeCopy(key));
 
     /// <summary>Whether a frame has been drawn, and so the window's scale is known.</summary>
     public bool HasDrawn { get; private set; }
@@ -191,6 +212,11 @@ internal sealed class PixelCache : IDisposable
 
     public void Dispose()
     {
+        if (_aside == this)
+        {
+            _aside = null;
+        }
+
         _files.Dispose();
         _copies.Dispose();
     }

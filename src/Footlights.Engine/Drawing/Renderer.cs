@@ -10,6 +10,9 @@ public sealed class Renderer(bool forWindow = true)
 {
     internal static readonly SKColor Letterbox = new(0x1b, 0x18, 0x2e);
 
+    // Smoothed edges and snapping to whole pixels reach this many pixels beyond an item's ink.
+    private const float Reach = 2;
+
     // What changed its shape in the last drawing, and whether it kept its size, only its scale or its angle changing.
     private readonly Dictionary<Graphic, bool> _resizing = [];
     private readonly Damage _damage = new();
@@ -31,6 +34,25 @@ public sealed class Renderer(bool forWindow = true)
         Paint(canvas, viewport, items, whole);
     }
 
+    /// <summary>
+    /// Draws the whole canvas again as the last drawing left the scene, as its items then stood and from the same copies,
+    /// but none of the canvas's earlier pixels: what every drawing of the changes must equal. It leaves what the renderer
+    /// and the copies' cache remember as they were, so that the window's next frames are drawn as if it had not run.
+    /// </summary>
+    public void Redraw(SKCanvas canvas, Viewport viewport)
+    {
+        if (_revision != Stage.Revision)
+        {
+            throw new InvalidOperationException("The scene has changed since it was last drawn.");
+        }
+
+        var whole = new Damage();
+        whole.Add(Screen.Bounds);
+        canvas.Clear(Letterbox);
+        using var aside = PixelCache.Aside();
+        Paint(canvas, viewport, DisplayList.Current.Visible, whole);
+    }
+
     /// <summary>Brings a canvas that holds the last drawing up to date, and returns the pixels that it touched.</summary>
     public SKRectI DrawChanges(SKCanvas canvas, Viewport viewport)
     {
@@ -46,8 +68,7 @@ public sealed class Renderer(bool forWindow = true)
             return SKRectI.Empty;
         }
 
-        // Smoothed edges and snapping to whole pixels reach a little beyond the ink.
-        damage.Fit(2 / viewport.Scale, Screen.Bounds);
+        damage.Fit(Reach / viewport.Scale, Screen.Bounds);
         Paint(canvas, viewport, items, damage);
         return viewport.PixelsOf(damage.Bounds);
     }
@@ -123,17 +144,25 @@ public sealed class Renderer(bool forWindow = true)
             canvas.Clear(Letterbox);
         }
 
-        var painted = _painted;
+        // An item whose pixels reach into a part is drawn there again, even if its ink stops just short of it: else the
+        // items under it would cover its edge.
+        var (painted, reach) = (_painted, Reach / viewport.Scale);
         painted.Clear();
         foreach (var item in items)
         {
-            if (damage.Parts.Any(part => !item.Ink.Intersect(part).IsEmpty))
+            if (damage.Parts.Any(part => !item.Ink.Grow(reach).Intersect(part).IsEmpty))
             {
                 painted.Add(item);
             }
         }
 
-        PrepareCopies(items, painted, viewport);
+        // A redraw beside the window's starts no copies and ends no round of the cache's.
+        var isAside = PixelCache.Current.IsAside;
+        if (!isAside)
+        {
+            PrepareCopies(items, painted, viewport);
+        }
+
         foreach (var item in painted)
         {
             using var one = new SKAutoCanvasRestore(canvas);
@@ -145,7 +174,7 @@ public sealed class Renderer(bool forWindow = true)
             EngineLog.Guard((item.Graphic, painter), static job => job.Graphic.Paint(job.painter));
         }
 
-        if (forWindow)
+        if (forWindow && !isAside)
         {
             PixelCache.Current.Trim(viewport.Scale);
         }

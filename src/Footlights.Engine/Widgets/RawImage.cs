@@ -55,8 +55,8 @@ public sealed class RawImage : Graphic
         painter.Canvas.SaveLayer(area, null);
         painter.Draw(Texture.Art);
 
-        // What the window was last drawn with, for the rows that change next; a reference drawing is not the window's.
-        if (!ReferenceDrawing.IsDrawing)
+        // What the window was last drawn with, for the rows that change next; a drawing beside it is not the window's.
+        if (Painter.DrawsTheWindow)
         {
             _maskDrawn = Mask.Version;
             Mask.MarkDrawn();

@@ -28,6 +28,7 @@ public sealed class RendererTests : EngineTest
         var (renderer, viewport) = (new Renderer(), Viewport.Fit(width, height));
         using var kept = SKSurface.Create(Pictures.Format(width, height));
         using var fresh = SKSurface.Create(Pictures.Format(width, height));
+        using var redrawn = SKSurface.Create(Pictures.Format(width, height));
         renderer.Draw(kept.Canvas, viewport);
 
         foreach (var change in changes)
@@ -36,8 +37,12 @@ public sealed class RendererTests : EngineTest
             Assert.InRange(renderer.DrawChanges(kept.Canvas, viewport).Height, 1, height / 2);
             renderer.DrawChanges(kept.Canvas, viewport);
             new Renderer().Draw(fresh.Canvas, viewport);
+            renderer.Redraw(redrawn.Canvas, viewport);
 
             Assert.True(fresh.PeekPixels().GetPixelSpan().SequenceEqual(kept.PeekPixels().GetPixelSpan()));
+            Assert.True(redrawn.PeekPixels().GetPixelSpan().SequenceEqual(kept.PeekPixels().GetPixelSpan()));
+
+            // A redraw leaves the renderer as it was: the next drawing of the changes has none to draw.
             Assert.True(renderer.DrawChanges(kept.Canvas, viewport).IsEmpty);
         }
     }
@@ -148,6 +153,46 @@ public sealed class RendererTests : EngineTest
             for (var x = 0; x < 750; x++)
             {
                 Assert.Equal(fresh.PeekPixels().GetPixelColor(x, y), kept.PeekPixels().GetPixelColor(x, y));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_picture_whose_edge_reaches_past_its_ink_into_a_part_drawn_again_is_drawn_there_too()
+    {
+        // A heart fitted into its square and tinted, over a card, with a bar that moves just below it.
+        Engine.AddContent("Atlas/Stage.json", """
+            { "Sprites": { "heart": { "Width": 40, "Height": 40, "Ink": [3, 4, 34, 30], "Border": [0, 0, 0, 0], "Opaque": false } } }
+            """);
+        using (var heart = new SKBitmap(34, 30, SKColorType.Rgba8888, SKAlphaType.Premul))
+        {
+            heart.Erase(new SKColor(0xd0, 0x60, 0x80));
+            using var png = heart.Encode(SKEncodedImageFormat.Png, 100);
+            Directory.CreateDirectory(Path.Combine(Engine.ContentFolder, "Atlas/Stage"));
+            File.WriteAllBytes(Path.Combine(Engine.ContentFolder, "Atlas/Stage", "heart.png"), png.ToArray());
+        }
+
+        var page = new SceneObject("Page");
+        page.Add<Canvas>();
+        page.Child("Card").At(Anchor.Center).Sized(600, 600).Add(new Image { Box = new Box(Color.White) });
+        var mark = page.Child("Heart").Sized(36, 36)
+            .Add(new Image { Sprite = Sprite.Named("heart"), Fit = Fit.Contain, Color = Color.Hex(0xffc0d0) });
+        var bar = page.Child("Bar").Sized(80, 20).Add(new Image { Color = Color.Hex(0x3060d0) });
+        var (renderer, viewport) = (new Renderer(), Viewport.Fit(601, 1071));
+        using var kept = SKSurface.Create(Pictures.Format(601, 1071));
+        using var fresh = SKSurface.Create(Pictures.Format(601, 1071));
+        foreach (var top in new[] { 500, 500.25f, 500.5f, 500.75f })
+        {
+            for (var gap = 2.5f; gap <= 4.5f; gap += 0.25f)
+            {
+                mark.At(Anchor.TopLeft, 200, top);
+                bar.At(Anchor.TopLeft, 180, top + 30 + gap);
+                renderer.Draw(kept.Canvas, viewport);
+                bar.Transform.X += 7;
+                renderer.DrawChanges(kept.Canvas, viewport);
+                new Renderer().Draw(fresh.Canvas, viewport);
+
+                Assert.True(fresh.PeekPixels().GetPixelSpan().SequenceEqual(kept.PeekPixels().GetPixelSpan()), $"{top} {gap}");
             }
         }
     }

@@ -184,7 +184,7 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
     /// </summary>
     public DrivenGame Shot(string name)
     {
-        var verdict = Driver.Ask<Verdict>($"compare {Path.Combine(Differences, name)}");
+        var verdict = Driver.Ask<FrameVerdict>($"compare {Path.Combine(Differences, name)}");
         Assert.True(verdict.Passes, $"{verdict}. Its pictures are in {Differences}.");
         return Environment.GetEnvironmentVariable("FOOTLIGHTS_SHOTS") is { } folder
             ? Do($"shot {Path.Combine(Directory.CreateDirectory(folder).FullName, name)}.png")

@@ -2,30 +2,41 @@ using SkiaSharp;
 
 namespace Footlights.Driver.Reference;
 
-/// <summary>Compares what the window shows with the reference drawing, and keeps both pictures of a frame that fails.</summary>
+/// <summary>
+/// Compares what the window shows with its whole redraw, and that with the reference drawing, and keeps the pictures of
+/// a comparison that fails.
+/// </summary>
 internal static class Comparison
 {
     /// <summary>
-    /// The verdict on the next frame. If it fails, the frame, the reference drawing and their difference, in which each
-    /// pixel that differs is red, are written beside <paramref name="path"/>, which names the state.
+    /// The verdict on the next frame. If a comparison fails, its two pictures and their difference, in which each pixel
+    /// that differs is red, are written beside <paramref name="path"/>, which names the state: the frame, the redraw and
+    /// <c>.redraw-difference.png</c> for the first, the redraw, the reference and <c>.reference-difference.png</c> for
+    /// the second.
     /// </summary>
-    public static Verdict Run(WindowFrames window, Player player, string path) => window.Compare(player, (drawn, reference) =>
+    public static FrameVerdict Run(WindowFrames window, Player player, string path) =>
+        window.Compare(player, (drawn, redrawn, reference) => new FrameVerdict(
+            Judge(path, Standard.Redraw, (drawn, "frame"), (redrawn, "redraw")),
+            Judge(path, Standard.Reference, (redrawn, "redraw"), (reference, "reference"))));
+
+    private static Verdict Judge(
+        string path, Standard against, (SKPixmap Pixels, string Name) drawn, (SKPixmap Pixels, string Name) standard)
     {
-        var marks = new bool[drawn.Width * drawn.Height];
-        var verdict = Verdict.Of(Path.GetFileName(path), drawn, reference, marks);
+        var marks = new bool[drawn.Pixels.Width * drawn.Pixels.Height];
+        var verdict = Verdict.Of(Path.GetFileName(path), against, drawn.Pixels, standard.Pixels, marks);
         if (!verdict.Passes)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            PictureFiles.Save(drawn, path + ".frame.png");
-            PictureFiles.Save(reference, path + ".reference.png");
-            using var difference = Difference(drawn, marks, verdict.Worst.ToRect());
-            PictureFiles.Save(difference.PeekPixels(), path + ".difference.png");
+            PictureFiles.Save(drawn.Pixels, $"{path}.{drawn.Name}.png");
+            PictureFiles.Save(standard.Pixels, $"{path}.{standard.Name}.png");
+            using var difference = Difference(drawn.Pixels, marks, verdict.Worst.ToRect());
+            PictureFiles.Save(difference.PeekPixels(), $"{path}.{standard.Name}-difference.png");
         }
 
         return verdict;
-    });
+    }
 
-    // The frame faded to grey, with the pixels that differ in red and the worst block outlined.
+    // The picture faded to grey, with the pixels that differ in red and the worst block outlined.
     private static SKBitmap Difference(SKPixmap drawn, bool[] marks, SKRectI worst)
     {
         var bitmap = new SKBitmap(Pictures.Format(drawn.Width, drawn.Height, opaque: true));

@@ -18,6 +18,9 @@ internal sealed class PictureWalk
     private const int StrokeSteps = 20;
     private const int PausesBetweenLooks = 5;
 
+    /// <summary>Across the dress-up page's rail of garments, which hangs along its right.</summary>
+    private const float Rail = 604;
+
     /// <summary>The words of the note that a lead's message brings over the top of the screen.</summary>
     private const string LeadsNote = "发来一条消息";
 
@@ -31,7 +34,7 @@ internal sealed class PictureWalk
     private readonly Walker _walker;
     private readonly WindowFrames _window;
     private readonly string _results;
-    private readonly List<Verdict> _verdicts = [];
+    private readonly List<FrameVerdict> _verdicts = [];
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private int _pauses;
 
@@ -207,7 +210,7 @@ internal sealed class PictureWalk
                 throw new InvalidOperationException($"No '{row}' on the list. {_walker.Sight}");
             }
 
-            _walker.Drag(new(604, 900), new(604, 450)).Wait(1);
+            _walker.Drag(new(Rail, 900), new(Rail, 450)).Wait(1);
         }
 
         _walker.Tap(row);
@@ -236,9 +239,13 @@ internal sealed class PictureWalk
                 Stroke(new(600, 1000), new(150, 1000), "panned");
                 Stroke(new(150, 1000), new(600, 1000), "panned back");
                 break;
-            case PageNames.Chapter or PageNames.Chat or PageNames.Contact or PageNames.PlayerDressUp:
+            case PageNames.Chapter or PageNames.Chat or PageNames.Contact:
                 Stroke(down, up, "scrolled");
                 Stroke(up, down, "scrolled back");
+                break;
+            case PageNames.PlayerDressUp:
+                Stroke(down with { X = Rail }, up with { X = Rail }, "scrolled");
+                Stroke(up with { X = Rail }, down with { X = Rail }, "scrolled back");
                 break;
             case PageNames.FurnitureGallery:
                 Stroke(new(600, 1200), new(150, 1200), "scrolled");
@@ -304,12 +311,15 @@ internal sealed class PictureWalk
     private int Summarise(string part)
     {
         var failed = _verdicts.Count(verdict => !verdict.Passes);
-        var share = _verdicts.MaxBy(verdict => verdict.Share)!;
-        var block = _verdicts.MaxBy(verdict => verdict.WorstShare)!;
-        var gap = _verdicts.MaxBy(verdict => verdict.LargestGap)!;
+        var stale = _verdicts.Select(verdict => verdict.Redrawn).MaxBy(verdict => verdict.LargestGap)!;
+        var referenced = _verdicts.Select(verdict => verdict.Referenced).ToList();
+        var share = referenced.MaxBy(verdict => verdict.Share)!;
+        var block = referenced.MaxBy(verdict => verdict.WorstShare)!;
+        var gap = referenced.MaxBy(verdict => verdict.LargestGap)!;
         Console.WriteLine(
             $"{_verdicts.Count} frames of the {part} compared at {_window.Width}x{_window.Height} "
-            + $"in {_watch.Elapsed.TotalSeconds:F0} s, {failed} differ. The most pixels differ in '{share.State}' ({share.Share:P2}), the most of a block in "
+            + $"in {_watch.Elapsed.TotalSeconds:F0} s, {failed} differ. From its whole redraw, the largest gap in '{stale.State}' ({stale.LargestGap}). "
+            + $"From the reference drawing, the most pixels differ in '{share.State}' ({share.Share:P2}), the most of a block in "
             + $"'{block.State}' ({block.WorstShare:P0}), the largest gap in '{gap.State}' ({gap.LargestGap}).");
         return failed == 0 ? 0 : 1;
     }

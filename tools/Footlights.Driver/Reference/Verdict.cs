@@ -1,29 +1,46 @@
+using System.Text.Json.Serialization;
 using SkiaSharp;
 
 namespace Footlights.Driver.Reference;
 
 /// <summary>
-/// How a frame that the window drew compares with the reference drawing of the same scene, pixel by pixel. The window
-/// puts a copy on whole pixels, up to half a pixel from where the reference draws it: so a pixel differs when a channel
-/// is off by more than <see cref="Tolerance"/> from every value that the reference takes within half a pixel of it, the
-/// pixel itself and its blends with its neighbours. A frame fails when more than
-/// <see cref="MostDiffering"/> of its pixels differ, or when most of any block of <see cref="Block"/> pixels square does:
-/// a seam or a stale half is a local fault, which the total hides on a large screen.
+/// How a picture that the window's renderer drew compares with another of the same scene, pixel by pixel, as strictly as
+/// their sources allow.
+/// <para>
+/// Against the same renderer's whole redraw (<see cref="Standard.Redraw"/>), from the same copies at the same moment,
+/// only the parts of the screen drawn again differ: a pixel differs when a channel is off by more than
+/// <see cref="RedrawTolerance"/>, and a single one fails the frame, as a stale row or a seam would.
+/// </para>
+/// <para>
+/// Against the reference drawing (<see cref="Standard.Reference"/>), the window puts a copy on whole pixels, up to half a
+/// pixel from where the reference draws it: so a pixel differs when a channel is off by more than
+/// <see cref="Tolerance"/> from every value that the reference takes within half a pixel of it, the pixel itself and its
+/// blends with its neighbours. It fails when more than <see cref="MostDiffering"/> of its pixels differ, or when most of
+/// any block of <see cref="Block"/> pixels square does: a wrong or halved picture is a local fault, which the total hides
+/// on a large screen.
+/// </para>
 /// </summary>
 /// <param name="Worst">The block in which the most pixels differ, in the window's pixels from the top left.</param>
 public sealed record Verdict(
-    string State, int Width, int Height, int Differing, double Share, PixelBlock Worst, double WorstShare, int LargestGap)
+    string State, Standard Against, int Width, int Height, int Differing, double Share, PixelBlock Worst, double WorstShare,
+    int LargestGap)
 {
+    // Drawn under a clip of several parts, the smoothed edge of a turned shape, or a picture blended through its mask,
+    // may come out a level apart from the same drawn under the whole screen's: the wheel's spokes, the scratch card.
+    public const int RedrawTolerance = 1;
     public const int Tolerance = 24;
     public const double MostDiffering = 0.01;
     public const int Block = 16;
     public const double MostOfABlock = 0.5;
 
-    public bool Passes => Share <= MostDiffering && WorstShare <= MostOfABlock;
+    public bool Passes => Against == Standard.Redraw
+        ? Differing == 0
+        : Share <= MostDiffering && WorstShare <= MostOfABlock;
 
     /// <summary>Compares two pictures of the same size, and marks each pixel that differs in <paramref name="marks"/>.</summary>
-    public static Verdict Of(string state, SKPixmap drawn, SKPixmap reference, bool[] marks)
+    public static Verdict Of(string state, Standard against, SKPixmap drawn, SKPixmap reference, bool[] marks)
     {
+        var tolerance = against == Standard.Redraw ? RedrawTolerance : Tolerance;
         var (width, height) = (drawn.Width, drawn.Height);
         var a = drawn.GetPixelSpan<uint>();
         var b = reference.GetPixelSpan<uint>();
@@ -37,9 +54,9 @@ public sealed record Verdict(
                 var i = y * width + x;
                 var pixel = a[y * drawn.RowBytes / 4 + x];
                 var plain = Gap(pixel, b[y * reference.RowBytes / 4 + x]);
-                var gap = plain > Tolerance ? Gap(pixel, reference, b, x, y) : plain;
+                var gap = plain > tolerance && against == Standard.Reference ? Gap(pixel, reference, b, x, y) : plain;
                 largest = Math.Max(largest, gap);
-                marks[i] = gap > Tolerance;
+                marks[i] = gap > tolerance;
                 if (marks[i])
                 {
                     differing++;
@@ -61,12 +78,14 @@ public sealed record Verdict(
 
         var (worstLeft, worstTop) = (worst % blocksAcross * Block, worst / blocksAcross * Block);
         var block = new PixelBlock(worstLeft, worstTop, Math.Min(Block, width - worstLeft), Math.Min(Block, height - worstTop));
-        return new Verdict(state, width, height, differing, (double)differing / (width * height), block, most, largest);
+        return new Verdict(
+            state, against, width, height, differing, (double)differing / (width * height), block, most, largest);
     }
 
     public override string ToString() =>
-        $"{(Passes ? "same" : "DIFFERENT")} {State} at {Width}x{Height}: {Differing} pixels differ ({Share:P2}); "
-        + $"the worst block, {Worst.Width}x{Worst.Height} at ({Worst.Left}, {Worst.Top}), {WorstShare:P0}; the largest gap {LargestGap}";
+        $"{(Passes ? "the same as" : "DIFFERENT from")} {(Against == Standard.Redraw ? "its whole redraw" : "the reference drawing")}: "
+        + $"{Differing} pixels differ ({Share:P2}); the worst block, {Worst.Width}x{Worst.Height} at ({Worst.Left}, {Worst.Top}), "
+        + $"{WorstShare:P0}; the largest gap {LargestGap}";
 
     // How far a channel of the pixel drawn lies outside the values that the reference takes within half a pixel of it.
     private static int Gap(uint drawn, SKPixmap reference, ReadOnlySpan<uint> pixels, int x, int y)
@@ -109,6 +128,17 @@ public sealed record Verdict(
     }
 
     private static int Channel(uint pixel, int shift) => (int)(pixel >> shift & 0xff);
+}
+
+/// <summary>What a picture is compared with.</summary>
+[JsonConverter(typeof(JsonStringEnumConverter<Standard>))]
+public enum Standard
+{
+    /// <summary>The whole screen drawn again by the window's renderer, from the same copies, reusing no pixels.</summary>
+    Redraw,
+
+    /// <summary>The reference drawing, straight from each picture's file.</summary>
+    Reference,
 }
 
 /// <summary>A rectangle of the window's pixels, from the top left.</summary>

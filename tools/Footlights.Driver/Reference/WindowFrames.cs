@@ -10,6 +10,7 @@ namespace Footlights.Driver.Reference;
 internal sealed class WindowFrames(int width, int height) : IDisposable
 {
     private readonly SKSurface _surface = SKSurface.Create(Pictures.Format(width, height));
+    private readonly SKSurface _redraw = SKSurface.Create(Pictures.Format(width, height));
     private readonly Renderer _renderer = new();
     private readonly Viewport _viewport = Viewport.Fit(width, height);
     private bool _hasDrawn;
@@ -27,16 +28,21 @@ internal sealed class WindowFrames(int width, int height) : IDisposable
 
     public void Tick(GameLoop loop) => loop.Tick(Draw);
 
-    /// <summary>Runs one more frame in which no time passes, and hands over what it drew beside the reference drawing.</summary>
-    public T Compare<T>(Player player, Func<SKPixmap, SKPixmap, T> compare)
+    /// <summary>
+    /// Runs one more frame in which no time passes, and hands over what it drew, the renderer's whole redraw of the same
+    /// moment and the reference drawing.
+    /// </summary>
+    public T Compare<T>(Player player, Func<SKPixmap, SKPixmap, SKPixmap, T> compare)
     {
         T? outcome = default;
         _afterDrawing = () =>
         {
+            _renderer.Redraw(_redraw.Canvas, _viewport);
             using var reference = ReferenceDrawing.Draw(width, height);
             using var drawn = _surface.PeekPixels();
+            using var redrawn = _redraw.PeekPixels();
             using var plain = reference.PeekPixels();
-            outcome = compare(drawn, plain);
+            outcome = compare(drawn, redrawn, plain);
         };
         player.Frame(TimeSpan.Zero);
         if (_afterDrawing is not null)
@@ -54,7 +60,11 @@ internal sealed class WindowFrames(int width, int height) : IDisposable
         PictureFiles.Save(picture, path);
     }
 
-    public void Dispose() => _surface.Dispose();
+    public void Dispose()
+    {
+        _surface.Dispose();
+        _redraw.Dispose();
+    }
 
     private void Draw()
     {
