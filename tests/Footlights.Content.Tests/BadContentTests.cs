@@ -40,7 +40,7 @@ public sealed class BadContentTests : IDisposable
         2,
         "no sprite 'mug': draw content/art/Cards/mug.svg, 600x800")]
     [InlineData("tables/Chapter.json", "{'Rows':[\n{'ID':'9_1','ChapterTitle':'第九章','Update':1}]}", 2, "art/Chapters/section_9_1.svg, 686x260")]
-    [InlineData("tables/Smear.json", "{'Rows':[\n{'ID':1,'Text':'幕起🦑'}]}", 2, "U+1F991")]
+    [InlineData("tables/Smear.json", "{'Rows':[\n{'ID':1,\n'Text':'幕起🦑'}]}", 3, "U+1F991")]
     [InlineData("tables/FurnitureBed.json", "{'Rows':[{'ID':'Bed0001','Atlas':'Beds','Sprite':'cup'}]}", 1, "not in 'Beds'")]
     [InlineData(
         "tables/FurnitureBed.json",

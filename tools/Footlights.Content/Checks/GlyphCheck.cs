@@ -19,19 +19,19 @@ public sealed class GlyphCheck : IContentStep
             from field in row.Fields
             from character in row[field.Key].EnumerateRunes()
             where !character.IsAscii
-            select (Row: row, Character: character);
+            select (Row: row, Column: field.Key, Character: character);
 
         var family = InstalledFamily;
         using var typeface = family is null ? null : SKFontManager.Default.MatchFamily(family);
         using var font = new SKFont(typeface);
-        foreach (var (row, character) in uses.Where(use => !font.ContainsGlyph(use.Character.Value)))
+        foreach (var (row, column, character) in uses.Where(use => !font.ContainsGlyph(use.Character.Value)))
         {
             if (family is null)
             {
-                throw new ContentException(row.File, row.Line, $"no Chinese font is installed: get {Families[0]}");
+                throw new ContentException(row.File, row.LineOf(column), $"no Chinese font is installed: get {Families[0]}");
             }
 
-            build.Report(row.File, row.Line, $"{family} lacks {Describe(character)}");
+            build.Report(row.File, row.LineOf(column), $"{column}: {family} lacks {Describe(character)}");
         }
     }
 
