@@ -7,7 +7,7 @@ namespace Footlights.Game.Tests.Online;
 
 public sealed class FloodTests
 {
-    private const int Flood = 5000;
+    private const int Connections = 5000;
     private const string FreeSpin = "免费转一次";
 
     [Fact]
@@ -28,42 +28,16 @@ public sealed class FloodTests
         }
 
         var port = ListeningPort(game.ProcessId);
-        var idle = await Task.WhenAll(Enumerable.Range(0, Flood).Select(_ => Connect(port)));
-        try
-        {
-            Assert.True(idle.Count(socket => socket is not null) > 1024, "The flood did not reach the server.");
+        using var idle = Flood.Open(port, Connections, TimeSpan.FromSeconds(10));
+        Assert.True(idle.Sockets.Count > 1024, $"The flood did not reach the server: {idle}");
 
-            using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(1) };
-            var answer = Stopwatch.StartNew();
-            Assert.Contains("\"prizes\"", await http.GetStringAsync($"http://127.0.0.1:{port}/h5/lotterydraw.html"));
-            Assert.True(answer.Elapsed < TimeSpan.FromSeconds(1), $"Answered in {answer.Elapsed}.");
+        using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(1) };
+        var answer = Stopwatch.StartNew();
+        Assert.Contains("\"prizes\"", await http.GetStringAsync($"http://127.0.0.1:{port}/h5/lotterydraw.html"));
+        Assert.True(answer.Elapsed < TimeSpan.FromSeconds(1), $"Answered in {answer.Elapsed}.");
 
-            game.Wait(6).Tap("BtnTurntable").Tap(FreeSpin).Tap("收下").WaitForText("看视频，再转一次");
-            Assert.DoesNotContain("300", game.Sight.Texts);
-        }
-        finally
-        {
-            foreach (var socket in idle)
-            {
-                socket?.Dispose();
-            }
-        }
-    }
-
-    private static async Task<Socket?> Connect(int port)
-    {
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(5));
-        try
-        {
-            await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port), patience.Token);
-            return socket;
-        }
-        catch (Exception error) when (error is SocketException or OperationCanceledException)
-        {
-            socket.Dispose();
-            return null;
-        }
+        game.Wait(6).Tap("BtnTurntable").Tap(FreeSpin).Tap("收下").WaitForText("看视频，再转一次");
+        Assert.DoesNotContain("300", game.Sight.Texts);
     }
 
     /// <summary>The loopback port on which the process listens: its own server's.</summary>
@@ -81,5 +55,74 @@ public sealed class FloodTests
             .Where(fields => fields[3] == "0A" && sockets.Contains(fields[9]))
             .Select(fields => int.Parse(fields[1].Split(':')[1], NumberStyles.HexNumber))
             .Single();
+    }
+
+    /// <summary>
+    /// Idle connections, opened without blocking and waited for on the test's own thread: with thousands of them, a
+    /// continuation for each would crowd the thread pool, which the other tests' servers in this process answer on.
+    /// </summary>
+    private sealed record Flood(List<Socket> Sockets, int Asked, Dictionary<string, int> Failures) : IDisposable
+    {
+        private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
+
+        public static Flood Open(int port, int count, TimeSpan patience)
+        {
+            var pending = Enumerable.Range(0, count).Select(_ => Connect(port)).ToList();
+            var flood = new Flood([], count, []);
+            for (var waiting = Stopwatch.StartNew(); pending.Count > 0 && waiting.Elapsed < patience;)
+            {
+                var (done, failed) = (new List<Socket>(pending), new List<Socket>(pending));
+                Socket.Select(null, done, failed, Glance);
+                foreach (var socket in done.Union(failed))
+                {
+                    pending.Remove(socket);
+                    flood.Settle(socket);
+                }
+            }
+
+            flood.Fail(pending, "no answer in time");
+            return flood;
+        }
+
+        public void Dispose() => Sockets.ForEach(socket => socket.Dispose());
+
+        public override string ToString() =>
+            $"{Sockets.Count} of {Asked} connected; {string.Join(", ", Failures.Select(failure => $"{failure.Value} × {failure.Key}"))}.";
+
+        private static Socket Connect(int port)
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { Blocking = false };
+            try
+            {
+                socket.Connect(new IPEndPoint(IPAddress.Loopback, port));
+            }
+            catch (SocketException underWay) when (underWay.SocketErrorCode is SocketError.WouldBlock or SocketError.InProgress)
+            {
+            }
+
+            return socket;
+        }
+
+        private void Settle(Socket socket)
+        {
+            var error = (SocketError)(int)socket.GetSocketOption(SocketOptionLevel.Socket, SocketOptionName.Error)!;
+            if (error == SocketError.Success)
+            {
+                Sockets.Add(socket);
+            }
+            else
+            {
+                Fail([socket], $"{error}");
+            }
+        }
+
+        private void Fail(List<Socket> sockets, string why)
+        {
+            if (sockets.Count > 0)
+            {
+                Failures[why] = Failures.GetValueOrDefault(why) + sockets.Count;
+                sockets.ForEach(socket => socket.Dispose());
+            }
+        }
     }
 }

@@ -115,8 +115,9 @@ public sealed class LaunchTests : IDisposable
     {
         _game.Start();
         AssertPlayable();
-        Assert.Contains(diamonds, _game.Sight.Texts);
-        return _game;
+
+        // Home can open before the server's answer comes in, and until then the bar shows the balance that the save knew.
+        return _game.WaitFor(sight => sight.Texts.Contains(diamonds), $"a balance of {diamonds} diamonds");
     }
 
     private void AssertPlayable() => _game.Tap("轻触开幕").WaitForPage(PageNames.MainPage).WaitForTarget("剧情");
