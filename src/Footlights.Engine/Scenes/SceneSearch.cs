@@ -4,8 +4,19 @@ namespace Footlights.Engine.Scenes;
 public static class SceneSearch
 {
     /// <summary>The object and all below it, depth first.</summary>
-    public static IEnumerable<SceneObject> Subtree(this SceneObject root) =>
-        root.Children.SelectMany(Subtree).Prepend(root);
+    public static IEnumerable<SceneObject> Subtree(this SceneObject root)
+    {
+        // One stack rather than an iterator nested in each level's, which every object would pay for with its depth.
+        var pending = new Stack<SceneObject>([root]);
+        while (pending.TryPop(out var next))
+        {
+            yield return next;
+            for (var child = next.Children.Count - 1; child >= 0; child--)
+            {
+                pending.Push(next.Children[child]);
+            }
+        }
+    }
 
     /// <summary>The object and all above it, nearest first.</summary>
     public static IEnumerable<SceneObject> Lineage(this SceneObject? start)
