@@ -2,23 +2,34 @@ using System.Text;
 
 namespace Footlights.Engine.Platform;
 
-/// <summary>A file of lines that never throws, and keeps one older generation when it outgrows its bound.</summary>
+/// <summary>
+/// A file of lines that never throws, and keeps one older generation when it outgrows its bound. Once closed it stays
+/// closed: a line that a late thread brings after that is dropped, rather than opening the file again, and with it its
+/// folder, after the game has let go of both.
+/// </summary>
 public sealed class LogFile(string path, long maxBytes = 2 << 20) : IDisposable
 {
     private readonly Lock _gate = new();
     private FileStream? _stream;
+    private bool _isClosed;
 
     public void Append(string line)
     {
         lock (_gate)
         {
+            if (_isClosed)
+            {
+                return;
+            }
+
             try
             {
                 _stream ??= Open();
                 _stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
                 if (_stream.Position > maxBytes)
                 {
-                    Dispose();
+                    _stream.Dispose();
+                    _stream = null;
                     File.Move(path, path + ".old", overwrite: true);
                 }
             }
@@ -34,7 +45,7 @@ public sealed class LogFile(string path, long maxBytes = 2 << 20) : IDisposable
         lock (_gate)
         {
             _stream?.Dispose();
-            _stream = null;
+            (_stream, _isClosed) = (null, true);
         }
     }
 
