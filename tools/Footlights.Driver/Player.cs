@@ -45,6 +45,9 @@ public sealed class Player : IDisposable
 
     private GameLoop Loop => _game.Loop;
 
+    /// <summary>The frames run so far: whatever a player can see changes only in one.</summary>
+    public long Frames { get; private set; }
+
     public void Wait(double seconds)
     {
         for (var left = Math.Round(seconds / FrameTime.TotalSeconds); left > 0; left--)
@@ -128,5 +131,6 @@ public sealed class Player : IDisposable
         Loop.WaitForBackgroundWork();
         _clock.Advance(length);
         _tick(Loop);
+        Frames++;
     }
 }

@@ -27,8 +27,11 @@ public static class PreparedSave
         file.Sync();
     }
 
-    /// <summary>Completes every section before this one, which is then the next to play.</summary>
-    public static void SavedAt(string dataFolder, string contentFolder, string section)
+    /// <summary>
+    /// Completes every section before this one, which is then the next to play; or, if some of those are left open, the
+    /// first of them, and this one once they are done.
+    /// </summary>
+    public static void SavedAt(string dataFolder, string contentFolder, string section, params string[] open)
     {
         var chapters = Chapters(contentFolder);
         var index = chapters.GetSectionIndex(section);
@@ -40,7 +43,7 @@ public static class PreparedSave
 
         Write(dataFolder, ChapterData.NAME, new ChapterData
         {
-            SectionData = chapters.Rows!.Take(index).ToDictionary(row => row.ID, row => new SectionData(row.ID, true, 0)),
+            SectionData = chapters.Rows!.Take(index).Where(row => !open.Contains(row.ID)).ToDictionary(row => row.ID, row => new SectionData(row.ID, true, 0)),
         });
     }
 }

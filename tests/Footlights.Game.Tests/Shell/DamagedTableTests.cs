@@ -65,8 +65,8 @@ public sealed class DamagedTableTests
     /// <summary>
     /// Each table is damaged, every other one by another table's JSON in its place and the rest in their bytes, and the
     /// story is read along the road: 1_2, 2_1 and the graded 2_2 after it, 3_2 and 5_1, each to its card, and then the
-    /// dress-up photo. Where a part cannot go on it says so in one line, and the road goes on from there; the driver,
-    /// too, says why it cannot read an empty chapter list.
+    /// dress-up photo, in two runs of the game where nothing stops it. Where a part cannot go on it says so in one line,
+    /// and the road goes on from there; the driver, too, says why it cannot read an empty chapter list.
     /// </summary>
     [Fact]
     public void With_any_table_damaged_the_road_through_the_story_and_the_photo_goes_on_or_says_why_not()
@@ -114,9 +114,14 @@ public sealed class DamagedTableTests
             Grade(game.Tap(StoryReading.EndButton));
         }
 
-        Read(Stopped(game).SavedAt("3_2").Start(damaged), table);
-        var home = Read(Stopped(game).SavedAt("5_1").Start(damaged), table)
-            ? game.Tap("ToMainBtn").WaitForPage(PageNames.MainPage)
+        // 3_2 and 5_1 in one run, from a save that leaves 3_2 open before 5_1; 5_1 in a run of its own if 3_2 stops it.
+        if (Read(Stopped(game).SavedAt("5_1", open: "3_2").Start(damaged), table))
+        {
+            Home(game);
+        }
+
+        var home = Read(game.IsRunning ? game : game.SavedAt("5_1").Start(damaged), table)
+            ? Home(game)
             : game.Start(damaged).GoHome();
         home.Tap("BtnPlayerDressUp").Tap("BtnComfirm").Tap("BtnTakeScreenshot");
         Either(game, sight => sight.Pages[^1] == PageNames.Camera, "the photo");
@@ -138,6 +143,8 @@ public sealed class DamagedTableTests
         game.ScratchCard();
         return true;
     }
+
+    private static DrivenGame Home(DrivenGame game) => game.Tap("ToMainBtn").WaitForPage(PageNames.MainPage);
 
     /// <summary>From a card to the section after it.</summary>
     private static DrivenGame Next(DrivenGame game) => game.Tap(StoryReading.EndButton).WaitFor(

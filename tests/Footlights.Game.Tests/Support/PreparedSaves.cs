@@ -21,10 +21,13 @@ public static class PreparedSaves
     /// <summary>The first row that is not released, which the list shows as coming soon.</summary>
     public static ChapterTableItem Unreleased => Chapters.Rows!.First(row => !row.IsReleased);
 
-    /// <summary>Completes every section before this one, which is then the next to play.</summary>
-    public static DrivenGame SavedAt(this DrivenGame game, string section)
+    /// <summary>
+    /// Completes every section before this one, which is then the next to play; or, if some of those are left open, the
+    /// first of them, and this one once they are done.
+    /// </summary>
+    public static DrivenGame SavedAt(this DrivenGame game, string section, params string[] open)
     {
-        PreparedSave.SavedAt(game.DataFolder, Built.Content, section);
+        PreparedSave.SavedAt(game.DataFolder, Built.Content, section, open);
         return game;
     }
 

@@ -11,8 +11,24 @@ internal sealed class Walker(Player player) : IDriver<Walker>
 
     public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
+    private (long Frame, Sight Sight)? _seen;
+
     public Player Player => player;
-    public Sight Sight => Sight.Take();
+
+    /// <summary>What is in sight, looked at once a frame: a second look before the next frame would see the same.</summary>
+    public Sight Sight
+    {
+        get
+        {
+            if (_seen is not { } seen || seen.Frame != player.Frames)
+            {
+                _seen = seen = (player.Frames, Sight.Take());
+            }
+
+            return seen.Sight;
+        }
+    }
+
     public Probe Probe => Probe.Take();
     /// <summary>Told of each pause in reading the story, each swipe's end and each moment of a step, to look at.</summary>
     public Action<string>? Looking { get; init; }
