@@ -65,7 +65,7 @@ public sealed class DamagedTableTests
     /// <summary>
     /// Each table is damaged, every other one by another table's JSON in its place and the rest in their bytes, and the
     /// story is read along the road: 1_2, 2_1 and the graded 2_2 after it, 3_2 and 5_1, each to its card, and then the
-    /// dress-up photo, in two runs of the game where nothing stops it. Where a part cannot go on it says so in one line,
+    /// dress-up photo, in one run of the game where nothing stops it. Where a part cannot go on it says so in one line,
     /// and the road goes on from there; the driver, too, says why it cannot read an empty chapter list.
     /// </summary>
     [Fact]
@@ -109,13 +109,20 @@ public sealed class DamagedTableTests
         using var game = new DrivenGame { AllowsMisses = true, DrawsWindow = false };
         string[] damaged = ["--content-dir", DamagedCopy(Path.Combine(game.DataFolder, "content"), table, damage)];
 
-        if (Read(game.SavedAt("1_2").Start(damaged), table) && Read(Next(game), table))
+        // One run from a save that leaves the road's sections open; where a part stops it, another for the rest.
+        var passed = Read(game.SavedAt("5_1", open: ["1_2", "2_1", "2_2", "3_2"]).Start(damaged), table)
+            && Read(Next(game), table)
+            && Grade(game.Tap(StoryReading.EndButton));
+        if (passed)
         {
-            Grade(game.Tap(StoryReading.EndButton));
+            game.FindHome(new Random(0));
+        }
+        else
+        {
+            Stopped(game).SavedAt("5_1", open: "3_2").Start(damaged);
         }
 
-        // 3_2 and 5_1 in one run, from a save that leaves 3_2 open before 5_1; 5_1 in a run of its own if 3_2 stops it.
-        if (Read(Stopped(game).SavedAt("5_1", open: "3_2").Start(damaged), table))
+        if (Read(game, table))
         {
             Home(game);
         }
@@ -153,8 +160,10 @@ public sealed class DamagedTableTests
 
     private static DrivenGame Stopped(DrivenGame game) => game.IsRunning ? game.Stop() : game;
 
-    /// <summary>The graded section, in the best outfit, to its verdict or the line saying why it cannot be.</summary>
-    private static void Grade(DrivenGame game)
+    /// <summary>
+    /// The graded section, in the best outfit, to its verdict or the line saying why it cannot be; true if it passed.
+    /// </summary>
+    private static bool Grade(DrivenGame game)
     {
         game.WaitForPage(PageNames.LevelStart).Wait(1);
         if (Either(game, sight => sight.Find("BtnStart") is not null, "the way to the outfits")
@@ -162,7 +171,10 @@ public sealed class DamagedTableTests
         {
             game.Tap(MainRoad.BestOutfit).Tap("BtnNext")
                 .WaitFor(sight => sight.Pages[^1] is PageNames.Success or PageNames.Fail, "the verdict");
+            return game.TopPage == PageNames.Success;
         }
+
+        return false;
     }
 
     /// <summary>
