@@ -27,9 +27,16 @@ public sealed class FloodTests
             Assert.Equal(0, limit.ExitCode);
         }
 
-        var port = ListeningPort(game.ProcessId);
+        var port = Listener(game.ProcessId).Port;
         using var idle = Flood.Open(port, Connections, TimeSpan.FromSeconds(10));
         Assert.True(idle.Sockets.Count > 1024, $"The flood did not reach the server: {idle}");
+
+        // Beyond the server's budget the flood waits in the system's queue, from which the server takes each connection
+        // as it closes the idlest: a request made now would wait behind thousands, however soon the server answers it.
+        for (var taking = Stopwatch.StartNew(); Listener(game.ProcessId).Waiting > 0; Thread.Sleep(100))
+        {
+            Assert.True(taking.Elapsed < TimeSpan.FromMinutes(1), $"The server took the flood in no further. {idle}");
+        }
 
         using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(1) };
         var answer = Stopwatch.StartNew();
@@ -40,8 +47,8 @@ public sealed class FloodTests
         Assert.DoesNotContain("300", game.Sight.Texts);
     }
 
-    /// <summary>The loopback port on which the process listens: its own server's.</summary>
-    private static int ListeningPort(int processId)
+    /// <summary>The listener of the process, its own server's: its loopback port, and the connections in its queue.</summary>
+    private static (int Port, int Waiting) Listener(int processId)
     {
         var sockets = Directory.GetFiles($"/proc/{processId}/fd")
             .Select(fd => new FileInfo(fd).LinkTarget ?? "")
@@ -49,13 +56,16 @@ public sealed class FloodTests
             .Select(target => target["socket:[".Length..^1])
             .ToHashSet();
 
-        // sl local_address rem_address st … inode: a listener's state is 0A.
+        // sl local_address rem_address st tx_queue:rx_queue … inode: a listener's state is 0A, and its rx_queue is the
+        // number of connections that it has not accepted yet.
         return File.ReadLines($"/proc/{processId}/net/tcp").Skip(1)
             .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             .Where(fields => fields[3] == "0A" && sockets.Contains(fields[9]))
-            .Select(fields => int.Parse(fields[1].Split(':')[1], NumberStyles.HexNumber))
+            .Select(fields => (Hex(fields[1].Split(':')[1]), Hex(fields[4].Split(':')[1])))
             .Single();
     }
+
+    private static int Hex(string digits) => int.Parse(digits, NumberStyles.HexNumber);
 
     /// <summary>
     /// Idle connections, opened without blocking and waited for on the test's own thread: with thousands of them, a
