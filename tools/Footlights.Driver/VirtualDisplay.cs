@@ -11,7 +11,7 @@ namespace Footlights.Driver;
 /// </remarks>
 public sealed class VirtualDisplay : IDisposable
 {
-    /// <summary>What a test on a virtual display needs of the machine, for the reason it is skipped without them.</summary>
+    /// <summary>What a test on a virtual display needs of the machine: the reason that it is skipped without.</summary>
     public const string Needs = "Xvfb and xdotool";
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("footlights-display-");

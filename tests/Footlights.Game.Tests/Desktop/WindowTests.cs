@@ -22,7 +22,7 @@ public sealed class WindowTests : IDisposable
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal(0, game.ExitCode);
         Assert.True(File.Exists(PathOf("GameData.bin")));
-        Assert.DoesNotContain($" {EngineLogKind.Exception} ", File.ReadAllText(PathOf("logs/game.log")));
+        Assert.DoesNotContain($" {EngineConsoleKind.Exception} ", File.ReadAllText(PathOf("logs/game.log")));
     }
 
     [LinuxFact(VirtualDisplay.Needs)]
