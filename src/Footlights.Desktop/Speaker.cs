@@ -27,7 +27,7 @@ internal sealed unsafe class Speaker : IDisposable
         output.HasDevice = speaker._stream is not null && SDL_ResumeAudioStreamDevice(speaker._stream);
         if (!output.HasDevice)
         {
-            EngineLog.Warning($"No audio device, so the game is silent: {SDL_GetError()}");
+            EngineConsole.Warning($"No audio device, so the game is silent: {SDL_GetError()}");
         }
 
         return speaker;
@@ -55,7 +55,7 @@ internal sealed unsafe class Speaker : IDisposable
         catch (Exception error)
         {
             // An exception must not cross into native code.
-            EngineLog.Exception(error);
+            EngineConsole.Exception(error);
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed class EmbeddedServer : IDisposable
         {
             Clock = host.Clock,
             Luck = host.ServerLuck,
-            Warn = EngineLog.Warning,
+            Warn = EngineConsole.Warning,
         };
         if (host.VideoSpinsPerDay is { } spins)
         {

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using System.Text;
 using Footlights.Server.Hosting;
 using Microsoft.AspNetCore.Connections;
@@ -36,6 +38,13 @@ public sealed class HostingTests
 
         Assert.Contains("\"ret\":1001", Encoding.UTF8.GetString(answer, 0, read));
         Assert.Contains("\"prizes\"", await server.Get("/h5/lotterydraw.html"));
+
+        // The server keeps at most 256 open, and writes nothing to an idle one: one that reads is one that it closed.
+        for (var closing = Stopwatch.StartNew(); Closed(flood) < flood.Length - 256; await Task.Delay(100))
+        {
+            Assert.True(closing.Elapsed < TimeSpan.FromSeconds(10), $"{Closed(flood)} of the flood were closed.");
+        }
+
         foreach (var socket in flood)
         {
             socket.Dispose();
@@ -100,14 +109,10 @@ public sealed class HostingTests
         folder.Delete(recursive: true);
     }
 
-    [Fact]
+    [UnixFact("file modes")]
+    [UnsupportedOSPlatform("windows")]
     public async Task TheDataFolderAndTheDatabaseAreTheOwnersAlone()
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         using var server = new TestServer();
         File.SetUnixFileMode(server.Folder, (UnixFileMode)0b111_101_101);
         server.Restart();
@@ -118,6 +123,8 @@ public sealed class HostingTests
         Assert.Superset(new HashSet<string> { "server.db", "server.db-wal", "server.db-shm", "server.db.backup" }, files.Keys.ToHashSet());
         Assert.All(files.Values, mode => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode));
     }
+
+    private static int Closed(Socket[] sockets) => sockets.Count(socket => socket.Poll(0, SelectMode.SelectRead));
 
     private static async Task<Socket> Connect(TestServer server)
     {

@@ -35,7 +35,7 @@ public sealed class TestEngine : IDisposable
             Device = device ?? new Device(),
         });
         _frameLoop = SynchronizationContext.Current;
-        EngineLog.Written += Record;
+        EngineConsole.Written += Record;
     }
 
     public GameLoop Loop { get; }
@@ -43,7 +43,7 @@ public sealed class TestEngine : IDisposable
     public string ContentFolder { get; }
 
     /// <summary>What reached the engine's console.</summary>
-    public List<(EngineLogKind Kind, string Text)> Console { get; } = [];
+    public List<(EngineConsoleKind Kind, string Text)> Console { get; } = [];
 
     public void AddContent(string file, string text)
     {
@@ -100,7 +100,7 @@ public sealed class TestEngine : IDisposable
     public void Dispose()
     {
         Loop.Dispose();
-        EngineLog.Written -= Record;
+        EngineConsole.Written -= Record;
         _data.Dispose();
         _folder.Dispose();
         Assert.Empty(_exceptions);
@@ -119,12 +119,12 @@ public sealed class TestEngine : IDisposable
     }
 
     // The console is process-wide, and a server writes to it from its own threads.
-    private void Record(EngineLogKind kind, string text)
+    private void Record(EngineConsoleKind kind, string text)
     {
         lock (Console)
         {
             Console.Add((kind, text));
-            if (kind == EngineLogKind.Exception)
+            if (kind == EngineConsoleKind.Exception)
             {
                 _exceptions.Add(text);
             }

@@ -19,7 +19,7 @@ public sealed class SpriteAtlas : EngineObject
         }
 
         // Callers fall back to another picture or to none, so the miss would otherwise go unseen.
-        EngineLog.Error($"{Address} has no sprite '{name}'.");
+        EngineConsole.Error($"{Address} has no sprite '{name}'.");
         return null;
     }
 }

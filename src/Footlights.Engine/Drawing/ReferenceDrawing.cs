@@ -71,6 +71,6 @@ public static class ReferenceDrawing
         canvas.ClipRect(viewport.PixelsOf(item.Clip));
         canvas.SetMatrix(item.ToPixelsIn(viewport));
         var painter = new Painter(canvas, item.Size, item.Graphic.Color.WithAlpha(item.Alpha), IsSteady: true, KeepsSize: true);
-        EngineLog.Guard((item.Graphic, painter), static job => job.Graphic.Paint(job.painter));
+        EngineConsole.Guard((item.Graphic, painter), static job => job.Graphic.Paint(job.painter));
     }
 }

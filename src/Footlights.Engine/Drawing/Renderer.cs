@@ -171,7 +171,7 @@ public sealed class Renderer(bool forWindow = true)
             var tint = item.Graphic.Color.WithAlpha(item.Alpha);
             var keepsSize = !_resizing.TryGetValue(item.Graphic, out var onlyScaled) || onlyScaled;
             var painter = new Painter(canvas, item.Size, tint, IsSteady(item), keepsSize);
-            EngineLog.Guard((item.Graphic, painter), static job => job.Graphic.Paint(job.painter));
+            EngineConsole.Guard((item.Graphic, painter), static job => job.Graphic.Paint(job.painter));
         }
 
         if (forWindow && !isAside)

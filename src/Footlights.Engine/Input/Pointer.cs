@@ -134,7 +134,7 @@ public sealed class Pointer
         foreach (var handler in target is null ? [] : HandlersOn(target, kind).ToArray())
         {
             var pointer = new PointerEvent(Position, delta, Over, _isDragging ? _draggable : null);
-            EngineLog.Guard(() => handler.OnPointer(kind, pointer));
+            EngineConsole.Guard(() => handler.OnPointer(kind, pointer));
         }
     }
 

@@ -114,7 +114,7 @@ public sealed class Animator : Component
         clip.Sample(_time);
         foreach (var fire in events)
         {
-            EngineLog.Guard(fire);
+            EngineConsole.Guard(fire);
         }
     }
 }

@@ -83,7 +83,7 @@ public abstract class Tween
         if (isLast && IsActive)
         {
             HasEnded = true;
-            EngineLog.Guard(Completed);
+            EngineConsole.Guard(Completed);
             End();
         }
     }

@@ -13,7 +13,7 @@ public sealed class ValueTween : Tween
         _begin = begin;
     }
 
-    protected override void Begin() => EngineLog.Guard(() => _apply = _begin());
+    protected override void Begin() => EngineConsole.Guard(() => _apply = _begin());
 
     protected override void Show(float time) => Apply(Duration > 0 ? Ease.Apply(time / Duration) : 1);
 
@@ -23,7 +23,7 @@ public sealed class ValueTween : Tween
     {
         if (_apply is not null)
         {
-            EngineLog.Guard(progress, _apply);
+            EngineConsole.Guard(progress, _apply);
         }
     }
 }

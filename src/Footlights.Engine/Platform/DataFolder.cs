@@ -16,7 +16,7 @@ public sealed class DataFolder : IDisposable
         Settings = new Settings(PathOf("settings.json"));
         Log = new LogFile(PathOf("logs/game.log"));
         // Before the preferences are read, so that a damaged file is logged.
-        EngineLog.File = Log;
+        EngineConsole.File = Log;
         Preferences = new Preferences(PathOf("preferences.json"), requiredPreferences);
     }
 
@@ -75,7 +75,7 @@ public sealed class DataFolder : IDisposable
     public void Dispose()
     {
         JsonFile.Finish();
-        EngineLog.File = null;
+        EngineConsole.File = null;
         Log.Dispose();
         _claim.Dispose();
     }

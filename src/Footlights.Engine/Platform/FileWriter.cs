@@ -63,7 +63,7 @@ internal static class FileWriter
                 write = next;
             }
 
-            EngineLog.Guard(write);
+            EngineConsole.Guard(write);
         }
     }
 }

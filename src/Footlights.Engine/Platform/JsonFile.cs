@@ -55,7 +55,7 @@ internal static class JsonFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Error($"Could not write {path}: {error.Message}");
+            EngineConsole.Error($"Could not write {path}: {error.Message}");
         }
     }
 }

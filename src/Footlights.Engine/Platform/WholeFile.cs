@@ -67,7 +67,8 @@ public static class WholeFile
         }
         catch (InvalidDataException damage)
         {
-            EngineLog.Error($"{path} is damaged, and was set aside as {DamagedFile.SetAside(path)}: {damage.Message}");
+            var aside = DamagedFile.SetAside(path);
+            EngineConsole.Error($"{path} is damaged, and was set aside as {aside}: {damage.Message}");
             return null;
         }
     }

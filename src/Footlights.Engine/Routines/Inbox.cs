@@ -32,7 +32,7 @@ internal sealed class Inbox : SynchronizationContext
             var entry = _jobs.Dequeue();
             if (entry.Job.IsCompleted)
             {
-                EngineLog.Guard(entry.Land);
+                EngineConsole.Guard(entry.Land);
             }
             else
             {
@@ -42,7 +42,7 @@ internal sealed class Inbox : SynchronizationContext
 
         for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--)
         {
-            EngineLog.Guard(action);
+            EngineConsole.Guard(action);
         }
     }
 }

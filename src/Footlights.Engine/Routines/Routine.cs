@@ -12,7 +12,7 @@ public static class Routine
         }
         catch (Exception error)
         {
-            EngineLog.Exception(error);
+            EngineConsole.Exception(error);
         }
     }
 

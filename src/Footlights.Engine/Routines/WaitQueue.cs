@@ -11,7 +11,7 @@ internal sealed class WaitQueue
     {
         for (var left = _waiting.Count; left > 0; left--)
         {
-            EngineLog.Guard((Queue: _waiting, Entry: _waiting.Dequeue()), static turn =>
+            EngineConsole.Guard((Queue: _waiting, Entry: _waiting.Dequeue()), static turn =>
             {
                 if (turn.Entry.Wait.IsAbandoned)
                 {

@@ -78,7 +78,7 @@ public abstract class Component : EngineObject, IPlaced
         if (Object.IsActive && !_hasWoken && !IsDestroyed)
         {
             _hasWoken = true;
-            EngineLog.Guard(this, static component => component.Wake());
+            EngineConsole.Guard(this, static component => component.Wake());
         }
 
         SetRunning(Object.IsActive && Enabled && !IsDestroyed);
@@ -89,7 +89,7 @@ public abstract class Component : EngineObject, IPlaced
         if (IsRunning && !_hasStarted)
         {
             _hasStarted = true;
-            EngineLog.Guard(this, static component => component.Start());
+            EngineConsole.Guard(this, static component => component.Start());
         }
     }
 
@@ -103,7 +103,7 @@ public abstract class Component : EngineObject, IPlaced
         SetRunning(false);
         if (_hasWoken)
         {
-            EngineLog.Guard(this, static component => component.OnDestroy());
+            EngineConsole.Guard(this, static component => component.OnDestroy());
         }
 
         IsDestroyed = true;
@@ -126,6 +126,6 @@ public abstract class Component : EngineObject, IPlaced
             Stage.Current.Withdraw();
         }
 
-        EngineLog.Guard(running ? OnEnable : OnDisable);
+        EngineConsole.Guard(running ? OnEnable : OnDisable);
     }
 }

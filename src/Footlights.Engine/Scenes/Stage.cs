@@ -70,7 +70,7 @@ internal sealed class Stage
             component.StartOnce();
             if (component.IsRunning)
             {
-                EngineLog.Guard(component, message);
+                EngineConsole.Guard(component, message);
             }
         }
     }
@@ -106,7 +106,7 @@ internal sealed class Stage
 
         foreach (var root in Roots.Where(root => root.IsActive))
         {
-            EngineLog.Guard(root, Arrangement.Rebuild);
+            EngineConsole.Guard(root, Arrangement.Rebuild);
         }
 
         _arrangedRevision = Revision;

@@ -26,7 +26,7 @@ public sealed class SendMessageNotificationCommand : SimpleCommand
 
         var text = $"{MaleLeadProxy.GetMaleLeadName(maleLead)}发来一条消息";
         GameToastManager.Instance.ShowNotification(text, icon: null, () => LauncherMaleLeadChat(maleLead), Anchor.Top);
-        EngineLog.Info("vrqSaveState1");
+        EngineConsole.Info("vrqSaveState1");
         messages.SaveState(eventId, EventState.Waiting with { Notified = true });
     }
 

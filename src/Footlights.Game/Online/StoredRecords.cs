@@ -15,7 +15,7 @@ internal static class StoredRecords
         }
         catch (Exception error) when (error is NotSupportedException or ArgumentException)
         {
-            EngineLog.Exception(error);
+            EngineConsole.Exception(error);
             return false;
         }
     }

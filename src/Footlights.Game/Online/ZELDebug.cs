@@ -11,7 +11,7 @@ public static class ZELDebug
     {
         if (level >= limitLogLevel)
         {
-            EngineLog.Info(info);
+            EngineConsole.Info(info);
         }
     }
 
@@ -19,7 +19,7 @@ public static class ZELDebug
     {
         if (level >= limitLogLevel)
         {
-            EngineLog.Error(info);
+            EngineConsole.Error(info);
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed class AssetTests : EngineTest
         Assert.True(EngineObject.IsAlive(second));
         Assert.NotSame(Sprite.Named("coat"), second.GetSprite("coat"));
         Assert.Null(second.GetSprite("hat"));
-        Assert.Contains((EngineLogKind.Error, "Atlas/Doll has no sprite 'hat'."), Engine.Console);
+        Assert.Contains((EngineConsoleKind.Error, "Atlas/Doll has no sprite 'hat'."), Engine.Console);
     }
 
     [Fact]

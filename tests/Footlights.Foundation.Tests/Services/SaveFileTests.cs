@@ -11,7 +11,7 @@ public sealed class SaveFileTests : IDisposable
     private readonly TempFolder _folder = new();
     private readonly List<string> _console = [];
 
-    public SaveFileTests() => EngineLog.Written += Keep;
+    public SaveFileTests() => EngineConsole.Written += Keep;
 
     private string Path => _folder["GameData.bin"];
 
@@ -20,7 +20,7 @@ public sealed class SaveFileTests : IDisposable
 
     public void Dispose()
     {
-        EngineLog.Written -= Keep;
+        EngineConsole.Written -= Keep;
         _folder.Dispose();
     }
 
@@ -149,7 +149,7 @@ public sealed class SaveFileTests : IDisposable
         return file;
     }
 
-    private void Keep(EngineLogKind kind, string line)
+    private void Keep(EngineConsoleKind kind, string line)
     {
         lock (_console)
         {

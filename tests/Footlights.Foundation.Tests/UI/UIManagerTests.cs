@@ -125,7 +125,7 @@ public sealed class UIManagerTests : IDisposable
         Assert.False(_ui.PopTo(name, destroyed: true));
         _calls.Clear();
 
-        EngineLog.Guard(() => _ui.Push(name));
+        EngineConsole.Guard(() => _ui.Push(name));
         _engine.Tap(_pages["A"]);
 
         AssertCalls("A.resume A.tap");

@@ -18,7 +18,7 @@ public sealed class SingletonTests : IDisposable
         _engine.Run();
 
         Assert.Null(Made.Instance);
-        Assert.Equal(EngineLogKind.Warning, _engine.Console[^1].Kind);
+        Assert.Equal(EngineConsoleKind.Warning, _engine.Console[^1].Kind);
     }
 
     [Fact]
@@ -28,7 +28,7 @@ public sealed class SingletonTests : IDisposable
         new SceneObject("Second").Add<Doubled>();
 
         Assert.Same(first, Doubled.Instance);
-        Assert.Equal(EngineLogKind.Error, Assert.Single(_engine.Console).Kind);
+        Assert.Equal(EngineConsoleKind.Error, Assert.Single(_engine.Console).Kind);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class PackageTests : IDisposable
     private readonly DirectoryInfo _elsewhere = Directory.CreateTempSubdirectory("footlights-");
     private readonly List<Process> _started = [];
 
-    [UnixFact]
+    [UnixFact("sh and zip")]
     public void The_windows_package_holds_its_program_its_native_libraries_and_its_content() => AssertHolds(
         "win-x64", "Footlights", "Footlights.exe", "SDL3.dll", "libSkiaSharp.dll", "e_sqlite3.dll", "coreclr.dll");
 
@@ -30,7 +30,7 @@ public sealed class PackageTests : IDisposable
         "libe_sqlite3.dylib",
         "libcoreclr.dylib");
 
-    [UnixFact]
+    [UnixFact("sh and zip")]
     public void A_publish_for_another_platform_leaves_this_build_running()
     {
         string[] publish = ["publish", Path.Combine(Root, "src/Footlights.Desktop"), "--runtime", "win-x64"];
@@ -45,7 +45,7 @@ public sealed class PackageTests : IDisposable
         WindowTests.AssertRefused(Start("dotnet", [Built.Program("Footlights.Desktop")], display: ""), "no display");
     }
 
-    [WindowTests.LinuxFact]
+    [LinuxFact(VirtualDisplay.Needs)]
     public void The_linux_package_unzipped_elsewhere_reaches_home_by_itself()
     {
         Package("linux-x64");
@@ -122,10 +122,5 @@ public sealed class PackageTests : IDisposable
         public SlowFactAttribute() => Skip = OperatingSystem.IsWindows() ? "Needs sh and zip."
             : Environment.GetEnvironmentVariable("FOOTLIGHTS_SLOW") is null ? "Slow: FOOTLIGHTS_SLOW=1 runs it."
             : null;
-    }
-
-    private sealed class UnixFactAttribute : FactAttribute
-    {
-        public UnixFactAttribute() => Skip = OperatingSystem.IsWindows() ? "Needs sh and zip." : null;
     }
 }

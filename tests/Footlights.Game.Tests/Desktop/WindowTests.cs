@@ -10,7 +10,7 @@ public sealed class WindowTests : IDisposable
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("footlights-");
     private readonly List<Process> _started = [];
 
-    [LinuxFact]
+    [LinuxFact(VirtualDisplay.Needs)]
     public void A_click_leads_from_the_title_to_home_and_a_signal_saves_and_quits()
     {
         using var display = new VirtualDisplay();
@@ -22,10 +22,10 @@ public sealed class WindowTests : IDisposable
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal(0, game.ExitCode);
         Assert.True(File.Exists(PathOf("GameData.bin")));
-        Assert.DoesNotContain($" {EngineLogKind.Exception} ", File.ReadAllText(PathOf("logs/game.log")));
+        Assert.DoesNotContain($" {EngineConsoleKind.Exception} ", File.ReadAllText(PathOf("logs/game.log")));
     }
 
-    [LinuxFact]
+    [LinuxFact(VirtualDisplay.Needs)]
     public void Bad_surroundings_give_one_clear_message_and_overwrite_nothing()
     {
         using var display = new VirtualDisplay();
@@ -59,7 +59,7 @@ public sealed class WindowTests : IDisposable
 
         bool ClickAndSeeHome()
         {
-            display.Xdotool($"mousemove {VirtualDisplay.Width / 2} {VirtualDisplay.Height / 3} click 1");
+            display.Xdotool($"mousemove {display.Width / 2} {display.Height / 3} click 1");
             return File.ReadAllText(log).Contains("MainPageView: OnEnable")
                 && display.Pixels().Zip(title).Count(pair => pair.First != pair.Second) > title.Length / 2;
         }
@@ -103,10 +103,5 @@ public sealed class WindowTests : IDisposable
             Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11", ["FONTCONFIG_FILE"] = fontConfig },
         })!);
         return _started[^1];
-    }
-
-    internal sealed class LinuxFactAttribute : FactAttribute
-    {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
     }
 }

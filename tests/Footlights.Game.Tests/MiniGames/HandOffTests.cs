@@ -93,7 +93,7 @@ public sealed class HandOffTests : IDisposable
 
         _game.Tap("继续剧情");
         AssertNextLine("后来洗出来");
-        Assert.Single(_game.Log, line => line.Contains($" {EngineLogKind.Exception} "));
+        Assert.Single(_game.Log, line => line.Contains($" {EngineConsoleKind.Exception} "));
         Assert.Equal(["3/5", "3/6", "3/7", "3/7", "3/8"], PropReports());
     }
 

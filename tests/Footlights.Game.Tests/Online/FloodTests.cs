@@ -10,14 +10,9 @@ public sealed class FloodTests
     private const int Connections = 5000;
     private const string FreeSpin = "免费转一次";
 
-    [Fact]
+    [LinuxFact("prlimit, and the sockets in /proc")]
     public async Task AFloodOfIdleConnectionsLeavesTheGameItsServerUnderTheDefaultLimitOfFiles()
     {
-        if (!OperatingSystem.IsLinux())
-        {
-            return;
-        }
-
         using var game = new DrivenGame();
         // Home comes after the login, so the game's own server is up.
         game.Start().GoHome();

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Footlights.Game.Shell;
 
 namespace Footlights.Game.Tests.Shell;
@@ -41,14 +42,10 @@ public sealed class StartUpTests
         Assert.DoesNotContain(game.Log, line => line.Contains(" Error "));
     }
 
-    [Fact]
+    [UnixFact("file modes")]
+    [UnsupportedOSPlatform("windows")]
     public void The_data_folder_that_the_game_makes_and_all_in_it_are_the_owners_alone()
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         using var game = new DrivenGame();
         Directory.Delete(game.DataFolder);
         game.Start().GoHome().Restart().GoHome();

@@ -10,11 +10,11 @@ public sealed class TableKeyTests
     public void A_row_without_its_text_key_is_logged_and_filed_under_no_key_in_every_table()
     {
         List<string> lines = [];
-        void Keep(EngineLogKind kind, string text)
+        void Keep(EngineConsoleKind kind, string text)
         {
             lock (lines)
             {
-                if (kind == EngineLogKind.Error && text.Contains("1 without a key are left out"))
+                if (kind == EngineConsoleKind.Error && text.Contains("1 without a key are left out"))
                 {
                     lines.Add(text);
                 }
@@ -22,7 +22,7 @@ public sealed class TableKeyTests
         }
 
         var textKeyed = TableConfig.GetConfig().Where(table => KeyOf(table.Type) == typeof(string)).ToList();
-        EngineLog.Written += Keep;
+        EngineConsole.Written += Keep;
         try
         {
             foreach (var (file, type) in textKeyed)
@@ -34,7 +34,7 @@ public sealed class TableKeyTests
         }
         finally
         {
-            EngineLog.Written -= Keep;
+            EngineConsole.Written -= Keep;
         }
 
         Assert.Equal(textKeyed.Count, lines.Count);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Footlights.Game.Theme;
 using Footlights.Game.MiniGames.Turntable;
 using Footlights.Game.Online;
@@ -12,7 +13,8 @@ public sealed class UnusableFilesTests
 {
     private const string Nobody = "65534";
 
-    [Theory]
+    [UnixTheory("file modes")]
+    [UnsupportedOSPlatform("windows")]
     [InlineData("GameData.bin", "a folder", "{0} is a folder, where the game keeps a file.")]
     [InlineData("GameData.bin.previous", "a folder", "{0} is a folder, where the game keeps a file.")]
     [InlineData("preferences.json", "a folder", "{0} is a folder, where the game keeps a file.")]
@@ -23,11 +25,6 @@ public sealed class UnusableFilesTests
     public void A_file_that_cannot_be_read_stops_the_start_with_what_to_do_and_is_left_as_it_was(
         string file, string fault, string words)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         using var game = new DrivenGame();
         game.Launcher = Unprivileged(game.DataFolder);
         game.Start().GoHome().Stop();
@@ -68,15 +65,9 @@ public sealed class UnusableFilesTests
         Assert.Contains("1_1", game.Saved("ChapterData")["SectionData"]!.AsObject().Select(section => section.Key));
     }
 
-    [Fact]
+    [SuperuserFact("a small disk to mount and fill")]
     public void On_a_full_disk_the_save_is_told_to_fail_for_lack_of_room_and_the_wheel_and_wardrobe_blame_the_disk()
     {
-        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
-        {
-            // Only the superuser can mount a small disk to fill.
-            return;
-        }
-
         using var game = new DrivenGame();
         game.Start().GoHome().Stop();
         var played = Directory.CreateTempSubdirectory("footlights-played-");

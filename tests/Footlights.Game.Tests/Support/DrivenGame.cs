@@ -201,7 +201,7 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
         try
         {
             var log = string.Join('\n', (_driver is null ? this : Stop()).Log);
-            var first = log.IndexOf($" {EngineLogKind.Exception} ", StringComparison.Ordinal);
+            var first = log.IndexOf($" {EngineConsoleKind.Exception} ", StringComparison.Ordinal);
             Assert.True(AllowsExceptions || first < 0, string.Concat(log.Skip(first).Take(3000)));
             var misses = Misses;
             Assert.True(AllowsMisses || misses.Length == 0, string.Join('\n', misses.Take(12)));
@@ -213,7 +213,7 @@ public sealed class DrivenGame : IDriver<DrivenGame>, IDisposable
     }
 
     private static bool IsMiss(string line) =>
-        line.Contains($" {EngineLogKind.Error} ", StringComparison.Ordinal) && MissWords.Any(line.Contains);
+        line.Contains($" {EngineConsoleKind.Error} ", StringComparison.Ordinal) && MissWords.Any(line.Contains);
 
     private Sight Look()
     {

@@ -27,7 +27,8 @@ internal static class WindowFigures
 
     public static IEnumerable<Figure> Measure(int starts, Target[] road, string? shots, string? program)
     {
-        using var display = new VirtualDisplay();
+        // Large enough for the window at the screen's full size.
+        using var display = new VirtualDisplay(900, 1500);
         var times = new List<double>();
         for (var start = 0; start < starts; start++)
         {

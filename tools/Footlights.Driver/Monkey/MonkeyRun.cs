@@ -15,7 +15,7 @@ internal sealed class MonkeyRun
     private const int Remembered = 25;
     private const int MostKillDelay = 50;
     private const int MostStartingTime = 1500;
-    private const string ExceptionMark = $" {nameof(EngineLogKind.Exception)} ";
+    private const string ExceptionMark = $" {nameof(EngineConsoleKind.Exception)} ";
 
     private readonly MonkeyOptions _options;
     private readonly Random _random;

@@ -62,7 +62,7 @@ public static class OcpxManager
     {
         if (url.IsNullOrEmpty())
         {
-            EngineLog.Info("网络请求地址为空");
+            EngineConsole.Info("网络请求地址为空");
             return;
         }
 
@@ -76,7 +76,7 @@ public static class OcpxManager
             }
 
             failCall?.Invoke(answer);
-            EngineLog.Info($"response code{answer.Status} mesage{answer.Problem}");
+            EngineConsole.Info($"response code{answer.Status} mesage{answer.Problem}");
         });
     }
 
@@ -88,7 +88,7 @@ public static class OcpxManager
         }
         else
         {
-            EngineLog.Info($"url = {answer.Url}请求成功 数据解析出错");
+            EngineConsole.Info($"url = {answer.Url}请求成功 数据解析出错");
         }
     }
 }

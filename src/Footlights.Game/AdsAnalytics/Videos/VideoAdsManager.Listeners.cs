@@ -42,7 +42,7 @@ public sealed partial class VideoAdsManager
             // After an error the player has already been told that there is no reward.
             if (!example._hasPlaybackFailed)
             {
-                EngineLog.Guard(example.CallbackOnAdClose);
+                EngineConsole.Guard(example.CallbackOnAdClose);
             }
 
             example.rewardAd = null;
@@ -62,7 +62,7 @@ public sealed partial class VideoAdsManager
         {
             example._hasPlaybackFailed = true;
             example.CallbackOnVideoError?.Invoke();
-            EngineLog.Error("rewardVideoAd error");
+            EngineConsole.Error("rewardVideoAd error");
         }
 
         public void OnRewardVerify(bool rewardVerify, int rewardAmount, string rewardName) =>
@@ -82,7 +82,7 @@ public sealed partial class VideoAdsManager
             Log("下载暂停，点击下载区域继续");
 
         public void OnDownloadFailed(long totalBytes, long currBytes, string fileName, string appName) =>
-            EngineLog.Error("下载失败，点击下载区域重新下载");
+            EngineConsole.Error("下载失败，点击下载区域重新下载");
 
         public void OnDownloadFinished(long totalBytes, string fileName, string appName) =>
             Log("下载完成，点击下载区域重新下载");

@@ -86,5 +86,5 @@ public sealed partial class VideoAdsManager : Component
     private static void ReportToPlacement(string action) => GameAnalyticsManager.Instance.ReportAD(
         action, VantorAD.AD_TYPE, BrevikConstants.BrevikName, BrevikConstants.AD_AB);
 
-    private static void Log(string line) => EngineLog.Info(TAG + line);
+    private static void Log(string line) => EngineConsole.Info(TAG + line);
 }

@@ -69,7 +69,7 @@ public sealed partial class FurnitureGalleryViewMediator
             : BrevikConstants.VANTOR_STORY_FURNITURE_AD;
         var canShow = VideoAdsManager.Instance.CanShowRewardAd(placement, row.ID);
         ReportVideo(VantorAD.ACTION_FURNITURE_CLICK_BUTTON, row);
-        EngineLog.Info($"vrqcanShowRewardedVideo canShow: {canShow}");
+        EngineConsole.Info($"vrqcanShowRewardedVideo canShow: {canShow}");
         if (!canShow)
         {
             GameToastManager.Instance.ShowInfoUnique(VideoAdsManager.LoadFailedMessage);

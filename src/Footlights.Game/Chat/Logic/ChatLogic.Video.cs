@@ -14,7 +14,7 @@ public abstract partial class ChatLogic
     public void PlayChatAD()
     {
         var canShow = VideoAdsManager.Instance.CanShowRewardAd(brevikName, ChatHistoryProxy.MaleLeadIndex());
-        EngineLog.Info($"vrqcanShowRewardedVideo canShow: {canShow}");
+        EngineConsole.Info($"vrqcanShowRewardedVideo canShow: {canShow}");
         if (canShow)
         {
             VideoAdsManager.Instance.ShowRewardAd(OnVideoClosed, OnVideoFailed);
@@ -39,7 +39,8 @@ public abstract partial class ChatLogic
 
         history.GoodFeeling = history.GoodFeeling > 0 ? history.GoodFeeling : FlatBonus;
         history.DoubleGoodFeeling = history.AdditionGoodFeeling ? 2 * history.GoodFeeling : history.GoodFeeling;
-        EngineLog.Info($"GoodFeeling: {history.GoodFeeling}, after video: {history.DoubleGoodFeeling}, {Lead}: {Favour}");
+        EngineConsole.Info(
+            $"GoodFeeling: {history.GoodFeeling}, after video: {history.DoubleGoodFeeling}, {Lead}: {Favour}");
     }
 
     private void OnVideoClosed()

@@ -129,5 +129,5 @@ public sealed partial class TurntableViewMediator : Mediator
 
     private static bool IsTurntableSite(string url) => WebView.OriginOf(url) == WebView.OriginOf(BIG_TURNTABLE_URL);
 
-    private static void Log(string line) => EngineLog.Info($"Turntable: {line}");
+    private static void Log(string line) => EngineConsole.Info($"Turntable: {line}");
 }

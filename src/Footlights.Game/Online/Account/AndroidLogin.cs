@@ -18,7 +18,7 @@ public sealed class AndroidLogin
 
     private static T Logged<T>(string name, T value)
     {
-        EngineLog.Info($"AndroidLogin(), {name} = {value}");
+        EngineConsole.Info($"AndroidLogin(), {name} = {value}");
         return value;
     }
 }

@@ -64,7 +64,7 @@ public static class UserInfoManager
 
         if (!int.TryParse(productId.AsSpan(ChapterCategory.Length), out var chapter))
         {
-            EngineLog.Info($"GetChapterIdByProduct(), {productId} names no chapter.");
+            EngineConsole.Info($"GetChapterIdByProduct(), {productId} names no chapter.");
         }
 
         return chapter;

@@ -42,7 +42,7 @@ public sealed class HttpStringResult() : HttpBase
         });
         if (problem is not null)
         {
-            EngineLog.Error(problem);
+            EngineConsole.Error(problem);
         }
 
         return record;

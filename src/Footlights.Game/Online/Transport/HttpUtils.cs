@@ -19,7 +19,7 @@ public static class HttpUtils
     {
         if (BusinessSDK.Instance.appSalt is not { } salt)
         {
-            EngineLog.Error("getHeaderSig(), the SDK is not configured.");
+            EngineConsole.Error("getHeaderSig(), the SDK is not configured.");
             return "";
         }
 
@@ -38,7 +38,7 @@ public static class HttpUtils
         var (plain, problem) = Opener(key)(data);
         if (problem is not null)
         {
-            EngineLog.Error(problem);
+            EngineConsole.Error(problem);
         }
 
         return plain;

@@ -69,7 +69,7 @@ public sealed class NetworkImp : INetwork
     {
         if (!answer.IsOk)
         {
-            EngineLog.Info("图片加载失败" + answer.Problem);
+            EngineConsole.Info("图片加载失败" + answer.Problem);
         }
         else if (EngineObject.IsAlive(target) && Texture.Decode(answer.Body) is { } texture)
         {
@@ -91,7 +91,7 @@ public sealed class NetworkImp : INetwork
     {
         if (url.IsNullOrEmpty())
         {
-            EngineLog.Info("网络请求地址为空");
+            EngineConsole.Info("网络请求地址为空");
             return;
         }
 
@@ -106,7 +106,7 @@ public sealed class NetworkImp : INetwork
         {
             if (read.Problem is { } problem)
             {
-                EngineLog.Info(problem);
+                EngineConsole.Info(problem);
             }
 
             callback(read.Record);
@@ -132,7 +132,7 @@ public sealed class NetworkImp : INetwork
         var (record, problem) = Parse<TRecord>(answer);
         if (problem is not null)
         {
-            EngineLog.Info(problem);
+            EngineConsole.Info(problem);
         }
 
         return record;

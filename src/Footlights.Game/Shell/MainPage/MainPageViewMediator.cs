@@ -118,7 +118,7 @@ public sealed class MainPageViewMediator : Mediator
 
     private void EnterTurntable()
     {
-        EngineLog.Info("Qmt-打开幸运转盘！");
+        EngineConsole.Info("Qmt-打开幸运转盘！");
         ReportTap(homepage_show.CLICK_WHEEL);
         SendNotification(NotificationNames.OpenTurntable);
     }

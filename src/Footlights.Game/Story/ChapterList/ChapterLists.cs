@@ -45,7 +45,7 @@ public sealed class ChapterLists(ChapterListParams parameters) : RecyclingList<C
     private void OnInitChapterItemRequested(List<ChapterTableItem> rows)
     {
         var unread = Math.Max(0, rows.FindIndex(row => !ChapterProxy.IsComplete(row.ID)));
-        EngineLog.Info($"vrqunReadChapter: {unread}");
+        EngineConsole.Info($"vrqunReadChapter: {unread}");
         parameters.Data.Clear();
         parameters.Data.AddRange(rows.Select((row, index) =>
             new ChapterItemModel(

@@ -39,7 +39,7 @@ public sealed class AdsTest
     {
         bannerView?.Destroy();
         bannerView = Announced(new PartnerBanner(AdsCommon.UnitId("TestBanner")), "Ad");
-        bannerView.LeftApplication += () => EngineLog.Info("HandleAdLeftApplication event received");
+        bannerView.LeftApplication += () => EngineConsole.Info("HandleAdLeftApplication event received");
         bannerView.Load(CreateAdRequest());
     }
 
@@ -51,7 +51,7 @@ public sealed class AdsTest
     {
         interstitial?.Destroy();
         interstitial = Announced(new PartnerAd(AdsCommon.UnitId("TestInterstitial")), "Interstitial");
-        interstitial.LeftApplication += () => EngineLog.Info("HandleInterstitialLeftApplication event received");
+        interstitial.LeftApplication += () => EngineConsole.Info("HandleInterstitialLeftApplication event received");
         interstitial.Closed += RequestInterstitial;
         LoadRequestInterstitial();
     }
@@ -65,9 +65,9 @@ public sealed class AdsTest
     {
         rewardedAd = Announced(new PartnerAd(AdsCommon.UnitId("TestReward")), "RewardedAd");
         rewardedAd.FailedToShow += why =>
-            EngineLog.Info("HandleRewardedAdFailedToShow event received with message: " + why);
+            EngineConsole.Info("HandleRewardedAdFailedToShow event received with message: " + why);
         rewardedAd.EarnedReward += (amount, type) =>
-            EngineLog.Info($"HandleRewardedAdRewarded event received for {amount} {type}");
+            EngineConsole.Info($"HandleRewardedAdRewarded event received for {amount} {type}");
         rewardedAd.Closed += CreateAndLoadRewardedAd;
         LoadRequestReward();
     }
@@ -86,16 +86,16 @@ public sealed class AdsTest
         }
 
         renew();
-        EngineLog.Info($"{kind} is not ready yet");
+        EngineConsole.Info($"{kind} is not ready yet");
         return false;
     }
 
     private static T Announced<T>(T ad, string kind) where T : PartnerAd
     {
-        ad.Loaded += () => EngineLog.Info($"Handle{kind}Loaded event received");
-        ad.FailedToLoad += why => EngineLog.Info($"Handle{kind}FailedToLoad event received with message: {why}");
-        ad.Opening += () => EngineLog.Info($"Handle{kind}Opening event received");
-        ad.Closed += () => EngineLog.Info($"Handle{kind}Closed event received");
+        ad.Loaded += () => EngineConsole.Info($"Handle{kind}Loaded event received");
+        ad.FailedToLoad += why => EngineConsole.Info($"Handle{kind}FailedToLoad event received with message: {why}");
+        ad.Opening += () => EngineConsole.Info($"Handle{kind}Opening event received");
+        ad.Closed += () => EngineConsole.Info($"Handle{kind}Closed event received");
         return ad;
     }
 }

@@ -9,7 +9,7 @@ internal sealed class LogConsole(ScrollView view) : Component
     private const int LongestLine = 160;
 
     // The embedded server writes from its own threads.
-    private readonly ConcurrentQueue<(EngineLogKind Kind, string Message)> _written = [];
+    private readonly ConcurrentQueue<(EngineConsoleKind Kind, string Message)> _written = [];
 
     public static void Build(SceneObject root)
     {
@@ -21,9 +21,9 @@ internal sealed class LogConsole(ScrollView view) : Component
     }
 
     // Not on waking: the scene's own components wake first, and some log as they do.
-    protected override void OnAttach() => EngineLog.Written += Keep;
+    protected override void OnAttach() => EngineConsole.Written += Keep;
 
-    protected override void OnDestroy() => EngineLog.Written -= Keep;
+    protected override void OnDestroy() => EngineConsole.Written -= Keep;
 
     protected override void LateUpdate()
     {
@@ -35,7 +35,7 @@ internal sealed class LogConsole(ScrollView view) : Component
         while (_written.TryDequeue(out var line))
         {
             var words = line.Message.Length > LongestLine ? line.Message[..LongestLine] + "…" : line.Message;
-            var ink = line.Kind == EngineLogKind.Info ? Palette.Blush : Palette.Peach;
+            var ink = line.Kind == EngineConsoleKind.Info ? Palette.Blush : Palette.Peach;
             view.Content.Label(words, TextStyles.Caption, ink).Aligned(Anchor.TopLeft);
         }
 
@@ -47,5 +47,5 @@ internal sealed class LogConsole(ScrollView view) : Component
         view.ShowEnd();
     }
 
-    private void Keep(EngineLogKind kind, string message) => _written.Enqueue((kind, message));
+    private void Keep(EngineConsoleKind kind, string message) => _written.Enqueue((kind, message));
 }

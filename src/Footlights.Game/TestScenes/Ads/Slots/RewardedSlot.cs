@@ -36,5 +36,5 @@ public abstract class RewardedSlot
     }
 
     private static void HandleRewardedAdFailedToLoad(string message) =>
-        EngineLog.Error("HandleRewardedAdFailedToLoad event received with message: " + message);
+        EngineConsole.Error("HandleRewardedAdFailedToLoad event received with message: " + message);
 }

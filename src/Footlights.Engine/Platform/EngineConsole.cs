@@ -1,6 +1,6 @@
 namespace Footlights.Engine.Platform;
 
-public enum EngineLogKind
+public enum EngineConsoleKind
 {
     Info,
     Warning,
@@ -9,19 +9,19 @@ public enum EngineLogKind
 }
 
 /// <summary>The engine's console: logs/game.log, never standard output.</summary>
-public static class EngineLog
+public static class EngineConsole
 {
-    public static event Action<EngineLogKind, string>? Written;
+    public static event Action<EngineConsoleKind, string>? Written;
 
     internal static LogFile? File { get; set; }
 
-    public static void Info(string message) => Write(EngineLogKind.Info, message);
+    public static void Info(string message) => Write(EngineConsoleKind.Info, message);
 
-    public static void Warning(string message) => Write(EngineLogKind.Warning, message);
+    public static void Warning(string message) => Write(EngineConsoleKind.Warning, message);
 
-    public static void Error(string message) => Write(EngineLogKind.Error, message);
+    public static void Error(string message) => Write(EngineConsoleKind.Error, message);
 
-    public static void Exception(Exception error) => Write(EngineLogKind.Exception, error.ToString());
+    public static void Exception(Exception error) => Write(EngineConsoleKind.Exception, error.ToString());
 
     /// <summary>Runs game code so that its exception is logged and the frame goes on.</summary>
     public static void Guard(Action? action) => Guard(action, static call => call?.Invoke());
@@ -39,7 +39,7 @@ public static class EngineLog
         }
     }
 
-    private static void Write(EngineLogKind kind, string message)
+    private static void Write(EngineConsoleKind kind, string message)
     {
         File?.Append($"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {kind} {message}");
         Written?.Invoke(kind, message);

@@ -2,27 +2,43 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Footlights.Driver.Bench;
+namespace Footlights.Driver;
 
-/// <summary>An X server with no screen, large enough for a window of the screen's full size, whose pixels can be read.</summary>
-internal sealed class VirtualDisplay : IDisposable
+/// <summary>An X server with no screen, whose pixels can be read and whose mouse can be moved.</summary>
+/// <remarks>
+/// By default its screen is smaller than the game's window, which is then fitted to it, as on a small laptop; the bench
+/// asks for one large enough for the window's full size.
+/// </remarks>
+public sealed class VirtualDisplay : IDisposable
 {
-    private const int Width = 900;
-    private const int Height = 1500;
+    /// <summary>What a test on a virtual display needs of the machine: the reason that it is skipped without.</summary>
+    public const string Needs = "Xvfb and xdotool";
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("footlights-bench-");
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("footlights-display-");
     private readonly Process _server;
     private readonly bool[] _seen = new bool[1 << 24];
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 600, int height = 800)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName];
+        (Width, Height) = (width, height);
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.FullName];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })
             ?? throw new InvalidOperationException("Cannot start Xvfb.");
         Name = ":" + _server.StandardOutput.ReadLine();
     }
 
     public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Four bytes a pixel, from the top left.</summary>
+    public int[] Pixels()
+    {
+        var file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        return MemoryMarshal.Cast<byte, int>(file.AsSpan(^(Width * Height * 4))).ToArray();
+    }
 
     /// <summary>How many colours the screen shows: one while it is blank, tens of thousands over a picture.</summary>
     public int Colours()
@@ -60,27 +76,26 @@ internal sealed class VirtualDisplay : IDisposable
         Xdotool($"mousemove --window {id} {point.X} {point.Y} click 1");
     }
 
-    public void Dispose()
+    /// <summary>Runs xdotool on this display, and gives what it printed.</summary>
+    public string Xdotool(string command)
     {
-        _server.Kill();
-        _server.WaitForExit();
-        _server.Dispose();
-        _folder.Delete(recursive: true);
-    }
-
-    private string Xdotool(string command)
-    {
-        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", command)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
         using var tool = Process.Start(start) ?? throw new InvalidOperationException("Cannot run xdotool.");
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output.Trim();
     }
 
-    /// <summary>Four bytes a pixel, from the top left.</summary>
-    private int[] Pixels()
+    // Terminated rather than killed, so that the server takes its lock file and socket away with it.
+    public void Dispose()
     {
-        var file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
-        return MemoryMarshal.Cast<byte, int>(file.AsSpan(^(Width * Height * 4))).ToArray();
+        Process.Start("kill", $"{_server.Id}").WaitForExit();
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Delete(recursive: true);
     }
 }
