@@ -41,6 +41,10 @@ public sealed class EmbeddedServer : IDisposable
     /// <summary>What a host gives the engine as its <see cref="Device.OwnServer"/>.</summary>
     public string Start() => _server.Value.Address;
 
+    /// <inheritdoc cref="GameServer.TakeBackLastAccount"/>
+    /// <remarks>It starts the server at once, on the calling thread, if no request has done so.</remarks>
+    public bool TakeBackLastAccount(string deviceId) => _server.Value.TakeBackLastAccount(deviceId);
+
     public void Dispose()
     {
         if (_server.IsValueCreated)
