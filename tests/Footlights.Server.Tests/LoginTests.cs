@@ -39,11 +39,13 @@ public sealed class LoginTests
     }
 
     /// <summary>Which devices register, in order, and the one whose account a lost device takes back, if any.</summary>
-    /// <remarks>"old" forgets the logins, as a database from before they were recorded.</remarks>
+    /// <remarks>"login" logs device-1 in; "old" forgets the logins, as a database from before they were recorded.
+    /// </remarks>
     [Theory]
     [InlineData("", null)]
     [InlineData("device-1", "device-1")]
     [InlineData("device-1 device-2", "device-2")]
+    [InlineData("device-1 device-2 login", "device-1")]
     [InlineData("device-1 old", "device-1")]
     [InlineData("device-1 device-2 old", null)]
     public async Task ALostDeviceTakesBackTheAccountThatALoginOpenedLastAndOnlyThat(string registered, string? taken)
@@ -54,6 +56,10 @@ public sealed class LoginTests
             if (step == "old")
             {
                 server.Restart(() => Sql(server, "DELETE FROM last_login"));
+            }
+            else if (step == "login")
+            {
+                Assert.Equal(1, (int)(await server.LogIn())["ret"]!);
             }
             else
             {
