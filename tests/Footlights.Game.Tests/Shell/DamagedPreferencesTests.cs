@@ -61,7 +61,7 @@ public sealed class DamagedPreferencesTests
         Assert.Single(game.Log, line => line.Contains("a new account begins"));
     }
 
-    /// <summary>Plays until the account holds more than a new one, and stops; gives the diamonds that it holds.</summary>
+    /// <summary>Plays until the account holds more than a new one, and stops; gives its diamonds.</summary>
     private static string WinDiamonds(DrivenGame game)
     {
         game.Start().OpenTurntable().Tap("免费转一次").WaitForTarget("收下");
