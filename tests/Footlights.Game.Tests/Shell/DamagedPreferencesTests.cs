@@ -27,14 +27,25 @@ public sealed class DamagedPreferencesTests
         Assert.Single(game.Log, line => line.Contains("preferences.json is damaged, and was set aside as"));
     }
 
-    [Fact]
-    public void Preferences_lost_with_their_previous_copy_take_the_account_back_from_the_games_own_server()
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("deleted")]
+    public void Preferences_lost_with_their_previous_copy_take_the_account_back_from_the_games_own_server(string loss)
     {
         using var game = new DrivenGame();
         var balance = WinDiamonds(game);
 
-        File.WriteAllText(Preferences(game), """{"device_id":"   "}""");
-        File.WriteAllText(Preferences(game) + ".previous", "{}");
+        if (loss == "damaged")
+        {
+            File.WriteAllText(Preferences(game), """{"device_id":"   "}""");
+            File.WriteAllText(Preferences(game) + ".previous", "{}");
+        }
+        else
+        {
+            File.Delete(Preferences(game));
+            File.Delete(Preferences(game) + ".previous");
+        }
+
         game.Start().GoHome().WaitFor(sight => Diamonds(sight) == balance, $"{balance} diamonds");
         Assert.False(game.Sight.Shows(LostAccount.NewAccount));
         Assert.Single(game.Log, line => line.Contains("was taken back from the game's own server"));
