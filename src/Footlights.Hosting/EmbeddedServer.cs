@@ -1,5 +1,6 @@
 using Footlights.Game.Online;
 using Footlights.Server;
+using Microsoft.Data.Sqlite;
 
 namespace Footlights.Hosting;
 
@@ -43,7 +44,18 @@ public sealed class EmbeddedServer : IDisposable
 
     /// <inheritdoc cref="GameServer.TakeBackLastAccount"/>
     /// <remarks>It starts the server at once, on the calling thread, if no request has done so.</remarks>
-    public bool TakeBackLastAccount(string deviceId) => _server.Value.TakeBackLastAccount(deviceId);
+    public bool TakeBackLastAccount(string deviceId)
+    {
+        try
+        {
+            return _server.Value.TakeBackLastAccount(deviceId);
+        }
+        catch (SqliteException error)
+        {
+            EngineLog.Warning($"The game's own server could not give back the account: {error.Message}");
+            return false;
+        }
+    }
 
     public void Dispose()
     {
