@@ -1,5 +1,6 @@
 using Footlights.Game.Online;
 using Footlights.Server;
+using Microsoft.Data.Sqlite;
 
 namespace Footlights.Hosting;
 
@@ -40,6 +41,21 @@ public sealed class EmbeddedServer : IDisposable
 
     /// <summary>What a host gives the engine as its <see cref="Device.OwnServer"/>.</summary>
     public string Start() => _server.Value.Address;
+
+    /// <inheritdoc cref="GameServer.TakeBackLastAccount"/>
+    /// <remarks>It starts the server at once, on the calling thread, if no request has done so.</remarks>
+    public bool TakeBackLastAccount(string deviceId)
+    {
+        try
+        {
+            return _server.Value.TakeBackLastAccount(deviceId);
+        }
+        catch (SqliteException error)
+        {
+            EngineConsole.Warning($"The game's own server could not give back the account: {error.Message}");
+            return false;
+        }
+    }
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using Footlights.Game.Online.Account;
 using Footlights.Game.Online.Transport;
 using Footlights.Game.Player;
 using Footlights.Game.Shell.StartUp;
@@ -19,10 +20,22 @@ public sealed class GameHost : IDisposable
             var content = options.ContentFolder ?? FindContent();
             var sceneFolder = options.Scene?.FolderIn(options.DataFolder ?? DataFolder.DefaultPath);
             // Preferences without the account's id would make a new account, and leave the player's behind.
-            string[] required = sceneFolder is null ? [HttpUtils.DeviceIdKey] : [];
+            var required = new Dictionary<string, Func<string, bool>>();
+            if (sceneFolder is null)
+            {
+                required[HttpUtils.DeviceIdKey] = HttpUtils.IsDeviceId;
+            }
+
             _data = DataFolder.Open(sceneFolder ?? options.DataFolder, required);
+            SettingForms.Check(_data.Settings, _data.PathOf("settings.json"));
             WholeFile.MustBeReadable(_data.PathOf(LoadPlayerPrefsCommand.PERSISTANT_DATA));
+            PreferenceForms.ForgetUnusable(_data.Preferences);
             _server = new EmbeddedServer(_data, content, options);
+            if (sceneFolder is null)
+            {
+                LostAccount.Recover(_data, _server.TakeBackLastAccount);
+            }
+
             Loop = new GameLoop(new EngineOptions(_data, content)
             {
                 Clock = options.Clock,
@@ -34,6 +47,7 @@ public sealed class GameHost : IDisposable
         }
         catch
         {
+            _server?.Dispose();
             _data?.Dispose();
             // The font lookup runs natively on another thread, and ending the process under it can crash.
             fonts.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();

@@ -31,6 +31,17 @@ public sealed class GameServer : IDisposable
         return new GameServer(listener, options);
     }
 
+    /// <summary>
+    /// Gives the account that a login opened last to a new device id, once the server is up, for the game that runs it
+    /// and has lost the id of its own. False when there is no such account, or no server to hold one.
+    /// </summary>
+    /// <exception cref="SqliteException">The database would not do it.</exception>
+    public bool TakeBackLastAccount(string deviceId)
+    {
+        Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        return _host.IsCompletedSuccessfully && _host.Result.TakeBackLastAccount(deviceId);
+    }
+
     public void Dispose()
     {
         Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();

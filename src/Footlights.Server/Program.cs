@@ -28,7 +28,8 @@ internal static class Program
             });
         }
         catch (Exception error)
-            when (error is IOException or UnauthorizedAccessException or SocketException or JsonException)
+            when (error is IOException or UnauthorizedAccessException or SocketException or JsonException
+                or InvalidDataException)
         {
             Console.Error.WriteLine($"The server cannot start: {error.Message}");
             return 1;

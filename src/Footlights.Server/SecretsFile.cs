@@ -32,9 +32,24 @@ public static class SecretsFile
 
         return secrets;
 
-        string Read(string name, string alphabet, int length) =>
-            (settings[name] ??= RandomNumberGenerator.GetString(alphabet, length)).ToString();
+        string Read(string name, string alphabet, int length)
+        {
+            var secret = (settings[name] ??= RandomNumberGenerator.GetString(alphabet, length)).ToString();
+            return IsUsable(name, secret)
+                ? secret
+                : throw new InvalidDataException(
+                    $"{path}: its {name} is not {(IsKey(name) ? "16, 24 or 32 " : "")}printable ASCII characters "
+                    + "with no spaces. Mend it, or delete the member to have one made.");
+        }
     }
+
+    /// <summary>The secrets that are keys of the payloads' cipher, whose lengths it fixes.</summary>
+    private static bool IsKey(string name) => name is "appSecret" or "userSecret";
+
+    // As the game itself requires: each goes into a header, a signature or a cipher as it is.
+    private static bool IsUsable(string name, string secret) =>
+        secret.Length > 0 && secret.All(unit => unit is > ' ' and <= '~')
+        && (!IsKey(name) || secret.Length is 16 or 24 or 32);
 
     private static void WriteOwnerOnly(string path, JsonObject settings)
     {

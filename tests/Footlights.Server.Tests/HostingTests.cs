@@ -109,6 +109,26 @@ public sealed class HostingTests
         folder.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData("appSecret", "\"fifteen letters\"")]
+    [InlineData("userSecret", "12")]
+    [InlineData("appSalt", "\"\"")]
+    [InlineData("loginKeySuffix", "\"1234 678\"")]
+    [InlineData("appId", "[1, 2]")]
+    public void ASecretThatCannotBeUsedStopsTheStartAndIsKept(string name, string value)
+    {
+        var folder = Directory.CreateTempSubdirectory("footlights-");
+        var path = Path.Combine(folder.FullName, "settings.json");
+        var settings = $$"""{ "{{name}}": {{value}} }""";
+        File.WriteAllText(path, settings);
+
+        var refusal = Assert.Throws<InvalidDataException>(() => SecretsFile.Load(folder.FullName));
+
+        Assert.StartsWith($"{path}: its {name} is not ", refusal.Message);
+        Assert.Equal(settings, File.ReadAllText(path));
+        folder.Delete(recursive: true);
+    }
+
     [UnixFact("file modes")]
     [UnsupportedOSPlatform("windows")]
     public async Task TheDataFolderAndTheDatabaseAreTheOwnersAlone()

@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Data.Sqlite;
 using static Footlights.Server.Tests.TestServer;
 
 namespace Footlights.Server.Tests;
@@ -35,6 +36,45 @@ public sealed class LoginTests
         }
 
         Assert.Equal(1, working);
+    }
+
+    /// <summary>Which devices register, in order, and the one whose account a lost device takes back, if any.</summary>
+    /// <remarks>"login" logs device-1 in; "old" forgets the logins, as a database from before they were recorded.
+    /// </remarks>
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("device-1", "device-1")]
+    [InlineData("device-1 device-2", "device-2")]
+    [InlineData("device-1 device-2 login", "device-1")]
+    [InlineData("device-1 old", "device-1")]
+    [InlineData("device-1 device-2 old", null)]
+    public async Task ALostDeviceTakesBackTheAccountThatALoginOpenedLastAndOnlyThat(string registered, string? taken)
+    {
+        using var server = new TestServer();
+        foreach (var step in registered.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (step == "old")
+            {
+                server.Restart(() => Sql(server, "DELETE FROM last_login"));
+            }
+            else if (step == "login")
+            {
+                Assert.Equal(1, (int)(await server.LogIn())["ret"]!);
+            }
+            else
+            {
+                Assert.Equal(1, (int)(await server.Register(device: step))["ret"]!);
+            }
+        }
+
+        Assert.Equal(taken is not null, server.TakeBack("device-9"));
+
+        // A device that holds an account cannot register again; one whose account was taken back can.
+        Assert.Equal(taken is null ? 1 : 12005, (int)(await server.Register(device: "device-9"))["ret"]!);
+        foreach (var device in registered.Split(' ').Where(step => step.StartsWith("device")))
+        {
+            Assert.Equal(device == taken ? 1 : 12005, (int)(await server.Register(device: device))["ret"]!);
+        }
     }
 
     [Fact]
@@ -87,5 +127,15 @@ public sealed class LoginTests
         Assert.Contains(openId, stored, StringComparison.Ordinal);
         Assert.DoesNotContain(server.Token, stored, StringComparison.Ordinal);
         Assert.DoesNotContain(Device, stored, StringComparison.Ordinal);
+    }
+
+    private static void Sql(TestServer server, string statement)
+    {
+        var path = Path.Combine(server.Folder, "server.db");
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = statement;
+        command.ExecuteNonQuery();
     }
 }

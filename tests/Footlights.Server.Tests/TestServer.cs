@@ -100,6 +100,9 @@ internal sealed class TestServer : IDisposable
         return JsonNode.Parse(await response.Content.ReadAsStringAsync())!;
     }
 
+    /// <summary>What the game does when it has lost its device id, as the server's host.</summary>
+    public bool TakeBack(string device) => _server.TakeBackLastAccount(device);
+
     public Task<string> Get(string path) => _http.GetStringAsync(new Uri(new Uri(_server.Address), path));
 
     public static string Encrypt(string json, string key)

@@ -6,9 +6,15 @@ public sealed class DataFolder : IDisposable
     // Less room than a save and the server's database take to grow by a little.
     private const long FullBelowBytes = 1 << 20;
 
+    private static readonly Dictionary<string, Func<string, bool>> NoneRequired = [];
+
     private readonly FileStream _claim;
 
-    private DataFolder(string path, string photos, FileStream claim, IReadOnlyCollection<string> requiredPreferences)
+    private DataFolder(
+        string path,
+        string photos,
+        FileStream claim,
+        IReadOnlyDictionary<string, Func<string, bool>> requiredPreferences)
     {
         _claim = claim;
         Path = path;
@@ -36,9 +42,10 @@ public sealed class DataFolder : IDisposable
         System.IO.Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Footlights");
 
     /// <summary>Opens the given folder, or the user's own.</summary>
-    /// <param name="requiredPreferences">The texts without which the preferences are damaged.</param>
+    /// <param name="requiredPreferences">The texts without which the preferences are damaged, with their forms.</param>
     /// <exception cref="StartupException">It is unwritable or in use, or its settings are malformed.</exception>
-    public static DataFolder Open(string? path = null, IReadOnlyCollection<string>? requiredPreferences = null)
+    public static DataFolder Open(
+        string? path = null, IReadOnlyDictionary<string, Func<string, bool>>? requiredPreferences = null)
     {
         var folder = System.IO.Path.GetFullPath(path ?? DefaultPath);
         var photos = path is null
@@ -47,7 +54,7 @@ public sealed class DataFolder : IDisposable
         var claim = Claim(folder);
         try
         {
-            return new DataFolder(folder, photos, claim, requiredPreferences ?? []);
+            return new DataFolder(folder, photos, claim, requiredPreferences ?? NoneRequired);
         }
         catch
         {

@@ -9,24 +9,31 @@ namespace Footlights.Engine.Platform;
 /// </summary>
 public sealed class Preferences
 {
-    /// <summary>The longest text that a required key may be: ids and tokens are far shorter.</summary>
-    private const int LongestKey = 256;
-
     private readonly string _path;
     private readonly JsonObject _values;
     private bool _isChanged;
 
     /// <param name="requiredKeys">
-    /// Texts that a file must hold to be of use, such as the id of the player's account: each a short one that is not
-    /// empty. A file without one is damaged, and gives way to its previous copy.
+    /// Texts that a file must hold to be of use, such as the id of the player's account, each with the test of the
+    /// form in which the game makes it. A file without one in that form is damaged, and gives way to its previous copy.
     /// </param>
-    internal Preferences(string path, IReadOnlyCollection<string> requiredKeys)
+    internal Preferences(string path, IReadOnlyDictionary<string, Func<string, bool>> requiredKeys)
     {
         _path = path;
-        _values = WholeFile.ReadOrPrevious(path, bytes => Checked(JsonFile.Parse(bytes), requiredKeys)) ?? [];
+        var wereThere = File.Exists(path) || File.Exists(WholeFile.PreviousOf(path));
+        var values = WholeFile.ReadOrPrevious(path, bytes => Checked(JsonFile.Parse(bytes), requiredKeys));
+        IsLost = values is null && wereThere;
+        _values = values ?? [];
     }
 
+    /// <summary>Whether there were preferences, but neither they nor their previous copy could be used.</summary>
+    /// <remarks>Both were then set aside, so that this holds for one run, the one that can still say so.</remarks>
+    public bool IsLost { get; }
+
     public bool Has(string key) => _values.ContainsKey(key);
+
+    /// <summary>The stored value in text, a whole number in its digits; null when there is none.</summary>
+    public string? Stored(string key) => _values[key]?.ToString();
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
@@ -49,14 +56,15 @@ public sealed class Preferences
 
     /// <exception cref="InvalidDataException">The values are not such as this class writes, or lack a required text.
     /// </exception>
-    private static JsonObject Checked(JsonObject values, IReadOnlyCollection<string> requiredKeys)
+    private static JsonObject Checked(JsonObject values, IReadOnlyDictionary<string, Func<string, bool>> requiredKeys)
     {
         if (values.FirstOrDefault(member => !IsTextOrInt(member.Value)) is { Key: { } odd })
         {
             throw new InvalidDataException($"Its member {odd} is neither a text nor a whole number.");
         }
 
-        if (requiredKeys.FirstOrDefault(key => !IsShortText(values[key])) is { } missing)
+        var missing = requiredKeys.FirstOrDefault(required => !IsText(values[required.Key], required.Value)).Key;
+        if (missing is not null)
         {
             throw new InvalidDataException($"It holds no usable {missing}.");
         }
@@ -67,8 +75,8 @@ public sealed class Preferences
     private static bool IsTextOrInt(JsonNode? node) =>
         node is JsonValue value && (value.GetValueKind() == JsonValueKind.String || value.TryGetValue(out int _));
 
-    private static bool IsShortText(JsonNode? node) =>
-        node is JsonValue value && value.TryGetValue(out string? text) && text.Length is > 0 and <= LongestKey;
+    private static bool IsText(JsonNode? node, Func<string, bool> isInForm) =>
+        node is JsonValue value && value.TryGetValue(out string? text) && isInForm(text);
 
     private T Get<T>(string key, T fallback) =>
         _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;

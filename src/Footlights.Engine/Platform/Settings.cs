@@ -31,6 +31,9 @@ public sealed class Settings
     public IReadOnlyList<string> List(string name) =>
         Member(name, () => new JsonArray()) is JsonArray items ? [.. items.Select(item => $"{item}")] : [];
 
+    /// <summary>The member as the file gives it, in text, without filling it in; null when the file has none.</summary>
+    public string? Given(string name) => _members[name]?.ToString();
+
     /// <summary>A text that is made at random, of the given characters, the first time it is asked for.</summary>
     public string Secret(string name, int length, string alphabet = "0123456789abcdef") =>
         Member(name, () => RandomNumberGenerator.GetString(alphabet, length)).ToString();

@@ -31,7 +31,7 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
             WHERE ?1 > day OR made < ?2
             """;
         return database.Execute(CountToday, LocalDay.Today(clock), RegistrationsPerDay)
-            ? (ByToken(token), token)
+            ? Opened(token)
             : throw new RefusedException(Refusal.BadRequest);
     });
 
@@ -42,7 +42,7 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
         var token = NewToken();
         var known = database.Execute(
             "UPDATE accounts SET token_hash = ?1 WHERE device_hash = ?2", Hash(token), Hash(deviceId));
-        return known ? (ByToken(token), token) : throw new RefusedException(Refusal.BadRequest);
+        return known ? Opened(token) : throw new RefusedException(Refusal.BadRequest);
     });
 
     public Account ByToken(string token) =>
@@ -51,8 +51,16 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
             row => new Account(row.GetInt64(0), row.GetString(1)),
             Hash(token)).SingleOrDefault() ?? throw new RefusedException(Refusal.UnknownToken);
 
+    private (Account Account, string Token) Opened(string token)
+    {
+        var account = ByToken(token);
+        database.Execute(
+            "INSERT INTO last_login VALUES (1, ?1) ON CONFLICT (id) DO UPDATE SET account = ?1", account.Id);
+        return (account, token);
+    }
+
     private static string NewToken() => RandomNumberGenerator.GetHexString(64, lowercase: true);
 
-    private static string Hash(string secret) =>
+    internal static string Hash(string secret) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 }

@@ -35,6 +35,9 @@ internal sealed class WebHost(KestrelServer kestrel, Database database) : IDispo
         return new WebHost(kestrel, database);
     }
 
+    /// <inheritdoc cref="AccountRecovery.TakeBack"/>
+    public bool TakeBackLastAccount(string deviceId) => new AccountRecovery(database).TakeBack(deviceId);
+
     public void Dispose()
     {
         kestrel.Dispose();

@@ -14,6 +14,12 @@ CREATE TABLE IF NOT EXISTS accounts (
   earned_spins  INTEGER NOT NULL DEFAULT 0
 );
 
+-- The account that a login opened last: the one to give back to the game whose own server this is, if it loses its id.
+CREATE TABLE IF NOT EXISTS last_login (
+  id      INTEGER PRIMARY KEY CHECK (id = 1),
+  account INTEGER NOT NULL REFERENCES accounts
+);
+
 CREATE TABLE IF NOT EXISTS owned_products (
   account INTEGER NOT NULL REFERENCES accounts,
   product TEXT    NOT NULL,

@@ -2,6 +2,12 @@ namespace Footlights.Engine.Tests.Platform;
 
 public sealed class PreferencesTests : IDisposable
 {
+    /// <summary>The account's id, in the form that this fixture makes it.</summary>
+    private static readonly Dictionary<string, Func<string, bool>> AccountId = new()
+    {
+        ["device_id"] = id => id.Length is > 0 and <= 16 && id.All(char.IsAsciiLetterLower),
+    };
+
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
@@ -44,7 +50,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damages.Length, Directory.GetFiles(_folder.Root, "preferences.json.damaged-*").Length);
     }
 
-    /// <summary>Files that parse, but that no game wrote, or that lack the account's id.</summary>
+    /// <summary>Files that parse, but that no game wrote, or that lack the account's id in its form.</summary>
     public static TheoryData<string> Useless_preferences => new()
     {
         "{}",
@@ -54,6 +60,11 @@ public sealed class PreferencesTests : IDisposable
         """{"device_id":7}""",
         """{"device_id":["the player's"]}""",
         $$"""{"device_id":"{{new string('9', 200_000)}}"}""",
+        """{"device_id":"   "}""",
+        """{"device_id":"\n"}""",
+        """{"device_id":"playersid "}""",
+        """{"device_id":" playersid"}""",
+        """{"device_id":"PLAYERSID"}""",
         """{"device_id":"another","volume":null}""",
         """{"device_id":"another","volume":1.5}""",
         """{"device_id":"another","volume":true}""",
@@ -65,21 +76,41 @@ public sealed class PreferencesTests : IDisposable
     public void Preferences_without_a_usable_account_id_or_with_a_member_of_another_kind_give_way_to_the_previous_copy(
         string text)
     {
-        using (var data = DataFolder.Open(_folder.Root, ["device_id"]))
+        using (var data = DataFolder.Open(_folder.Root, AccountId))
         {
-            data.Preferences.SetString("device_id", "the player's");
+            data.Preferences.SetString("device_id", "playersid");
             data.Flush();
             data.Preferences.SetInt("volume", 3);
             data.Flush();
         }
 
         File.WriteAllText(_folder["preferences.json"], text);
-        using (var data = DataFolder.Open(_folder.Root, ["device_id"]))
+        using (var data = DataFolder.Open(_folder.Root, AccountId))
         {
-            Assert.Equal("the player's", data.Preferences.GetString("device_id"));
+            Assert.Equal("playersid", data.Preferences.GetString("device_id"));
+            Assert.False(data.Preferences.IsLost);
         }
 
         Assert.Equal([text], Directory.GetFiles(_folder.Root, "preferences.json.damaged-*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void Preferences_are_lost_when_both_copies_are_there_and_of_no_use_but_not_when_there_are_none()
+    {
+        using (var data = DataFolder.Open(_folder.Root, AccountId))
+        {
+            Assert.False(data.Preferences.IsLost);
+        }
+
+        File.WriteAllText(_folder["preferences.json"], """{"device_id":"   "}""");
+        File.WriteAllText(_folder["preferences.json.previous"], "{ torn");
+        using (var data = DataFolder.Open(_folder.Root, AccountId))
+        {
+            Assert.True(data.Preferences.IsLost);
+            Assert.False(data.Preferences.Has("device_id"));
+        }
+
+        Assert.Equal(2, Directory.GetFiles(_folder.Root, "preferences.json*.damaged-*").Length);
     }
 
     [Fact]

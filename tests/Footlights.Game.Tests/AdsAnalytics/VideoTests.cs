@@ -49,6 +49,23 @@ public sealed class VideoTests : IDisposable
         Assert.Equal([ToAll(1), ToTurntable(4)], Reports[^2..]);
     }
 
+    [Fact]
+    public void ATurnThatTheGameCannotHaveStoredStartsThePromotionsFromTheFirst()
+    {
+        var table = JsonNode.Parse(File.ReadAllText(Path.Combine(Built.Content, "Table", "Promotion.json")))!;
+        _game.Start().GoHome().Stop();
+        var path = Path.Combine(_game.DataFolder, "preferences.json");
+        var preferences = JsonNode.Parse(File.ReadAllText(path))!;
+        preferences["PromotionTurn"] = -1;
+        File.WriteAllText(path, preferences.ToJsonString());
+
+        _game.Start().OpenTurntable();
+        SpendSpin().Tap(Offer).Tap("领传单").Wait(1.5);
+
+        Assert.Contains((string?)table["Rows"]![0]!["Shots"]![0]!["Line"], _game.Sight.Texts);
+        Assert.Single(_game.Log, line => line.Contains("The preference PromotionTurn was not"));
+    }
+
     [Theory]
     [InlineData("NotReady")]
     [InlineData("LoadError")]

@@ -6,7 +6,7 @@ public sealed class AdNetwork
     private const float LoadSeconds = 0.2f;
     private const int OfflineError = 1;
     private const int NothingToShowError = 2;
-    private const string TurnKey = "PromotionTurn";
+    internal const string TurnKey = "PromotionTurn";
 
     private static AdOutcome Outcome =>
         Enum.TryParse(App.Settings.Text("adOutcome", nameof(AdOutcome.Plays)), ignoreCase: true, out AdOutcome outcome)

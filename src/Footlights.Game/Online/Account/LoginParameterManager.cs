@@ -9,7 +9,7 @@ public static class LoginParameterManager
     private const string ANDROID_ID = "android_id";
     private const string ANDROID_CHANNEL_ID = "android_channel_id";
     private const string ANDROID_VERSION_NAME = "android_version";
-    private const string ANDROID_VERSION_CODE = "android_code";
+    internal const string ANDROID_VERSION_CODE = "android_code";
     private const string ANDROID_MNC = "android_mnc";
     private const string ANDROID_MCC = "android_mcc";
     private const string ANDROID_IMEI = "android_imei";

@@ -6,8 +6,8 @@ namespace Footlights.Game.Online.Account;
 public static class UserInfoManager
 {
     private const string UserInfoKey = "userinfo";
-    private const string AccessTokenKey = "access_token";
-    private const string SidKey = "sid";
+    internal const string AccessTokenKey = "access_token";
+    internal const string SidKey = "sid";
     private const string UserMoneyKey = "UserMoneyBean";
     private const string BindInfoKey = "BindInfoBean";
     private const string ChapterCategory = "05001";

@@ -6,8 +6,8 @@ namespace Footlights.Game.Online.Shop;
 public static class SecondaryLinePropsManage
 {
     private const string RecordKey = "secondary_line_props_info";
-    private const string CountKey = "secondary_line_props_count";
-    private const string TipCountKey = "use_diamond_buy_tip_count";
+    internal const string CountKey = "secondary_line_props_count";
+    internal const string TipCountKey = "use_diamond_buy_tip_count";
 
     public static bool savePropsBean(SecondaryLinePropsBean? record) =>
         record is not null && StoredRecords.Save(RecordKey, record);

@@ -11,6 +11,8 @@ public static class HttpUtils
     /// <summary>The preference that holds the account's identity.</summary>
     public const string DeviceIdKey = "device_id";
 
+    private const int DeviceIdLength = 32;
+
     public static string getHeaderSid() =>
         UserInfoManager.getLocalHeaderSid() is { Length: > 0 } stored ? stored : OnlineSettings.Current.Sid;
 
@@ -81,11 +83,16 @@ public static class HttpUtils
     {
         if (!App.Preferences.Has(DeviceIdKey))
         {
-            App.Preferences.SetString(DeviceIdKey, RandomNumberGenerator.GetHexString(32, lowercase: true));
+            App.Preferences.SetString(DeviceIdKey, NewDeviceId());
         }
 
         return App.Preferences.GetString(DeviceIdKey);
     }
+
+    public static string NewDeviceId() => RandomNumberGenerator.GetHexString(DeviceIdLength, lowercase: true);
+
+    /// <summary>Whether the text has the form that <see cref="NewDeviceId"/> gives, and nothing else does.</summary>
+    public static bool IsDeviceId(string text) => text.Length == DeviceIdLength && text.All(char.IsAsciiHexDigitLower);
 
     public static string GetLoginDid2() => DataEncipherUtils.Md5(LoginParameterManager.getAndroidId());
 

@@ -3,11 +3,13 @@ namespace Footlights.Game.Shell.GameSettings;
 /// <summary>The player's one setting: whether music and sound effects play.</summary>
 public static class GameGlobalSettings
 {
+    internal const string SoundSwitchKey = nameof(SoundSwitch);
+
     private static bool SoundSwitch = true;
 
-    public static void Load() => SoundSwitch = App.Preferences.GetInt(nameof(SoundSwitch), 1) == 1;
+    public static void Load() => SoundSwitch = App.Preferences.GetInt(SoundSwitchKey, 1) == 1;
 
-    public static void Save() => App.Preferences.SetInt(nameof(SoundSwitch), SoundSwitch ? 1 : 0);
+    public static void Save() => App.Preferences.SetInt(SoundSwitchKey, SoundSwitch ? 1 : 0);
 
     public static bool SoundOn() => SoundSwitch;
 

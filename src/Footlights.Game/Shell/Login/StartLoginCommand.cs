@@ -11,7 +11,7 @@ public sealed class StartLoginCommand : SimpleCommand
 {
     private const string NAME = "StartLoginCommand";
     private const string KEY_CHANNEL = "initial_channel";
-    private const string KEY_UPTIME = "initial_channel_uptime";
+    internal const string KEY_UPTIME = "initial_channel_uptime";
     private const int SecondsBetweenReports = 6 * 60 * 60;
 
     /// <summary>The channel that the game was first installed from.</summary>

@@ -1,3 +1,5 @@
+using Footlights.Game.Online.Account;
+
 namespace Footlights.Game.Shell.Toasts;
 
 /// <summary>Makes the toast manager, which stays for the whole run.</summary>
@@ -7,5 +9,6 @@ public sealed class InitToastManagerCommand : SimpleCommand
     {
         App.Assets.Load<Template>(ToastTemplates.Address).Instantiate();
         SaveFailureNotice.Watch();
+        LostAccount.Tell();
     }
 }
