@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 
 namespace Footlights.Game.Tests.Desktop;
 
@@ -20,15 +21,25 @@ public sealed class PackageTests : IDisposable
     public void The_windows_package_holds_its_program_its_native_libraries_and_its_content() => AssertHolds(
         "win-x64", "Footlights", "Footlights.exe", "SDL3.dll", "libSkiaSharp.dll", "e_sqlite3.dll", "coreclr.dll");
 
-    [SlowFact]
-    public void The_macos_package_is_an_app_that_holds_its_program_its_native_libraries_and_its_content() => AssertHolds(
-        "osx-arm64",
-        "Footlights.app/Contents/MacOS",
-        "Footlights",
-        "libSDL3.dylib",
-        "libSkiaSharp.dylib",
-        "libe_sqlite3.dylib",
-        "libcoreclr.dylib");
+    // For the other processor than this machine's, whose content the build still makes here.
+    [UnixFact]
+    public void The_macos_package_is_an_app_for_its_own_processor_with_its_native_libraries_and_content()
+    {
+        var (target, machine) = RuntimeInformation.OSArchitecture == Architecture.Arm64
+            ? ("osx-x64", MachO.X64)
+            : ("osx-arm64", MachO.Arm64);
+        AssertHolds(
+            target,
+            "Footlights.app/Contents/MacOS",
+            "Footlights",
+            "libSDL3.dylib",
+            "libSkiaSharp.dylib",
+            "libe_sqlite3.dylib",
+            "libcoreclr.dylib");
+
+        var program = Path.Combine(Packages, target, "Footlights.app/Contents/MacOS/Footlights");
+        Assert.Equal(machine, BitConverter.ToUInt32(File.ReadAllBytes(program), 4));
+    }
 
     [UnixFact]
     public void A_publish_for_another_platform_leaves_this_build_running()
@@ -116,12 +127,11 @@ public sealed class PackageTests : IDisposable
         return _started[^1];
     }
 
-    /// <summary>A package that ./test leaves out, for time: run it with FOOTLIGHTS_SLOW=1.</summary>
-    private sealed class SlowFactAttribute : FactAttribute
+    /// <summary>The processor that a macOS program's header names.</summary>
+    private static class MachO
     {
-        public SlowFactAttribute() => Skip = OperatingSystem.IsWindows() ? "Needs sh and zip."
-            : Environment.GetEnvironmentVariable("FOOTLIGHTS_SLOW") is null ? "Slow: FOOTLIGHTS_SLOW=1 runs it."
-            : null;
+        public const uint X64 = 0x0100_0007;
+        public const uint Arm64 = 0x0100_000C;
     }
 
     private sealed class UnixFactAttribute : FactAttribute
