@@ -33,6 +33,20 @@ internal sealed class VirtualDisplay : IDisposable
         tool.WaitForExit();
     }
 
+    /// <summary>The top windows whose title holds these words, as their ids.</summary>
+    public string[] Windows(string title)
+    {
+        var list = new ProcessStartInfo("xwininfo", ["-root", "-children"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
+        using var tool = Process.Start(list)!;
+        var lines = tool.StandardOutput.ReadToEnd().Split('\n');
+        tool.WaitForExit();
+        return [.. lines.Where(line => line.Contains($"\"{title}")).Select(line => line.Trim().Split(' ')[0])];
+    }
+
     public void Dispose()
     {
         Process.Start("kill", $"{_server.Id}").WaitForExit();
