@@ -1,6 +1,9 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
+using System.Text;
+using System.Xml.Linq;
 
 namespace Footlights.Game.Tests.Desktop;
 
@@ -18,16 +21,22 @@ public sealed class PackageTests : IDisposable
     private readonly List<Process> _started = [];
 
     [UnixFact]
-    public void The_windows_package_holds_its_program_its_native_libraries_and_its_content() => AssertHolds(
-        "win-x64", "Footlights", "Footlights.exe", "SDL3.dll", "libSkiaSharp.dll", "e_sqlite3.dll", "coreclr.dll");
+    public void The_windows_package_holds_its_program_its_native_libraries_and_its_content_and_opens_no_console()
+    {
+        AssertHolds(
+            "win-x64", "Footlights", "Footlights.exe", "SDL3.dll", "libSkiaSharp.dll", "e_sqlite3.dll", "coreclr.dll");
+
+        var program = Path.Combine(Packages, "win-x64/Footlights/Footlights.exe");
+        Assert.Equal((ProgramHeaders.WindowsX64, ProgramHeaders.WindowsGui), ProgramHeaders.Windows(program));
+    }
 
     // For the other processor than this machine's, whose content the build still makes here.
     [UnixFact]
-    public void The_macos_package_is_an_app_for_its_own_processor_with_its_native_libraries_and_content()
+    public void The_macos_package_is_an_app_for_its_own_processor_with_its_icon_native_libraries_and_content()
     {
-        var (target, machine) = RuntimeInformation.OSArchitecture == Architecture.Arm64
-            ? ("osx-x64", MachO.X64)
-            : ("osx-arm64", MachO.Arm64);
+        var (target, processor) = RuntimeInformation.OSArchitecture == Architecture.Arm64
+            ? ("osx-x64", ProgramHeaders.MacX64)
+            : ("osx-arm64", ProgramHeaders.MacArm64);
         AssertHolds(
             target,
             "Footlights.app/Contents/MacOS",
@@ -37,8 +46,16 @@ public sealed class PackageTests : IDisposable
             "libe_sqlite3.dylib",
             "libcoreclr.dylib");
 
-        var program = Path.Combine(Packages, target, "Footlights.app/Contents/MacOS/Footlights");
-        Assert.Equal(machine, BitConverter.ToUInt32(File.ReadAllBytes(program), 4));
+        var contents = Path.Combine(Packages, target, "Footlights.app/Contents");
+        Assert.Equal(processor, ProgramHeaders.Mac(Path.Combine(contents, "MacOS/Footlights")).Processor);
+        var plist = XElement.Load(Path.Combine(contents, "Info.plist")).Element("dict")!.Elements().ToArray();
+        string Member(string key) => (string)plist.SkipWhile(element => (string)element != key).ElementAt(1);
+
+        Assert.Equal(ProgramHeaders.Mac(Path.Combine(contents, "MacOS/libcoreclr.dylib")).LowestSystem,
+            Member("LSMinimumSystemVersion"));
+        Assert.Equal(
+            [("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024)],
+            IconSizes(Path.Combine(contents, "Resources", Member("CFBundleIconFile") + ".icns")));
     }
 
     [UnixFact]
@@ -127,11 +144,20 @@ public sealed class PackageTests : IDisposable
         return _started[^1];
     }
 
-    /// <summary>The processor that a macOS program's header names.</summary>
-    private static class MachO
+    // Each of the icon's pictures, by its type and the width that its PNG header gives, once the lengths add up.
+    private static List<(string, int)> IconSizes(string file)
     {
-        public const uint X64 = 0x0100_0007;
-        public const uint Arm64 = 0x0100_000C;
+        var icon = File.ReadAllBytes(file);
+        Assert.Equal("icns", Encoding.ASCII.GetString(icon, 0, 4));
+        Assert.Equal(icon.Length, BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(4)));
+        List<(string, int)> sizes = [];
+        for (var at = 8; at < icon.Length; at += BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(at + 4)))
+        {
+            Assert.Equal("\x89PNG", Encoding.Latin1.GetString(icon, at + 8, 4));
+            sizes.Add((Encoding.ASCII.GetString(icon, at, 4), BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(at + 24))));
+        }
+
+        return sizes;
     }
 
     private sealed class UnixFactAttribute : FactAttribute
