@@ -36,6 +36,11 @@ try {
   Copy-Item -Recurse (Join-Path $root artifacts/content) content
   if ($Target -like 'osx-*') {
     Copy-Item (Join-Path $root src/Footlights.Desktop/Info.plist) ..
+    # The app's icon is the window's, drawn by the content tool that the build made for this machine.
+    $rid = [System.Runtime.InteropServices.RuntimeInformation]::RuntimeIdentifier
+    dotnet (Join-Path $build "bin/Footlights.Content/release_$rid/Footlights.Content.dll") icon `
+      (Join-Path $root content/art/Title/window_icon.svg) ../Resources/Footlights.icns
+    if ($LASTEXITCODE -ne 0) { exit 1 }
   }
 }
 finally {

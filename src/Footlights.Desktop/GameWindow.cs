@@ -25,7 +25,7 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (_window is null)
         {
-            throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+            throw new StartupException($"Cannot open a window: {SDL_GetError()}") { Notice = "无法打开游戏的窗口。" };
         }
 
         SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
@@ -53,7 +53,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
-            throw new StartupException("There is no display to open a window on. To play without one, use scripts/drive.");
+            throw new StartupException("There is no display to open a window on. To play without one, use scripts/drive.")
+            {
+                Notice = "找不到可以打开游戏窗口的显示器。",
+            };
         }
 
         // X11 takes plain pixels; going through OpenGL would cost several times the memory and the time.
@@ -114,7 +117,10 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
             SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
-            _ => throw new StartupException("The game needs a display with 24-bit colour."),
+            _ => throw new StartupException("The game needs a display with 24-bit colour.")
+            {
+                Notice = "游戏需要 24 位色彩的显示器。",
+            },
         });
         _surface = SKSurface.Create(format, pixels->pixels, pixels->pitch);
         _viewport = Viewport.Fit(pixels->w, pixels->h);

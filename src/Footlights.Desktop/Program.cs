@@ -24,7 +24,7 @@ internal static class Program
         using var window = new GameWindow();
         Play(game.Loop, window);
         return 0;
-    });
+    }, StopNotice.Show);
 
     private static void Play(GameLoop loop, GameWindow window)
     {

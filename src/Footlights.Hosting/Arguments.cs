@@ -14,7 +14,10 @@ public sealed class Arguments
             var shape = known.Select(option => option.Split(' ')).FirstOrDefault(option => option[0] == words[i]);
             if (shape is null || i + shape.Length > words.Length)
             {
-                throw new StartupException($"Cannot use '{words[i]}' like that. Options: {string.Join(", ", known)}");
+                throw new StartupException($"Cannot use '{words[i]}' like that. Options: {string.Join(", ", known)}")
+                {
+                    Notice = "启动游戏的参数有误。",
+                };
             }
 
             _options[shape[0]] = [.. words[(i + 1)..(i + shape.Length)]];

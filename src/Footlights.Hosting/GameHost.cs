@@ -68,7 +68,8 @@ public sealed class GameHost : IDisposable
     public GameLoop Loop { get; }
 
     /// <summary>Runs a program's body, and turns bad surroundings into one message and a failing exit code.</summary>
-    public static int Run(Func<int> program)
+    /// <param name="tell">Tells the player too, where a terminal may not be seen.</param>
+    public static int Run(Func<int> program, Action<StartupException>? tell = null)
     {
         NativeHeap.MapPicturesApart();
         FullCollections.TakeBetweenFrames();
@@ -79,6 +80,7 @@ public sealed class GameHost : IDisposable
         catch (StartupException problem)
         {
             Console.Error.WriteLine(problem.Message);
+            tell?.Invoke(problem);
             return 1;
         }
     }
@@ -101,6 +103,9 @@ public sealed class GameHost : IDisposable
         return Directory.Exists(beside) ? beside
             : Directory.Exists(built) ? built
             : throw new StartupException(
-                $"The game's content is not at {beside}, nor at {built}. Start the game with {PlayCommand}.");
+                $"The game's content is not at {beside}, nor at {built}. Start the game with {PlayCommand}.")
+            {
+                Notice = "找不到游戏的内容。请先把压缩包整个解压，再启动游戏。",
+            };
     }
 }

@@ -15,6 +15,7 @@ try
             when float.TryParse(text, CultureInfo.InvariantCulture, out var scale) && scale > 0
             => Render(svg, png, scale),
         ["sheet", var png, _, ..] => Sheet(png, args[2..]),
+        ["icon", var svg, var icns] => Icon(svg, icns),
         _ => Usage(),
     };
 }
@@ -30,6 +31,12 @@ static int Render(string svg, string png, float scale)
 {
     using var bitmap = Drawing.Load(svg).Render(scale);
     Png.Save(bitmap, png);
+    return 0;
+}
+
+static int Icon(string svg, string icns)
+{
+    AppleIcon.Save(Drawing.Load(svg), icns);
     return 0;
 }
 
@@ -56,6 +63,7 @@ static int Usage()
         usage: build --game GAME.dll [SOURCES OUTPUT]
                render IN.svg OUT.png [--scale S]
                sheet OUT.png FILES-OR-FOLDERS...
+               icon IN.svg OUT.icns
         """);
     return 2;
 }

@@ -90,6 +90,20 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>The top windows whose title holds these words, as their ids.</summary>
+    public string[] Windows(string title)
+    {
+        var list = new ProcessStartInfo("xwininfo", ["-root", "-children"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
+        using var tool = Process.Start(list) ?? throw new InvalidOperationException("Cannot run xwininfo.");
+        var lines = tool.StandardOutput.ReadToEnd().Split('\n');
+        tool.WaitForExit();
+        return [.. lines.Where(line => line.Contains($"\"{title}")).Select(line => line.Trim().Split(' ')[0])];
+    }
+
     // Terminated rather than killed, so that the server takes its lock file and socket away with it.
     public void Dispose()
     {

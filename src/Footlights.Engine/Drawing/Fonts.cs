@@ -49,7 +49,7 @@ public static class Fonts
         .Select(family => Installed(family, style))
         .Concat(Fallback(style))
         .FirstOrDefault(face => face is not null && HasChinese(face))
-        ?? throw new StartupException($"No Chinese font was found. {HowToInstallOne}"));
+        ?? throw new StartupException($"No Chinese font was found. {HowToInstallOne}") { Notice = "电脑里没有中文字体。" });
 
     private static string HowToInstallOne =>
         OperatingSystem.IsWindows() ? "Add the language Chinese (Simplified) in Settings: it brings Microsoft YaHei."

@@ -101,7 +101,10 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Cannot write to the data folder {folder}. Pick another with --data-dir.", error);
+            throw new StartupException($"Cannot write to the data folder {folder}. Pick another with --data-dir.", error)
+            {
+                Notice = "游戏无法在它的数据文件夹里保存。",
+            };
         }
 
         try
@@ -110,7 +113,10 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Another copy of the game is using {folder}. Close it first.", error);
+            throw new StartupException($"Another copy of the game is using {folder}. Close it first.", error)
+            {
+                Notice = "游戏已经开着了，请先关掉另一个。",
+            };
         }
     }
 }

@@ -19,7 +19,10 @@ public sealed class Settings
         }
         catch (InvalidDataException error)
         {
-            throw new StartupException($"Cannot read {path}: {error.Message} Mend the file, or delete it.", error);
+            throw new StartupException($"Cannot read {path}: {error.Message} Mend the file, or delete it.", error)
+            {
+                Notice = "游戏的设置文件损坏了，无法读取。",
+            };
         }
     }
 

@@ -81,7 +81,10 @@ public static class WholeFile
         {
             throw new StartupException(
                 $"{path} is a folder, where the game keeps a file. Move it away, or pick another data folder with "
-                + "--data-dir.");
+                + "--data-dir.")
+            {
+                Notice = "存放存档的地方被一个文件夹占了。",
+            };
         }
 
         try
@@ -92,7 +95,10 @@ public static class WholeFile
         {
             throw new StartupException(
                 $"Cannot read {path}: {error.Message} Let your user read and write it, or pick another data folder "
-                + "with --data-dir.", error);
+                + "with --data-dir.", error)
+            {
+                Notice = "游戏的存档或设置无法读取。",
+            };
         }
     }
 }

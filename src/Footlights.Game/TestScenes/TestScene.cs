@@ -40,7 +40,10 @@ public sealed class TestScene
     public static TestScene? Named(string? name) => name is null
         ? null
         : All.FirstOrDefault(scene => scene.Name == name) ?? throw new StartupException(
-            $"There is no scene '{name}'. Scenes: {string.Join(", ", All.Select(scene => scene.Name))}");
+            $"There is no scene '{name}'. Scenes: {string.Join(", ", All.Select(scene => scene.Name))}")
+        {
+            Notice = "没有这个测试场景。",
+        };
 
     /// <summary>The scene's own data folder within the game's, away from the player's save and account.</summary>
     public string FolderIn(string gameFolder) => Path.Combine(gameFolder, "scenes", Name);

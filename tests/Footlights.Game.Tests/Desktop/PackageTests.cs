@@ -1,5 +1,9 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.IO.Compression;
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Xml.Linq;
 
 namespace Footlights.Game.Tests.Desktop;
 
@@ -17,18 +21,42 @@ public sealed class PackageTests : IDisposable
     private readonly List<Process> _started = [];
 
     [UnixFact("sh and zip")]
-    public void The_windows_package_holds_its_program_its_native_libraries_and_its_content() => AssertHolds(
-        "win-x64", "Footlights", "Footlights.exe", "SDL3.dll", "libSkiaSharp.dll", "e_sqlite3.dll", "coreclr.dll");
+    public void The_windows_package_holds_its_program_its_native_libraries_and_its_content_and_opens_no_console()
+    {
+        AssertHolds(
+            "win-x64", "Footlights", "Footlights.exe", "SDL3.dll", "libSkiaSharp.dll", "e_sqlite3.dll", "coreclr.dll");
 
-    [SlowFact]
-    public void The_macos_package_is_an_app_that_holds_its_program_its_native_libraries_and_its_content() => AssertHolds(
-        "osx-arm64",
-        "Footlights.app/Contents/MacOS",
-        "Footlights",
-        "libSDL3.dylib",
-        "libSkiaSharp.dylib",
-        "libe_sqlite3.dylib",
-        "libcoreclr.dylib");
+        var program = Path.Combine(Packages, "win-x64/Footlights/Footlights.exe");
+        Assert.Equal((ProgramHeaders.WindowsX64, ProgramHeaders.WindowsGui), ProgramHeaders.Windows(program));
+    }
+
+    // For the other processor than this machine's, whose content the build still makes here.
+    [UnixFact("sh and zip")]
+    public void The_macos_package_is_an_app_for_its_own_processor_with_its_icon_native_libraries_and_content()
+    {
+        var (target, processor) = RuntimeInformation.OSArchitecture == Architecture.Arm64
+            ? ("osx-x64", ProgramHeaders.MacX64)
+            : ("osx-arm64", ProgramHeaders.MacArm64);
+        AssertHolds(
+            target,
+            "Footlights.app/Contents/MacOS",
+            "Footlights",
+            "libSDL3.dylib",
+            "libSkiaSharp.dylib",
+            "libe_sqlite3.dylib",
+            "libcoreclr.dylib");
+
+        var contents = Path.Combine(Packages, target, "Footlights.app/Contents");
+        Assert.Equal(processor, ProgramHeaders.Mac(Path.Combine(contents, "MacOS/Footlights")).Processor);
+        var plist = XElement.Load(Path.Combine(contents, "Info.plist")).Element("dict")!.Elements().ToArray();
+        string Member(string key) => (string)plist.SkipWhile(element => (string)element != key).ElementAt(1);
+
+        Assert.Equal(ProgramHeaders.Mac(Path.Combine(contents, "MacOS/libcoreclr.dylib")).LowestSystem,
+            Member("LSMinimumSystemVersion"));
+        Assert.Equal(
+            [("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024)],
+            IconSizes(Path.Combine(contents, "Resources", Member("CFBundleIconFile") + ".icns")));
+    }
 
     [UnixFact("sh and zip")]
     public void A_publish_for_another_platform_leaves_this_build_running()
@@ -116,11 +144,19 @@ public sealed class PackageTests : IDisposable
         return _started[^1];
     }
 
-    /// <summary>A package that ./test leaves out, for time: run it with FOOTLIGHTS_SLOW=1.</summary>
-    private sealed class SlowFactAttribute : FactAttribute
+    // Each of the icon's pictures, by its type and the width that its PNG header gives, once the lengths add up.
+    private static List<(string, int)> IconSizes(string file)
     {
-        public SlowFactAttribute() => Skip = OperatingSystem.IsWindows() ? "Needs sh and zip."
-            : Environment.GetEnvironmentVariable("FOOTLIGHTS_SLOW") is null ? "Slow: FOOTLIGHTS_SLOW=1 runs it."
-            : null;
+        var icon = File.ReadAllBytes(file);
+        Assert.Equal("icns", Encoding.ASCII.GetString(icon, 0, 4));
+        Assert.Equal(icon.Length, BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(4)));
+        List<(string, int)> sizes = [];
+        for (var at = 8; at < icon.Length; at += BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(at + 4)))
+        {
+            Assert.Equal("\x89PNG", Encoding.Latin1.GetString(icon, at + 8, 4));
+            sizes.Add((Encoding.ASCII.GetString(icon, at, 4), BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(at + 24))));
+        }
+
+        return sizes;
     }
 }

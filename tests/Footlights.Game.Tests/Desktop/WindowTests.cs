@@ -16,7 +16,7 @@ public sealed class WindowTests : IDisposable
         using var display = new VirtualDisplay();
         var game = Play(display.Name);
         ReachHome(display, PathOf("logs/game.log"));
-        AssertRefused(Play(display.Name), "Another copy");
+        StopNotices.AssertShownAndRefused(display, "Another copy", Play(display.Name));
         Process.Start("kill", $"{game.Id}").WaitForExit();
 
         Assert.True(game.WaitForExit(Patience));
@@ -32,12 +32,13 @@ public sealed class WindowTests : IDisposable
         AssertRefused(Play(display: ""), "no display");
 
         File.WriteAllText(PathOf("fonts.conf"), $"<fontconfig><cachedir>{PathOf("cache")}</cachedir></fontconfig>");
-        AssertRefused(Play(display.Name, fontConfig: PathOf("fonts.conf")), "No Chinese font");
+        StopNotices.AssertShownAndRefused(
+            display, "No Chinese font", Play(display.Name, fontConfig: PathOf("fonts.conf")));
 
-        AssertRefused(Play(display.Name, folder: PathOf("fonts.conf/data")), "Cannot write");
+        StopNotices.AssertShownAndRefused(display, "Cannot write", Play(display.Name, folder: PathOf("fonts.conf/data")));
 
         File.WriteAllText(PathOf("settings.json"), "{ oops");
-        AssertRefused(Play(display.Name), "settings.json");
+        StopNotices.AssertShownAndRefused(display, "settings.json", Play(display.Name));
         Assert.Equal("{ oops", File.ReadAllText(PathOf("settings.json")));
 
         // A refusal that comes while the fonts are still being looked up ends as cleanly, every time.
@@ -47,7 +48,7 @@ public sealed class WindowTests : IDisposable
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(copy).FullName, "settings.json"), "null");
         }
 
-        Assert.All([.. copies.Select(copy => Play(display.Name, copy))], game => AssertRefused(game, "settings.json"));
+        StopNotices.AssertShownAndRefused(display, "settings.json", [.. copies.Select(copy => Play(display.Name, copy))]);
     }
 
     /// <summary>Waits for the title picture, then clicks it until home shows, as the game's log and its pixels say.</summary>
@@ -97,11 +98,19 @@ public sealed class WindowTests : IDisposable
     private Process Play(string display, string? folder = null, string? fontConfig = null)
     {
         string[] arguments = [Built.Program("Footlights.Desktop"), "--data-dir", folder ?? _data.FullName];
-        _started.Add(Process.Start(new ProcessStartInfo("dotnet", arguments)
+        var start = new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11", ["FONTCONFIG_FILE"] = fontConfig },
-        })!);
+            Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11" },
+        };
+
+        // Otherwise the caller's font set holds, a reduced one too.
+        if (fontConfig is not null)
+        {
+            start.Environment["FONTCONFIG_FILE"] = fontConfig;
+        }
+
+        _started.Add(Process.Start(start)!);
         return _started[^1];
     }
 }

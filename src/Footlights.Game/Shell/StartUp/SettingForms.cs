@@ -58,7 +58,10 @@ public static class SettingForms
             {
                 throw new StartupException(
                     $"Cannot use {path}: its {name} is not {form.Description}. Mend it, or delete the member to have "
-                    + "its default.");
+                    + "its default.")
+                {
+                    Notice = "游戏的设置文件里有一项填得不对，无法使用。",
+                };
             }
         }
     }
