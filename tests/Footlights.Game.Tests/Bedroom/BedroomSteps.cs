@@ -16,11 +16,14 @@ internal static class BedroomSteps
     /// <summary>Pans along the room from its left end until a slot is in reach, and opens its list.</summary>
     public static DrivenGame OpenSlot(this DrivenGame game, string type) => game
         .Do("wheel 375 300 20").Wait(1)
-        .DragUntil($"Slot{type}", new(600, 300), new(200, 300))
+        .DragUntil($"Slot{type}", new(600, 300), new(200, 300)).Tap($"Slot{type}")
         .WaitForPage(PageNames.FurnitureGallery).Wait(0.4);
 
     /// <summary>Scrolls the list in view from its top until a row is in reach, and taps it.</summary>
-    public static DrivenGame Choose(this DrivenGame game, string name)
+    public static DrivenGame Choose(this DrivenGame game, string name) => game.ScrollTo(name).Tap(name);
+
+    /// <summary>Scrolls the list in view from its top until a row is in reach, wherever the table puts it.</summary>
+    public static DrivenGame ScrollTo(this DrivenGame game, string name)
     {
         var row = game.WaitForTarget("BtnClicked");
         var start = new Vector2(row.X, row.Y);
@@ -47,6 +50,6 @@ internal static class BedroomSteps
             game.Drag(from, to);
         }
 
-        return game.Tap(target);
+        return game;
     }
 }

@@ -12,7 +12,6 @@ public sealed partial class ChatCompiler(ChatScript chat)
     private const int LongestOption = 20;
 
     private readonly List<Row> _rows = [];
-    private readonly HashSet<int> _numbers = [];
 
     public List<Row> Compile()
     {
@@ -38,22 +37,11 @@ public sealed partial class ChatCompiler(ChatScript chat)
         return ids[0];
     }
 
-    // Saves name rows, so an id comes from the number that the author wrote and never from the line's place.
-    private string IdOf(Turn turn)
-    {
-        if (turn.First.Text.StartsWith('【'))
-        {
-            throw turn.First.Error($"settings follow the heading; {VideoLine} stands alone under an ad chat's option");
-        }
-
-        if (turn.Number == 0 || !_numbers.Add(turn.Number))
-        {
-            var free = Turn.All(chat.Body).Max(other => other.Number) + 1;
-            throw turn.First.Error($"end the line with a number of its own: #{free} is free");
-        }
-
-        return $"{chat.Id}_{turn.Number}";
-    }
+    // Saves name rows, so an id comes from the number that the author wrote and never from the line's place;
+    // LineNumbers has made sure that each line has one of its own.
+    private string IdOf(Turn turn) => turn.First.Text.StartsWith('【')
+        ? throw turn.First.Error($"settings follow the heading; {VideoLine} stands alone under an ad chat's option")
+        : $"{chat.Id}_{turn.Number}";
 
     private ChatRow Write(Turn turn, string id, string next)
     {
@@ -79,7 +67,7 @@ public sealed partial class ChatCompiler(ChatScript chat)
     {
         var tag = FavourForm().Match(words);
         var (text, favour) = tag.Success ? (words[..tag.Index], int.Parse(tag.Groups[1].Value)) : (words, 0);
-        if (text.Length is 0 or > LongestOption)
+        if (string.IsNullOrWhiteSpace(text) || text.Length > LongestOption)
         {
             throw line.Error($"her words go on a button, which has room for 1 to {LongestOption} characters");
         }

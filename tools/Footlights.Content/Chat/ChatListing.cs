@@ -62,7 +62,7 @@ public static partial class ChatListing
             throw chat.Heading.Error($"a topic needs {Title} and {Unlock}");
         }
 
-        if (title.Text.Length is 0 or > LongestTitle)
+        if (string.IsNullOrWhiteSpace(title.Text) || title.Text.Length > LongestTitle)
         {
             throw title.Error($"the list has room for a title of 1 to {LongestTitle} characters");
         }

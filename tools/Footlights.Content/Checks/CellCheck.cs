@@ -46,14 +46,16 @@ public sealed class CellCheck : IContentStep
         var text = cell?.ToJsonString(JsonSource.Options) ?? "null";
         return cell is not null && TableColumns.Refusal(type, text) is null
             ? null
-            : $"here the game reads {Expected(type)}, and {text} is none";
+            : $"here the game reads {ValueCheck.Holds(table, column) ?? Expected(type)}, and {text} is none";
     }
 
     /// <summary>What a column of that type holds, in the words of the one who writes it.</summary>
     private static string Expected(Type type) => type switch
     {
         _ when type == typeof(string) => "a text in quotes, such as \"灯\"",
-        _ when type == typeof(int) || type == typeof(long) || type.IsEnum => "a whole number in figures, such as 80",
+        _ when type == typeof(int) || type.IsEnum =>
+            $"a whole number in figures from {int.MinValue} to {int.MaxValue}, such as 80",
+        _ when type == typeof(long) => $"a whole number in figures from {long.MinValue} to {long.MaxValue}, such as 80",
         _ when type == typeof(float) || type == typeof(double) => "a number in figures, such as 80 or 0.5",
         _ when type == typeof(bool) => "true or false",
         _ when type.IsArray => $"a list in brackets, each of it {Expected(type.GetElementType()!)}",

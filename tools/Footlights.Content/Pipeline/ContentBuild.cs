@@ -7,6 +7,9 @@ namespace Footlights.Content.Pipeline;
 /// <summary>One run of the build: its sources, its output, what the steps have found, and the problems.</summary>
 public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameTables game)
 {
+    /// <summary>The key under which a source that failed whole marks every row of a table that it may have made.</summary>
+    public const string AnyRow = "*";
+
     private readonly ConcurrentBag<Problem> _problems = [];
     private readonly ConcurrentDictionary<(Row Row, string Column), bool> _unreadable = [];
     private readonly ConcurrentDictionary<(string Table, string Key), bool> _unbuilt = [];
@@ -80,7 +83,8 @@ public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameT
     public void MarkUnbuilt(string table, string key) => _unbuilt[(table, key)] = true;
 
     /// <summary>Whether a row is missing only because its source failed.</summary>
-    public bool IsUnbuilt(string table, string key) => _unbuilt.ContainsKey((table, key));
+    public bool IsUnbuilt(string table, string key) =>
+        _unbuilt.ContainsKey((table, key)) || _unbuilt.ContainsKey((table, AnyRow));
 
     private IEnumerable<string> List(string folder, Func<string, string[]> entries)
     {
