@@ -22,12 +22,31 @@ internal static class BedroomSteps
     /// <summary>Scrolls the list in view from its top until a row is in reach, and taps it.</summary>
     public static DrivenGame Choose(this DrivenGame game, string name) => game.ScrollTo(name).Tap(name);
 
-    /// <summary>Scrolls the list in view from its top until a row is in reach, wherever the table puts it.</summary>
+    /// <summary>
+    /// Scrolls the list in view from its top until a row is wholly in view, wherever the table puts it: a row low in
+    /// the list is cut off at its foot, where it says whether it is worn.
+    /// </summary>
     public static DrivenGame ScrollTo(this DrivenGame game, string name)
     {
         var row = game.WaitForTarget("BtnClicked");
         var start = new Vector2(row.X, row.Y);
-        return game.Do($"wheel {row.X} {row.Y} 20").Wait(1).DragUntil(name, start, start - new Vector2(0, 150));
+        game.Do($"wheel {row.X} {row.Y} 20").Wait(1);
+        for (var drags = 0; drags < 16 && !Whole(game.Sight); drags++)
+        {
+            var before = game.Sight.Find(name)?.Y;
+            game.Drag(start, start - new Vector2(0, 150));
+            if (before is not null && game.Sight.Find(name)?.Y == before)
+            {
+                // The list's end, which shows its last row whole.
+                break;
+            }
+        }
+
+        return game;
+
+        // A row is whole when another is in view below it.
+        bool Whole(Sight sight) => sight.Find(name) is { } found
+            && sight.Targets.Any(other => other.Name == "BtnClicked" && other.Y > found.Y);
     }
 
     public static void AssertShows(this DrivenGame game, params string[] sprites) =>
