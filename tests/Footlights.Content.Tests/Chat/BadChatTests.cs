@@ -26,6 +26,8 @@ public sealed class BadChatTests : IDisposable
     [InlineData(Message + "* 一 #1\n* 二\n* 三\n* 四", 5, "at most 3 options")]
     [InlineData(Message + "苏禾：一二三四五六七八九十一二三四五六七八九十一 #1", 2, "1 to 20 characters")]
     [InlineData(Message + "* 看 #1\n    【视频】", 3, "an ad chat's option")]
+    [InlineData(Message + "* 好（+1000） #1", 2, "favour is a signed number from -999 to +999")]
+    [InlineData(Topic + "【解锁】4_1\n【价格】10000钻石\n" + Line, 4, "1 to 9999 diamonds")]
     [InlineData(Message + "【价格】视频\n" + Line, 2, "takes only 【解锁】")]
     [InlineData(Message + "【解锁】好感70\n" + Line, 2, "name a section")]
     [InlineData(Topic + Line, 1, "needs 【标题】 and 【解锁】")]

@@ -10,6 +10,7 @@ public sealed partial class ChatCompiler(ChatScript chat)
     private const string VideoLine = "【视频】";
     private const int MostOptions = 3;
     private const int LongestOption = 20;
+    private const int MostFavour = 999;
 
     private readonly List<Row> _rows = [];
 
@@ -66,7 +67,7 @@ public sealed partial class ChatCompiler(ChatScript chat)
     private Reply ReadOption(ScriptLine line, string words, string next)
     {
         var tag = FavourForm().Match(words);
-        var (text, favour) = tag.Success ? (words[..tag.Index], int.Parse(tag.Groups[1].Value)) : (words, 0);
+        var (text, favour) = tag.Success ? (words[..tag.Index], ParseFavour(tag.Groups[1].Value, line)) : (words, 0);
         if (string.IsNullOrWhiteSpace(text) || text.Length > LongestOption)
         {
             throw line.Error($"her words go on a button, which has room for 1 to {LongestOption} characters");
@@ -104,7 +105,12 @@ public sealed partial class ChatCompiler(ChatScript chat)
             string.Join('#', replies.Select(reply => lead == chat.Lead.Lead ? reply.Favour : 0));
     }
 
-    [GeneratedRegex("（([+-][0-9]{1,3})）$")]
+    private static int ParseFavour(string amount, ScriptLine line) =>
+        int.TryParse(amount, out var favour) && Math.Abs(favour) <= MostFavour
+            ? favour
+            : throw line.Error($"favour is a signed number from -{MostFavour} to +{MostFavour}, like （+3）");
+
+    [GeneratedRegex("（([+-][0-9]+)）$")]
     private static partial Regex FavourForm();
 
     private sealed record Reply(string Text, int Favour, string Next);
