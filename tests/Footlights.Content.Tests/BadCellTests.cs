@@ -14,6 +14,7 @@ public sealed class BadCellTests : IDisposable
     [InlineData("FurnitureLamp", Lamp + "'Price':1e12", "Price: 1000000000000 is more than the game holds here: write 0 to 16777216")]
     [InlineData("PlayerShoes", "'ID':'Shoes0001',\n'Price':2147483648", "Price: 2147483648 is more than the game holds here")]
     [InlineData("Level", "'ID':'2_2',\n'Acting':2147483648", "Acting: here the game reads a whole number in figures from 0 to 16777216")]
+    [InlineData("PlayerTop", "'ID':'Top0001',\n'IconScaleFactor':1e40", "IconScaleFactor: here the game reads a number in figures, such as 80 or 0.5, and 1e40 is more than it holds")]
     [InlineData("Camera", "'ID':1,\n'PosX1':2147483648", "PosX1: here the game reads a whole number in figures from -2147483648 to 2147483647, such as 80")]
     [InlineData("Chapter", Section + "\n'LevelType':'故事'", "LevelType: here the game reads a number in figures: 1 for a story or 2 for a graded section")]
     [InlineData("Chapter", Section + "\n'LevelName':''", "LevelName: the title on the playbill is empty: write the words to show")]
