@@ -1,4 +1,3 @@
-using System.IO.Enumeration;
 using Footlights.Content.Pipeline;
 
 namespace Footlights.Content.Checks;
@@ -33,9 +32,7 @@ public sealed class ShownTextCheck : IContentStep
     {
         foreach (var (tables, column, text) in Texts)
         {
-            var rows = build.Tables
-                .Where(table => FileSystemName.MatchesSimpleExpression(tables, table.Key))
-                .SelectMany(table => table.Value);
+            var rows = build.RowsOf(tables);
             // As with numbers, what the game reads as empty where it is left out is checked only where it is written.
             var blank = rows.Where(row =>
                 row.Fields.ContainsKey(column) && build.Reads(row, column) && string.IsNullOrWhiteSpace(row[column]));

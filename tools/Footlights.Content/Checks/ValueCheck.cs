@@ -53,9 +53,7 @@ public sealed class ValueCheck : IContentStep
     {
         foreach (var (tables, column, rule) in Rules)
         {
-            var rows = build.Tables
-                .Where(table => FileSystemName.MatchesSimpleExpression(tables, table.Key))
-                .SelectMany(table => table.Value);
+            var rows = build.RowsOf(tables);
             foreach (var row in rows)
             {
                 if (build.Reads(row, column)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Enumeration;
 using Footlights.Content.Art;
 using Footlights.Content.Tables;
 
@@ -36,6 +37,11 @@ public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameT
 
     public IReadOnlyList<Problem> Problems =>
         [.. _problems.Distinct().OrderBy(problem => (problem.File, problem.Line, problem.Reason))];
+
+    /// <summary>The rows of every table whose name matches, which may hold a wildcard: "Furniture*".</summary>
+    public IEnumerable<Row> RowsOf(string tables) => Tables
+        .Where(table => FileSystemName.MatchesSimpleExpression(tables, table.Key))
+        .SelectMany(table => table.Value);
 
     /// <summary>The matching files directly in a folder of the sources, in order of name.</summary>
     public IEnumerable<string> Files(string folder, string pattern) =>
