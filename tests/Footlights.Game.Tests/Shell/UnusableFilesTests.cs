@@ -11,8 +11,6 @@ namespace Footlights.Game.Tests.Shell;
 /// <summary>Files that the game cannot read or write: the player is told what failed, and what to do.</summary>
 public sealed class UnusableFilesTests
 {
-    private const string Nobody = "65534";
-
     [UnixTheory("file modes")]
     [UnsupportedOSPlatform("windows")]
     [InlineData("GameData.bin", "a folder", "{0} is a folder, where the game keeps a file.")]
@@ -26,7 +24,7 @@ public sealed class UnusableFilesTests
         string file, string fault, string words)
     {
         using var game = new DrivenGame();
-        game.Launcher = Unprivileged(game.DataFolder);
+        game.Launcher = Unprivileged();
         game.Start().GoHome().Stop();
         var path = Path.Combine(game.DataFolder, file);
         if (fault == "a folder")
@@ -92,17 +90,12 @@ public sealed class UnusableFilesTests
     private static DrivenGame StartSection(DrivenGame game) =>
         game.Tap(game.Sight.Targets.First(target => target.Name == "Section")).Wait(1).Do("pause").Do("resume");
 
-    /// <summary>Root may read any file; a user without that power may not read one that is not his to read.</summary>
-    private static string[] Unprivileged(string folder)
-    {
-        if (!Environment.IsPrivilegedProcess)
-        {
-            return [];
-        }
-
-        Process.Start("chown", ["-R", $"{Nobody}:{Nobody}", folder])!.WaitForExit();
-        return ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "--"];
-    }
+    /// <summary>
+    /// Root may read any file by its powers over files. Without them it is held to each file's mode as a user is, and
+    /// still owns the checkout and the data folder, so that the game runs wherever the checkout lies.
+    /// </summary>
+    private static string[] Unprivileged() =>
+        Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-all", "--inh-caps=-all", "--"] : [];
 
     /// <summary>The save and the preferences with their copies, by name.</summary>
     private static Dictionary<string, byte[]> Kept(string folder) => new DirectoryInfo(folder).EnumerateFiles()
