@@ -1,3 +1,4 @@
+using Footlights.Foundation.Services.Persistence;
 using Footlights.Game.Online.Transport;
 using Footlights.Game.Player;
 using Footlights.Game.Shell.StartUp;
@@ -21,7 +22,7 @@ public sealed class GameHost : IDisposable
             // Preferences without the account's id would make a new account, and leave the player's behind.
             string[] required = sceneFolder is null ? [HttpUtils.DeviceIdKey] : [];
             _data = DataFolder.Open(sceneFolder ?? options.DataFolder, required);
-            WholeFile.MustBeReadable(_data.PathOf(LoadPlayerPrefsCommand.PERSISTANT_DATA));
+            SaveFile.MustBeReadable(_data.PathOf(LoadPlayerPrefsCommand.PERSISTANT_DATA));
             _server = new EmbeddedServer(_data, content, options);
             Loop = new GameLoop(new EngineOptions(_data, content)
             {
