@@ -30,9 +30,20 @@ internal static class FileKind
         }
 
         // Windows keeps no pipes or devices among a user's files. A link is followed to what it points at.
-        return OperatingSystem.IsWindows() || Stat(path, out var status) != 0
-            ? null
-            : Others.GetValueOrDefault(status.Mode & TypeBits);
+        if (OperatingSystem.IsWindows())
+        {
+            return null;
+        }
+
+        try
+        {
+            return Stat(path, out var status) == 0 ? Others.GetValueOrDefault(status.Mode & TypeBits) : null;
+        }
+        catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A runtime without the call: the file is opened as before.
+            return null;
+        }
     }
 
     // The runtime's own call, whose record is the same on every system, unlike the C library's.

@@ -18,7 +18,8 @@ public static class WholeFile
     public static T? ReadOrPrevious<T>(string path, Func<byte[], T> parse)
         where T : class
     {
-        // The previous copy is written over at the next write, which would fail for ever where it is no file.
+        // The previous copy is read when the file is not whole, and written over at the next write: something other
+        // than a file there would hold up the one, or fail the other for ever.
         MustBeFileOrNothing(PreviousOf(path));
         return ReadOrSetAside(path, parse) ?? ReadOrSetAside(PreviousOf(path), parse);
     }

@@ -24,7 +24,7 @@ internal static class RecordFaults
         Enum choice => Unknown(choice, path),
         string or ValueType => null,
         IDictionary map => Entries(map)
-            .Select(entry => (entry.Key is Enum key ? Unknown(key, $"{path}[{entry.Key:D}]'s key") : null)
+            .Select(entry => (entry.Key is Enum key ? Unknown(key, $"a key of {Named(path)}") : null)
                 ?? In(entry.Value, Argument(nullability, 1), $"{path}[{entry.Key}]"))
             .FirstOrDefault(found => found is not null),
         Array items => InItems(items, nullability?.ElementType, path),
