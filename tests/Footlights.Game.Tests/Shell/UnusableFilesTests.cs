@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Numerics;
 using System.Runtime.Versioning;
 using Footlights.Game.Theme;
 using Footlights.Game.MiniGames.Turntable;
@@ -20,6 +22,13 @@ public sealed class UnusableFilesTests
     [InlineData("preferences.json", "not the user's to read", "Cannot read {0}: ")]
     [InlineData("settings.json", "a folder", "{0} is a folder, where the game keeps a file.")]
     [InlineData("settings.json", "not the user's to read", "Cannot read {0}: ")]
+    [InlineData("preferences.json.previous", "a folder", "{0} is a folder, where the game keeps a file.")]
+    [InlineData("GameData.bin", "a named pipe", "{0} is a named pipe, where the game keeps a file.")]
+    [InlineData("GameData.bin.previous", "a named pipe", "{0} is a named pipe, where the game keeps a file.")]
+    [InlineData("preferences.json", "a named pipe", "{0} is a named pipe, where the game keeps a file.")]
+    [InlineData("preferences.json.previous", "a named pipe", "{0} is a named pipe, where the game keeps a file.")]
+    [InlineData("settings.json", "a named pipe", "{0} is a named pipe, where the game keeps a file.")]
+    [InlineData("GameData.bin", "a link to /dev/zero", "{0} is a character device, where the game keeps a file.")]
     public void A_file_that_cannot_be_read_stops_the_start_with_what_to_do_and_is_left_as_it_was(
         string file, string fault, string words)
     {
@@ -27,23 +36,43 @@ public sealed class UnusableFilesTests
         game.Launcher = Unprivileged();
         game.Start().GoHome().Stop();
         var path = Path.Combine(game.DataFolder, file);
-        if (fault == "a folder")
-        {
-            File.Delete(path);
-            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), "");
-        }
-        else
+        if (fault == "not the user's to read")
         {
             File.SetUnixFileMode(path, UnixFileMode.None);
         }
+        else
+        {
+            File.Delete(path);
+            Spoil(path, fault);
+        }
 
-        var kept = Kept(game.DataFolder);
+        var kept = Kept(game.DataFolder, path);
         var (exitCode, complaints) = game.Start().Refusal();
 
         Assert.Equal(1, exitCode);
         Assert.StartsWith(string.Format(words, path), complaints);
         Assert.EndsWith("pick another data folder with --data-dir.\n", complaints);
-        Assert.Equal(kept, Kept(game.DataFolder));
+        Assert.Equal(kept, Kept(game.DataFolder, path));
+        Assert.True(Path.Exists(path));
+    }
+
+    [Theory]
+    [InlineData("GameData.bin", 2)]
+    [InlineData("GameData.bin", 0)]
+    [InlineData("GameData.bin.previous", 2)]
+    public void A_save_of_another_version_stops_the_start_with_its_version_and_is_kept(string file, int version)
+    {
+        using var game = new DrivenGame();
+        game.Start().GoHome().Stop();
+        var path = Path.Combine(game.DataFolder, file);
+        File.WriteAllBytes(path, Reversioned(File.ReadAllBytes(path), version));
+
+        var kept = Kept(game.DataFolder, "");
+        var (exitCode, complaints) = game.Start().Refusal();
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"{path} is a save of version {version}, and this game reads version 1 only.", complaints);
+        Assert.Equal(kept, Kept(game.DataFolder, ""));
     }
 
     [Fact]
@@ -97,10 +126,37 @@ public sealed class UnusableFilesTests
     private static string[] Unprivileged() =>
         Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-all", "--inh-caps=-all", "--"] : [];
 
-    /// <summary>The save and the preferences with their copies, by name.</summary>
-    private static Dictionary<string, byte[]> Kept(string folder) => new DirectoryInfo(folder).EnumerateFiles()
+    /// <summary>A whole save of another version: the version follows the signature, and the checksum ends it.</summary>
+    private static byte[] Reversioned(byte[] save, int version)
+    {
+        var bytes = save[..^4];
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), version);
+        var crc = bytes.Aggregate(uint.MaxValue, BitOperations.Crc32C);
+        return [.. bytes, .. BitConverter.GetBytes(~crc)];
+    }
+
+    /// <summary>Puts something other than a file in a file's place.</summary>
+    private static void Spoil(string path, string fault)
+    {
+        switch (fault)
+        {
+            case "a folder":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), "");
+                break;
+            case "a named pipe":
+                Process.Start("mkfifo", [path])!.WaitForExit();
+                break;
+            default:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+        }
+    }
+
+    /// <summary>The save and the preferences with their copies, by name, but for the one in a file's place.</summary>
+    private static Dictionary<string, byte[]> Kept(string folder, string spoilt) => new DirectoryInfo(folder)
+        .EnumerateFiles()
         .Where(file => file.Name.StartsWith("GameData.bin") || file.Name.StartsWith("preferences.json"))
-        .Where(file => file.UnixFileMode != UnixFileMode.None)
+        .Where(file => file.UnixFileMode != UnixFileMode.None && file.FullName != spoilt)
         .ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
 
     /// <summary>Moves what a folder holds into another, which may be on another disk.</summary>
