@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Footlights.Server.Storage;
+using Microsoft.Data.Sqlite;
 using static Footlights.Server.Tests.TestServer;
 
 namespace Footlights.Server.Tests;
@@ -154,6 +156,31 @@ public sealed class RecoveryTests
         var said = (await serve.StandardError.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(serve.WaitForExit(TimeSpan.FromSeconds(20)));
         Assert.Equal((1, warning), (serve.ExitCode, said[^1]));
+    }
+
+    [Fact]
+    public async Task ARequestThatWaitsForAnotherProgramsLockIsRefusedSoonWithOneLine()
+    {
+        using var server = await WithPlayer();
+        using var other = new SqliteConnection($"Data Source={Path.Combine(server.Folder, "server.db")}");
+        other.Open();
+        using var hold = other.CreateCommand();
+        hold.CommandText = "BEGIN IMMEDIATE";
+        hold.ExecuteNonQuery();
+        var warned = server.Warnings.Count;
+
+        var asked = Stopwatch.StartNew();
+        var answer = await server.Pay("010040002");
+
+        Assert.Equal(65535, (int)answer["ret"]!);
+        Assert.InRange(asked.Elapsed, DatabaseFile.BusyTime, DatabaseFile.BusyTime * 2.5);
+        var warning = Assert.Single(server.Warnings.Skip(warned));
+        Assert.Contains("another program holds the lock of the database", warning);
+        Assert.DoesNotContain('\n', warning);
+
+        hold.CommandText = "ROLLBACK";
+        hold.ExecuteNonQuery();
+        Assert.Equal(0, (int)(await server.Pay("010040002"))["ret"]!);
     }
 
     // The fixture's catalogue lacks most tables, which the server warns of too.

@@ -1,4 +1,5 @@
 using Footlights.Server.Protocol;
+using Footlights.Server.Storage;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -78,6 +79,12 @@ internal sealed class Router(ConnectionBudget connections, Action<string> warn) 
         catch (RefusedException refused)
         {
             return Reply.Refuse(refused.Reason);
+        }
+        catch (Exception locked) when (DatabaseFile.IsHeldElsewhere(locked))
+        {
+            warn($"{http.Method} {http.Path} was refused after {DatabaseFile.BusyTime.TotalSeconds:0} s: another program "
+                + $"holds the lock of the database ({locked.Message})");
+            return Reply.Refuse(Refusal.ServiceError) with { Status = StatusCodes.Status503ServiceUnavailable };
         }
         catch (Exception error)
         {

@@ -9,6 +9,8 @@ namespace Footlights.Server.Storage;
 /// </summary>
 internal sealed class DatabaseFile(string folder)
 {
+    private const int Busy = 5;
+    private const int Locked = 6;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
     private const string IsEmpty = "is empty";
@@ -18,8 +20,20 @@ internal sealed class DatabaseFile(string folder)
     /// <summary>Made by SQLite from the open database, never copied from a live file.</summary>
     public string Copy => Path + ".backup";
 
-    public static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate) =>
-        new(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString());
+    /// <summary>
+    /// How long a statement waits for another program's lock on the database before it fails: well within the game's
+    /// own time-out for a request, where SQLite's 30 s would outlast it.
+    /// </summary>
+    public static readonly TimeSpan BusyTime = TimeSpan.FromSeconds(2);
+
+    public static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate) => new(
+        new SqliteConnectionStringBuilder
+        {
+            DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = (int)BusyTime.TotalSeconds,
+        }.ToString());
+
+    /// <summary>Whether a statement failed because another program holds the database's lock.</summary>
+    public static bool IsHeldElsewhere(Exception error) => error is SqliteException { SqliteErrorCode: Busy or Locked };
 
     /// <summary>Leaves a sound database in place, restoring the copy if need be, and tells in one line what it did.</summary>
     public void Recover(Action<string> warn)
