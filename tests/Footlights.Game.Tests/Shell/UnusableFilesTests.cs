@@ -97,6 +97,24 @@ public sealed class UnusableFilesTests
         Assert.DoesNotContain(game.Log, line => line.Contains(" Exception "));
     }
 
+    [Fact]
+    public void A_disk_that_fills_during_play_has_the_wheel_blame_the_disk_when_a_spin_is_refused()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+        {
+            // Only the superuser can mount a small disk to fill.
+            return;
+        }
+
+        using var game = new DrivenGame();
+        using var disk = new SmallDisk(game.DataFolder);
+        game.Start().OpenTurntable().WaitForText("免费转一次");
+
+        disk.Fill();
+        game.Tap("BtnSpin").WaitForText(FullDisk.Advice).Shot("wheel-full-disk");
+        Assert.False(game.Sight.Shows("没能连上账号"));
+    }
+
     /// <summary>Starts the chapter list's first section, which stores the progress; pausing writes it.</summary>
     private static DrivenGame StartSection(DrivenGame game) =>
         game.Tap(game.Sight.Targets.First(target => target.Name == "Section")).Wait(1).Do("pause").Do("resume");
