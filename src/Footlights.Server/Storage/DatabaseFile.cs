@@ -29,7 +29,10 @@ internal sealed class DatabaseFile(string folder)
     public static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate) => new(
         new SqliteConnectionStringBuilder
         {
-            DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = (int)BusyTime.TotalSeconds,
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = (int)BusyTime.TotalSeconds,
         }.ToString());
 
     /// <summary>Whether a statement failed because another program holds the database's lock.</summary>
