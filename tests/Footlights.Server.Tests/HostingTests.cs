@@ -55,15 +55,23 @@ public sealed class HostingTests
         async Task<bool> Trickle()
         {
             using var socket = await Connect(server);
-            await socket.SendAsync(head);
-            var answer = socket.ReceiveAsync(new byte[256]);
-            for (var sent = 0; sent < 65000 && !answer.IsCompleted && !stop.IsCancellationRequested; sent += 30)
+            try
             {
-                await Task.WhenAny(answer, Task.Delay(100));
-                await socket.SendAsync(new byte[30]).ContinueWith(_ => { });
-            }
+                await socket.SendAsync(head);
+                var answer = socket.ReceiveAsync(new byte[256]);
+                for (var sent = 0; sent < 65000 && !answer.IsCompleted && !stop.IsCancellationRequested; sent += 30)
+                {
+                    await Task.WhenAny(answer, Task.Delay(100));
+                    await socket.SendAsync(new byte[30]);
+                }
 
-            return answer.IsCompleted;
+                return answer.IsCompleted;
+            }
+            catch (SocketException)
+            {
+                // Cut off by the server.
+                return true;
+            }
         }
 
         var tricklers = Enumerable.Range(0, 300).Select(_ => Trickle()).ToArray();

@@ -53,7 +53,10 @@ internal sealed class DatabaseFile(string folder)
 
             var hadLog = File.Exists(Path + "-wal");
             var aside = SetAside();
-            problem = hadLog ? $"was missing, and its log was set aside as {aside}-wal" : "was missing";
+            problem = hadLog
+                ? $"was missing, and the log that it left, which may hold what was committed after its copy was made, "
+                    + $"was set aside as {aside}-wal"
+                : "was missing";
         }
         else if (Flaw(Path) is { } flaw && (flaw != IsEmpty || copyFlaw.Value is null))
         {
@@ -80,6 +83,30 @@ internal sealed class DatabaseFile(string folder)
         }
 
         warn($"{Path} {problem}; {outcome}.");
+    }
+
+    /// <summary>
+    /// Tells, once the server has stopped, of a database deleted while it ran, if it was; then its log, left behind,
+    /// is moved out of the way if the copy made as it stopped holds all that was committed, and is kept otherwise.
+    /// </summary>
+    /// <param name="copied">Whether the copy was made as the server stopped.</param>
+    public string? DeletedWhileRunning(bool copied)
+    {
+        if (System.IO.Path.Exists(Path))
+        {
+            return null;
+        }
+
+        if (!copied)
+        {
+            return $"{Path} was deleted while the server ran, and could not be copied as it stopped: what was "
+                + "committed after its last copy may be lost, and the log that it left is kept.";
+        }
+
+        var log = File.Exists(Path + "-wal") ? $" The log that it left adds nothing, and was set aside as "
+            + $"{SetAside("deleted")}-wal." : "";
+        return $"{Path} was deleted while the server ran; the copy made as it stopped holds all that was committed, "
+            + $"and takes its place at the next start.{log}";
     }
 
     /// <summary>
@@ -170,9 +197,9 @@ internal sealed class DatabaseFile(string folder)
     /// Moves the database out of the way, with its log, as the save's damaged copies are; with no database, the log
     /// alone, which holds what was committed after the copy was made and would be lost beside it.
     /// </summary>
-    private string SetAside()
+    private string SetAside(string why = "damaged")
     {
-        var aside = NextFree($"{Path}.damaged");
+        var aside = NextFree($"{Path}.{why}");
         foreach (var suffix in (string[])["", "-wal", "-shm"])
         {
             if (File.Exists(Path + suffix))
