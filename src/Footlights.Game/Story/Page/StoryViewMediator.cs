@@ -137,7 +137,7 @@ public sealed class StoryViewMediator : Mediator
 
     private void ViewOnClickNextEvent()
     {
-        // A choice that could not be shown goes on by its first option.
+        // A waiting row that could not be played lets a tap go on past it, even a choice, by its first option.
         if (LoadingComplete
             && (View.WaitsOnSkippedRow
                 || (!WaitStoryItem.IsWaitSelect()
