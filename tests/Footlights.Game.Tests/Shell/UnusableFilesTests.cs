@@ -7,6 +7,7 @@ using Footlights.Game.MiniGames.Turntable;
 using Footlights.Game.Online;
 using Footlights.Game.Shell;
 using Footlights.Game.Shell.Toasts;
+using Footlights.Game.Tests.Bedroom;
 
 namespace Footlights.Game.Tests.Shell;
 
@@ -113,6 +114,28 @@ public sealed class UnusableFilesTests
         game.Tap("BtnBack").WaitForPage(PageNames.MainPage).Tap("BtnMainMode").WaitForPage(PageNames.Chapter);
         StartSection(game).WaitForText(SaveFailureNotice.FullDisk).Wait(0.3).Shot("save-failed-full-disk");
         Assert.DoesNotContain(game.Log, line => line.Contains(" Exception "));
+    }
+
+    [Fact]
+    public void A_disk_that_fills_during_play_has_the_wheel_and_a_video_unlock_blame_the_disk_when_refused()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+        {
+            // Only the superuser can mount a small disk to fill.
+            return;
+        }
+
+        using var game = new DrivenGame();
+        using var disk = new SmallDisk(game.DataFolder);
+        game.Start().OpenTurntable().WaitForText("免费转一次");
+
+        disk.Fill();
+        game.Tap("BtnSpin").WaitForText(FullDisk.Advice).Shot("wheel-full-disk");
+        Assert.False(game.Sight.Shows("没能连上账号"));
+
+        game.Tap("BtnBack").WaitForPage(PageNames.MainPage).Decorate().OpenSlot("DESK");
+        game.Choose("远航书桌").Tap("解锁").Tap("领取奖励").WaitForText(FullDisk.Advice);
+        Assert.False(game.Sight.Shows("请检查网络"));
     }
 
     /// <summary>Starts the chapter list's first section, which stores the progress; pausing writes it.</summary>
