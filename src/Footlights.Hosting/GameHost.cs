@@ -1,3 +1,4 @@
+using Footlights.Foundation.Services.Persistence;
 using Footlights.Game.Online.Account;
 using Footlights.Game.Online.Transport;
 using Footlights.Game.Player;
@@ -28,7 +29,7 @@ public sealed class GameHost : IDisposable
 
             _data = DataFolder.Open(sceneFolder ?? options.DataFolder, required);
             SettingForms.Check(_data.Settings, _data.PathOf("settings.json"));
-            WholeFile.MustBeReadable(_data.PathOf(LoadPlayerPrefsCommand.PERSISTANT_DATA));
+            SaveFile.MustBeReadable(_data.PathOf(LoadPlayerPrefsCommand.PERSISTANT_DATA));
             PreferenceForms.ForgetUnusable(_data.Preferences);
             _server = new EmbeddedServer(_data, content, options);
             if (sceneFolder is null)

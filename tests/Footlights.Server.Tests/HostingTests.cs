@@ -51,6 +51,70 @@ public sealed class HostingTests
         }
     }
 
+    [Fact]
+    public async Task BodiesThatTrickleInAreCutOffSoonAndLeaveRoomForTheGamesRequests()
+    {
+        using var server = new TestServer();
+        await server.Get("/h5/lotterydraw.html");
+        using var stop = new CancellationTokenSource();
+        var head = Encoding.ASCII.GetBytes("POST /h5/lottery/state HTTP/1.1\r\nHost: x\r\nContent-Length: 65000\r\n\r\n");
+
+        // Each at 300 bytes a second, faster than the transport's own least rate, and more of them than there are seats.
+        async Task<bool> Trickle()
+        {
+            using var socket = await Connect(server);
+            try
+            {
+                await socket.SendAsync(head);
+                var answer = socket.ReceiveAsync(new byte[256]);
+                for (var sent = 0; sent < 65000 && !answer.IsCompleted && !stop.IsCancellationRequested; sent += 30)
+                {
+                    await Task.WhenAny(answer, Task.Delay(100));
+                    await socket.SendAsync(new byte[30]);
+                }
+
+                return answer.IsCompleted;
+            }
+            catch (SocketException)
+            {
+                // Cut off by the server.
+                return true;
+            }
+        }
+
+        var tricklers = Enumerable.Range(0, 300).Select(_ => Trickle()).ToArray();
+        await Task.Delay(1000);
+        var asked = System.Diagnostics.Stopwatch.StartNew();
+        var page = await server.Get("/h5/lotterydraw.html").WaitAsync(TimeSpan.FromSeconds(20));
+        var waited = asked.Elapsed;
+        stop.Cancel();
+        var cutOff = await Task.WhenAll(tricklers);
+
+        Assert.Contains("\"prizes\"", page);
+        Assert.True(waited < Router.BodyTime * 1.6, $"The game's request waited {waited.TotalSeconds:0.0} s.");
+        Assert.Contains(true, cutOff);
+    }
+
+    [Fact]
+    public async Task AClientThatLeavesInTheMiddleOfItsBodyIsLoggedInOneLine()
+    {
+        using var server = new TestServer();
+        await server.Get("/h5/lotterydraw.html");
+        var warned = server.Warnings.Count;
+        using (var socket = await Connect(server))
+        {
+            await socket.SendAsync(Encoding.ASCII.GetBytes(
+                "POST /h5/lottery/state HTTP/1.1\r\nHost: x\r\nContent-Length: 1000\r\n\r\n{\"token\""));
+            await Task.Delay(200);
+            socket.LingerState = new LingerOption(true, 0);
+        }
+
+        await server.Get("/h5/lotterydraw.html");
+        var line = Assert.Single(server.Warnings.Skip(warned));
+        Assert.StartsWith("POST /h5/lottery/state: the client left before its request had arrived", line);
+        Assert.DoesNotContain("\n", line);
+    }
+
     // However late the connections' own work runs, room is made before each accept: no more are open than allowed.
     [Fact]
     public async Task NoConnectionIsAcceptedBeyondTheBudgetUntilAnIdleOneIsClosedToMakeRoom()

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Footlights.Server.Storage;
+using Microsoft.Data.Sqlite;
 using static Footlights.Server.Tests.TestServer;
 
 namespace Footlights.Server.Tests;
@@ -154,6 +156,50 @@ public sealed class RecoveryTests
         var said = (await serve.StandardError.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(serve.WaitForExit(TimeSpan.FromSeconds(20)));
         Assert.Equal((1, warning), (serve.ExitCode, said[^1]));
+    }
+
+    [Fact]
+    public async Task ADatabaseDeletedWhileTheServerRunsIsRestoredWholeFromTheCopyOfItsStopWithALineThatSaysSo()
+    {
+        using var server = await WithPlayer();
+        File.Delete(Path.Combine(server.Folder, "server.db"));
+        await server.Pay("010040002");
+
+        server.Restart();
+
+        Assert.Equal("240 010040002", await server.Wallet());
+        var (stopped, started) = Assert.Single(DatabaseWarnings(server).Chunk(2).Select(pair => (pair[0], pair[1])));
+        Assert.Contains("server.db was deleted while the server ran; the copy made as it stopped holds all", stopped);
+        Assert.Contains("server.db.deleted-1-wal", stopped);
+        Assert.EndsWith("server.db was missing; the copy of its last clean start or stop, made at "
+            + $"{File.GetLastWriteTimeUtc(Path.Combine(server.Folder, "server.db.backup")):yyyy-MM-dd HH:mm:ss} UTC, "
+            + "took its place.", started);
+        Assert.DoesNotContain(Directory.GetFiles(server.Folder), file => file.Contains("damaged"));
+    }
+
+    [Fact]
+    public async Task ARequestThatWaitsForAnotherProgramsLockIsRefusedSoonWithOneLine()
+    {
+        using var server = await WithPlayer();
+        using var other = new SqliteConnection($"Data Source={Path.Combine(server.Folder, "server.db")}");
+        other.Open();
+        using var hold = other.CreateCommand();
+        hold.CommandText = "BEGIN IMMEDIATE";
+        hold.ExecuteNonQuery();
+        var warned = server.Warnings.Count;
+
+        var asked = Stopwatch.StartNew();
+        var answer = await server.Pay("010040002");
+
+        Assert.Equal(65535, (int)answer["ret"]!);
+        Assert.InRange(asked.Elapsed, DatabaseFile.BusyTime, DatabaseFile.BusyTime * 2.5);
+        var warning = Assert.Single(server.Warnings.Skip(warned));
+        Assert.Contains("another program holds the lock of the database", warning);
+        Assert.DoesNotContain('\n', warning);
+
+        hold.CommandText = "ROLLBACK";
+        hold.ExecuteNonQuery();
+        Assert.Equal(0, (int)(await server.Pay("010040002"))["ret"]!);
     }
 
     // The fixture's catalogue lacks most tables, which the server warns of too.

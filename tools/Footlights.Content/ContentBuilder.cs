@@ -22,6 +22,7 @@ public static class ContentBuilder
         new ChatStep(),
         new CellCheck(),
         new ValueCheck(),
+        new ShownTextCheck(),
         new ChapterCheck(),
         new CatalogueCheck(),
         new RowKeyCheck(),

@@ -52,6 +52,12 @@ public sealed class LogFile(string path, long maxBytes = 2 << 20) : IDisposable
     private FileStream Open()
     {
         OwnerOnly.Folder(Path.GetDirectoryName(path)!);
+        // A named pipe there would hold the line up, and the game with it, until something reads the pipe.
+        if (FileKind.Other(path) is { } other)
+        {
+            throw new IOException($"{path} is {other}.");
+        }
+
         return OwnerOnly.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }
 }

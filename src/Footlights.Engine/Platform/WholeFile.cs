@@ -16,15 +16,29 @@ public static class WholeFile
     /// <exception cref="StartupException">A copy is there, but cannot be read: a new file in its place would lose it.
     /// </exception>
     public static T? ReadOrPrevious<T>(string path, Func<byte[], T> parse)
-        where T : class =>
-        ReadOrSetAside(path, parse) ?? ReadOrSetAside(PreviousOf(path), parse);
+        where T : class
+    {
+        // The previous copy is read when the file is not whole, and written over at the next write: something other
+        // than a file there would hold up the one, or fail the other for ever.
+        MustBeFileOrNothing(PreviousOf(path));
+        return ReadOrSetAside(path, parse) ?? ReadOrSetAside(PreviousOf(path), parse);
+    }
 
     /// <summary>Tells at start, in plain words, of a file or previous copy that is there but cannot be read.</summary>
-    /// <exception cref="StartupException">One of them is a folder, or is not the user's to read.</exception>
-    public static void MustBeReadable(string path)
+    /// <param name="check">
+    /// Looks at each copy's bytes, and throws <see cref="StartupException"/> where the game must not start over them.
+    /// </param>
+    /// <exception cref="StartupException">One of them is a folder or no file, is not the user's to read, or fails
+    /// <paramref name="check"/>.</exception>
+    public static void MustBeReadable(string path, Action<string, byte[]>? check = null)
     {
-        Bytes(path);
-        Bytes(PreviousOf(path));
+        foreach (var copy in (string[])[path, PreviousOf(path)])
+        {
+            if (Bytes(copy) is { } bytes)
+            {
+                check?.Invoke(copy, bytes);
+            }
+        }
     }
 
     /// <summary>
@@ -37,6 +51,8 @@ public static class WholeFile
     {
         var draft = path + ".tmp";
         OwnerOnly.Folder(Path.GetDirectoryName(path)!);
+        // A draft is the game's own, left by a write that was cut short; a named pipe there would hold the write up.
+        File.Delete(draft);
         using (var file = OwnerOnly.Open(draft, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             file.Write(content);
@@ -74,19 +90,10 @@ public static class WholeFile
     }
 
     /// <returns>The file's bytes, or null when there is no such file.</returns>
-    /// <exception cref="StartupException">It is a folder, or cannot be read.</exception>
+    /// <exception cref="StartupException">It is a folder or no file, or cannot be read.</exception>
     internal static byte[]? Bytes(string path)
     {
-        if (Directory.Exists(path))
-        {
-            throw new StartupException(
-                $"{path} is a folder, where the game keeps a file. Move it away, or pick another data folder with "
-                + "--data-dir.")
-            {
-                Notice = "存放存档的地方被一个文件夹占了。",
-            };
-        }
-
+        MustBeFileOrNothing(path);
         try
         {
             return File.Exists(path) ? File.ReadAllBytes(path) : null;
@@ -98,6 +105,20 @@ public static class WholeFile
                 + "with --data-dir.", error)
             {
                 Notice = "游戏的存档或设置无法读取。",
+            };
+        }
+    }
+
+    /// <exception cref="StartupException">Something other than a file is there.</exception>
+    private static void MustBeFileOrNothing(string path)
+    {
+        if (FileKind.Other(path) is { } other)
+        {
+            throw new StartupException(
+                $"{path} is {other}, where the game keeps a file. Move it away, or pick another data folder with "
+                + "--data-dir.")
+            {
+                Notice = other == FileKind.Folder ? "存放存档的地方被一个文件夹占了。" : "存放存档的地方被别的东西占了。",
             };
         }
     }

@@ -1,9 +1,10 @@
 namespace Footlights.Foundation.Tables;
 
 /// <summary>
-/// A data table whose rows can also be found by key; of rows with one key, the first wins, and the others are found by
-/// index alone. A row without a key, as when its file lacks the key's member, is left out: so a row type's key has no
-/// initial value. Either is logged once for the table, with the count of its rows.
+/// A data table whose rows can also be found by key. Of rows with one key, the first wins and the others are left out,
+/// so that a doubled row is not listed twice; unless the table shares keys on purpose, when all are kept in order. A
+/// row without a key, as when its file lacks the key's member, is left out too: so a row type's key has no initial
+/// value. Either is logged once for the table, with the count of its rows.
 /// </summary>
 public abstract class DictTableBase<TKey, TRowType> : TableBase<TRowType> where TKey : notnull where TRowType : class
 {
@@ -35,21 +36,24 @@ public abstract class DictTableBase<TKey, TRowType> : TableBase<TRowType> where 
                 continue;
             }
 
-            keyed.Add(row);
-            if (!Map.TryAdd(key, row) && !SharesKeys)
+            if (Map.TryAdd(key, row) || SharesKeys)
+            {
+                keyed.Add(row);
+            }
+            else
             {
                 repeated++;
             }
         }
 
         // One line for the table: a damaged file can have hundreds of such rows.
-        var (read, keyless) = (Rows.Length, Rows.Length - keyed.Count);
+        var (read, keyless) = (Rows.Length, Rows.Length - keyed.Count - repeated);
         Rows = [.. keyed];
         if (keyless + repeated > 0)
         {
             LogJar.Error(
                 "DictTableBase",
-                "{0}: of {1} rows, {2} without a key are left out, {3} with a key taken are found by index alone",
+                "{0}: of {1} rows, {2} without a key are left out, {3} with a key taken are left out",
                 GetType().Name, read, keyless, repeated);
         }
     }

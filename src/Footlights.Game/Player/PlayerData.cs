@@ -1,7 +1,9 @@
+using Footlights.Foundation.Util.Json;
+
 namespace Footlights.Game.Player;
 
 /// <summary>The player's saved record. Its members are stored by name: renaming one loses it from old saves.</summary>
-public sealed class PlayerData
+public sealed class PlayerData : ICheckedRecord
 {
     public int Coin;
 
@@ -17,4 +19,13 @@ public sealed class PlayerData
     public Dictionary<string, int> MaleActorFavorPoints = [];
     public Dictionary<string, int> PlayerAdvantagePoints = [];
     public BedRoomData PlayerBedRoomData = new();
+
+    /// <summary>The counts never fall below 0.</summary>
+    public string? Fault()
+    {
+        (string Name, int Value)[] counts =
+            [(nameof(Coin), Coin), (nameof(Diamond), Diamond), (nameof(Energy), Energy)];
+        return counts.Where(count => count.Value < 0).Select(count => $"{count.Name} is {count.Value}.")
+            .FirstOrDefault();
+    }
 }

@@ -18,7 +18,7 @@ internal sealed class Database(SqliteConnection connection, DatabaseFile file, A
         connection.Open();
         var database = new Database(connection, file, warn);
         database.Execute(Resources.Read("schema.sql"));
-        database.BackUp();
+        _ = database.BackUp();
         return database;
     }
 
@@ -65,13 +65,18 @@ internal sealed class Database(SqliteConnection connection, DatabaseFile file, A
     {
         lock (_turn)
         {
-            BackUp();
+            var copied = BackUp();
             connection.Dispose();
+            if (file.DeletedWhileRunning(copied) is { } deleted)
+            {
+                warn(deleted);
+            }
         }
     }
 
     /// <summary>Has SQLite write the whole database into a new copy, to take the place of the copy before it.</summary>
-    private void BackUp()
+    /// <returns>Whether the copy was made.</returns>
+    private bool BackUp()
     {
         var draft = file.Copy + ".tmp";
         try
@@ -89,10 +94,13 @@ internal sealed class Database(SqliteConnection connection, DatabaseFile file, A
             {
                 warn(kept);
             }
+
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {
             warn($"The database could not be copied to {file.Copy}: {error.Message}");
+            return false;
         }
     }
 

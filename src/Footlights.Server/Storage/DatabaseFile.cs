@@ -9,6 +9,8 @@ namespace Footlights.Server.Storage;
 /// </summary>
 internal sealed class DatabaseFile(string folder)
 {
+    private const int Busy = 5;
+    private const int Locked = 6;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
     private const string IsEmpty = "is empty";
@@ -18,8 +20,23 @@ internal sealed class DatabaseFile(string folder)
     /// <summary>Made by SQLite from the open database, never copied from a live file.</summary>
     public string Copy => Path + ".backup";
 
-    public static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate) =>
-        new(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString());
+    /// <summary>
+    /// How long a statement waits for another program's lock on the database before it fails: well within the game's
+    /// own time-out for a request, where SQLite's 30 s would outlast it.
+    /// </summary>
+    public static readonly TimeSpan BusyTime = TimeSpan.FromSeconds(2);
+
+    public static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate) => new(
+        new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = (int)BusyTime.TotalSeconds,
+        }.ToString());
+
+    /// <summary>Whether a statement failed because another program holds the database's lock.</summary>
+    public static bool IsHeldElsewhere(Exception error) => error is SqliteException { SqliteErrorCode: Busy or Locked };
 
     /// <summary>Leaves a sound database in place, restoring the copy if need be, and tells in one line what it did.</summary>
     public void Recover(Action<string> warn)
@@ -36,7 +53,10 @@ internal sealed class DatabaseFile(string folder)
 
             var hadLog = File.Exists(Path + "-wal");
             var aside = SetAside();
-            problem = hadLog ? $"was missing, and its log was set aside as {aside}-wal" : "was missing";
+            problem = hadLog
+                ? $"was missing, and the log that it left, which may hold what was committed after its copy was made, "
+                    + $"was set aside as {aside}-wal"
+                : "was missing";
         }
         else if (Flaw(Path) is { } flaw && (flaw != IsEmpty || copyFlaw.Value is null))
         {
@@ -63,6 +83,30 @@ internal sealed class DatabaseFile(string folder)
         }
 
         warn($"{Path} {problem}; {outcome}.");
+    }
+
+    /// <summary>
+    /// Tells, once the server has stopped, of a database deleted while it ran, if it was; then its log, left behind,
+    /// is moved out of the way if the copy made as it stopped holds all that was committed, and is kept otherwise.
+    /// </summary>
+    /// <param name="copied">Whether the copy was made as the server stopped.</param>
+    public string? DeletedWhileRunning(bool copied)
+    {
+        if (System.IO.Path.Exists(Path))
+        {
+            return null;
+        }
+
+        if (!copied)
+        {
+            return $"{Path} was deleted while the server ran, and could not be copied as it stopped: what was "
+                + "committed after its last copy may be lost, and the log that it left is kept.";
+        }
+
+        var log = File.Exists(Path + "-wal") ? $" The log that it left adds nothing, and was set aside as "
+            + $"{SetAside("deleted")}-wal." : "";
+        return $"{Path} was deleted while the server ran; the copy made as it stopped holds all that was committed, "
+            + $"and takes its place at the next start.{log}";
     }
 
     /// <summary>
@@ -153,9 +197,9 @@ internal sealed class DatabaseFile(string folder)
     /// Moves the database out of the way, with its log, as the save's damaged copies are; with no database, the log
     /// alone, which holds what was committed after the copy was made and would be lost beside it.
     /// </summary>
-    private string SetAside()
+    private string SetAside(string why = "damaged")
     {
-        var aside = NextFree($"{Path}.damaged");
+        var aside = NextFree($"{Path}.{why}");
         foreach (var suffix in (string[])["", "-wal", "-shm"])
         {
             if (File.Exists(Path + suffix))

@@ -15,6 +15,7 @@ public sealed class BadChatTests : IDisposable
     [Theory]
     [InlineData(Line, 1, "open a chat with")]
     [InlineData("【消息】7 桂姨\n" + Line, 1, "one of the four leads")]
+    [InlineData("【话题】7 小周\n" + Line, 1, "\"小周\" is not in the contacts: name one of the four leads, 程砚、唐灿、闻叙、梁渡")]
     [InlineData(Message, 1, "opens with its line #1")]
     [InlineData(Message + "程砚：嗯。 #2\n" + Line, 1, "opens with its line #1")]
     [InlineData(Message + Line + "程砚：好。\n* 好 #2\n    程砚：好。 #8", 3, "#9 is free")]
@@ -25,6 +26,8 @@ public sealed class BadChatTests : IDisposable
     [InlineData(Message + "* 一 #1\n* 二\n* 三\n* 四", 5, "at most 3 options")]
     [InlineData(Message + "苏禾：一二三四五六七八九十一二三四五六七八九十一 #1", 2, "1 to 20 characters")]
     [InlineData(Message + "* 看 #1\n    【视频】", 3, "an ad chat's option")]
+    [InlineData(Message + "* 好（+1000） #1", 2, "favour is a signed number from -999 to +999")]
+    [InlineData(Topic + "【解锁】4_1\n【价格】10000钻石\n" + Line, 4, "1 to 9999 diamonds")]
     [InlineData(Message + "【价格】视频\n" + Line, 2, "takes only 【解锁】")]
     [InlineData(Message + "【解锁】好感70\n" + Line, 2, "name a section")]
     [InlineData(Topic + Line, 1, "needs 【标题】 and 【解锁】")]
@@ -59,6 +62,30 @@ public sealed class BadChatTests : IDisposable
         _content.With("chat/test.txt", "【剧情】2 程砚\n" + Line + "【照片】3 程砚\n" + Line);
 
         AssertReported($"tables/{table}.json", Table(row), 2, reason);
+    }
+
+    [Fact]
+    public void EveryLineWithoutANumberOfItsOwnIsNamedAFreeOneInOneBuild()
+    {
+        var script = Message + Line + "程砚：二。\n程砚：三。\n* 好 #2\n    程砚：四。\n程砚：五。 #2\n";
+
+        var problems = _content.With("chat/test.txt", script).Build();
+
+        Assert.Equal(
+            [(3, "#3 is free"), (4, "#4 is free"), (6, "#5 is free"), (7, "#6 is free")],
+            problems.Select(problem => (problem.Line, problem.Reason[^10..])));
+    }
+
+    [Theory]
+    [InlineData("【照片】3 程砚\n程砚：嗯。\n", 2, "#1 is free")]
+    [InlineData("【照片】3 小周\n" + Line, 1, "one of the four leads")]
+    [InlineData("【照片】3 程砚\n  程砚：嗯。 #1\n", 2, "indent")]
+    public void AChatWithAMistakeIsNotReportedAgainWhereAPhotoNamesIt(string script, int line, string reason)
+    {
+        // Another script lists a chat of the story, so that the photo's is looked for.
+        _content.With("tables/Camera.json", Table("{'ID':2,'LeadingMan1':3}")).With("chat/other.txt", "【剧情】2 程砚\n" + Line);
+
+        AssertReported("chat/test.txt", script, line, reason);
     }
 
     [Fact]

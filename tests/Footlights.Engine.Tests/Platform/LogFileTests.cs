@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Footlights.Engine.Tests.Platform;
 
 public sealed class LogFileTests : IDisposable
@@ -17,6 +19,23 @@ public sealed class LogFileTests : IDisposable
         log.Append("from a thread that is late");
 
         Assert.False(Directory.Exists(_folder["logs"]));
+    }
+
+    [Fact]
+    public async Task A_named_pipe_in_place_of_the_log_holds_no_line_up()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        await Process.Start("mkfifo", [_folder["game.log"]]).WaitForExitAsync();
+        var log = new LogFile(_folder["game.log"]);
+
+        var append = Task.Run(() => log.Append("a line that nothing reads"));
+        Assert.Same(append, await Task.WhenAny(append, Task.Delay(TimeSpan.FromSeconds(10))));
+        // Only now: a line still held up would hold the closing up too.
+        log.Dispose();
     }
 
     [Fact]

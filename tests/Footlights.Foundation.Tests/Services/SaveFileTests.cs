@@ -70,6 +70,24 @@ public sealed class SaveFileTests : IDisposable
         Assert.Single(Console, line => line.Contains("is damaged, and was set aside as"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_whole_save_of_another_version_is_kept_as_it_is_and_stops_the_start(int version)
+    {
+        Write(1);
+        byte[] other = Sealed([.. "FTLS"u8, .. BitConverter.GetBytes(version), .. BitConverter.GetBytes(1),
+            .. Record("key", [2])]);
+        File.WriteAllBytes(Path, other);
+
+        var refusal = Assert.Throws<StartupException>(() => SaveFile.MustBeReadable(Path));
+        Assert.StartsWith(
+            $"{Path} is a save of version {version}, and this game reads version 1 only.", refusal.Message);
+        Assert.Throws<NotSupportedException>(() => new SaveFile(Path));
+        Assert.Equal(other, File.ReadAllBytes(Path));
+        Assert.Empty(Directory.GetFiles(_folder.Root, "*.damaged-*"));
+    }
+
     [Fact]
     public void Damaged_files_are_set_aside_and_outlive_later_saves()
     {
@@ -99,6 +117,23 @@ public sealed class SaveFileTests : IDisposable
 
         obstacle.Delete();
         file.Sync();
+        Assert.Equal([2], new SaveFile(Path).Get("key"));
+    }
+
+    [Fact]
+    public async Task A_named_pipe_left_where_the_draft_goes_does_not_hold_the_write_up()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var file = Write(1);
+        await Process.Start("mkfifo", [Path + ".tmp"]).WaitForExitAsync();
+
+        file.Set("key", [2]);
+        var write = Task.Run(file.Sync);
+        Assert.Same(write, await Task.WhenAny(write, Task.Delay(TimeSpan.FromSeconds(10))));
         Assert.Equal([2], new SaveFile(Path).Get("key"));
     }
 

@@ -10,19 +10,21 @@ public class TableManagerTests
 
     public TableManagerTests() => TableManager.Init(_files);
 
-    /// <summary>Rows without a key are left out, and logged in one line for the table however many they are.</summary>
+    /// <summary>
+    /// Rows without a key, or with one taken, are left out, and logged in one line for the table however many they are.
+    /// </summary>
     [Fact]
-    public void Rows_are_found_by_index_and_by_key_where_the_first_of_a_key_wins()
+    public void Rows_are_found_by_index_and_by_key_where_the_first_of_a_key_wins_alone()
     {
         Load<Songs>("""{"Rows":[{"ID":"a","Volume":0.5,"Extra":[1]},{"ID":"a"},{"ID":null},null,{"ID":"b"}]}""");
         var songs = TableManager.GetTable<Songs>()!;
 
         Assert.False(Assert.Single(_outcomes).IsError);
-        Assert.Equal((3, 0.5f, 1f), (songs.Count, songs.GetValue("a")!.Volume, songs.GetValue("b")!.Volume));
-        Assert.Equal(("a", "b"), (songs.GetRow(1)!.ID, songs.GetRow(2)!.ID));
-        Assert.All([songs.GetRow(-1), songs.GetRow(3), songs.GetValue("c"), songs.GetValue(null)], Assert.Null);
+        Assert.Equal((2, 0.5f, 1f), (songs.Count, songs.GetValue("a")!.Volume, songs.GetValue("b")!.Volume));
+        Assert.Equal(("a", "b"), (songs.GetRow(0)!.ID, songs.GetRow(1)!.ID));
+        Assert.All([songs.GetRow(-1), songs.GetRow(2), songs.GetValue("c"), songs.GetValue(null)], Assert.Null);
         Assert.Equal(
-            ["Songs: of 5 rows, 2 without a key are left out, 1 with a key taken are found by index alone"],
+            ["Songs: of 5 rows, 2 without a key are left out, 1 with a key taken are left out"],
             _log.Errors);
         Assert.Empty(_log.Exceptions);
     }
@@ -33,6 +35,7 @@ public class TableManagerTests
         Load<Medley>("""{"Rows":[{"ID":"a","Volume":0.5},{"ID":"a"}]}""");
 
         Assert.Equal(0.5f, TableManager.GetTable<Medley>()!.GetValue("a")!.Volume);
+        Assert.Equal(2, TableManager.GetTable<Medley>()!.Count);
         Assert.Empty(_log.Exceptions);
     }
 

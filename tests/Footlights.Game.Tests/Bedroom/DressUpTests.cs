@@ -44,7 +44,7 @@ public sealed class DressUpTests : IDisposable
 
         // The worn dress is far down its list, and is first drawn after it has been taken off.
         _game.Stop(crash: true).Start().Settle().Tap("BtnPlayerDressUp").Tap("鸥湾水手裙");
-        _game.Do("wheel 600 600 -20").Wait(1).WaitForText("穿着中").Tap("保存");
+        _game.ScrollTo("等潮的人").Wait(1).WaitForText("穿着中").Tap("保存");
         Assert.Equal(["dress0002"], Garments());
         _game.Tap("BtnExitScreenshot").Tap("BtnBack").WaitForPage(PageNames.MainPage);
         Assert.Equal(["Hairstyle0001", "Dress0002", "Shoes0001"], _game.SavedOutfit());

@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Footlights.Foundation.Util.Json;
+using Footlights.Game.Player.Catalogues;
 using Footlights.Game.Player;
 using Footlights.Game.Shell;
 using static Footlights.Game.Player.Catalogues.FurnitureDataItem;
@@ -43,8 +45,8 @@ public sealed class FurnitureTests : IDisposable
         _game.OpenSlot("WARDROBE").AssertShows("WardRobe0007");
         _game.Tap("返回").OpenSlot("BED").AssertShows("Bed0006");
 
-        // The placed bed is the last row: drawing it for the first time must not take the selection.
-        _game.Choose("丝绒女主角").Do("wheel 200 300 -20").Wait(1).WaitForText("摆放中").WaitForTarget("解锁");
+        // The placed bed is far down its list: drawing it for the first time must not take the selection.
+        _game.Choose("丝绒女主角").ScrollTo("枕月云朵床").Wait(1).WaitForText("摆放中").WaitForTarget("解锁");
         _game.Tap("返回").AssertShows("Bed0006");
     }
 
@@ -60,8 +62,14 @@ public sealed class FurnitureTests : IDisposable
             _game.Tap("确定");
         }
 
-        Assert.Equal(3, Unseen("RACK"));
-        _game.OpenSlot("RACK").Choose("小船置物架").Choose("鎏金道具架").Choose("绿植梯架").Tap("返回");
+        // Every rack but the one that the player starts with is new to her, however many the table holds.
+        var table = File.ReadAllText(Path.Combine(Built.Content, "Table", "FurnitureRack.json"));
+        var first = PlayerDataProxy.DefaultFurntiureId[(int)FURNITURE_TYPE.RACK];
+        var racks = JsonText.Read<FurnitureRackDataTable>(table)!.Rows!.Where(row => row.ID != first).ToList();
+        Assert.Equal(racks.Count, Unseen("RACK"));
+        _game.OpenSlot("RACK");
+        racks.ForEach(rack => _game.Choose(rack.Name));
+        _game.Tap("返回");
         Assert.Equal(0, Unseen("RACK"));
 
         int Unseen(string group) => _game.SavedRoom().BedRoomMessageBadge!.Child(group)!.GetNumbers();

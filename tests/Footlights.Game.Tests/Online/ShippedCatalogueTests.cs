@@ -22,8 +22,14 @@ public sealed class ShippedCatalogueTests
         var topics = Rows(Path.Combine(Built.Content, "Table", "FemaleLeadEvent.json"))
             .Count(row => (int?)row["Type"] == DiamondTopic);
 
-        Assert.InRange(items.Count(condition => condition == ForVideo), 1, MostAdProducts);
-        Assert.True(items.Count(condition => condition == ForDiamonds) + topics > 0);
+        var forVideo = items.Count(condition => condition == ForVideo);
+        Assert.True(
+            forVideo is >= 1 and <= MostAdProducts,
+            $"content/tables offer {forVideo} pieces for a video, and the client lists 1 to {MostAdProducts}: "
+            + "give the others UnlockCondition 1 (free) or 3 (diamonds)");
+        Assert.True(
+            items.Count(condition => condition == ForDiamonds) + topics > 0,
+            "nothing in content/tables is sold for diamonds: give a piece UnlockCondition 3, or a topic a 【价格】");
     }
 
     private static IEnumerable<JsonObject> Rows(string table) =>

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Footlights.Foundation.Services.Persistence;
 using Footlights.Foundation.Util.Json;
+using Footlights.Game.Chat.Events;
 using Footlights.Game.Player;
 using Footlights.Game.Shell;
 using Footlights.Game.Shell.StartUp;
@@ -27,6 +28,48 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
         ("a 200 KB string", $"\"{new string('幕', 200_000 / 3)}\""),
     ];
 
+    /// <summary>Records that read as their type, but that the game never writes.</summary>
+    private static readonly (string Key, string Name, string Body)[] Unwritten =
+    [
+        ("PlayerData", "an empty object", "{}"),
+        ("ChapterData", "an empty object", "{}"),
+        ("ChapterData", "a last section that is not complete", """{"FinalUnlockSection":"3_2","SectionData":{}}"""),
+        ("ChatHistory", "an empty object", "{}"),
+        ("MaleLeadEvent", "an empty object", "{}"),
+        ("GuideData", "an empty object", "{}"),
+    ];
+
+    /// <summary>
+    /// Members taken away deep down, where a star stands for the first entry of a map; besides, each of a record's own
+    /// members is taken away in turn.
+    /// </summary>
+    private static readonly (string Key, string Path)[] Lacking =
+    [
+        ("ChapterData", "SectionData/*/StarCount"),
+        ("PlayerData", "PlayerBedRoomData/BedRoomMessageBadge"),
+        ("PlayerData", "PlayerBedRoomData/BedRoomMessageBadge/ChildNotificationBadges/*/Checked"),
+        ("PlayerData", "PlayerBedRoomData/FurnitureDataConfig/*/0/Id"),
+        ("MaleLeadEvent", "EventStateDict/*/Notified"),
+    ];
+
+    /// <summary>
+    /// Values put in place that the game cannot have written: of the right kind, but out of reach, or a record that
+    /// lacks a member where the played save has none.
+    /// </summary>
+    private static readonly (string Key, string Path, JsonNode Value)[] Replaced =
+    [
+        ("PlayerData", "Coin", -1),
+        ("PlayerData", "Diamond", -300),
+        ("PlayerData", "Energy", -10),
+        ("ChapterData", "SectionData/*/StarCount", 4),
+        ("ChapterData", "SectionData/*/StarCount", -1),
+        ("ChapterData", "SectionData/*/SectionID", "9_9"),
+        ("ChapterData", "FinalUnlockSection", "9_9"),
+        ("ChatHistory", "EnterType", 99),
+        ("GuideData", "GuideInfo/7", true),
+        ("ChatHistory", "ChatHistoryRecord/LeadingMan1", JsonNode.Parse("""{"2#12":[{"ID":"1","ItemType":1}]}""")!),
+    ];
+
     /// <summary>Nulls where a record's type has none: the game reads such members without a check.</summary>
     private static readonly (string Key, string Path)[] Nulls =
     [
@@ -49,7 +92,13 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
             var damages = Bodies.Select(body => (body.Name, body.Body))
                 .Concat(WrongKinds(good).Select(damage => ($"{damage.Path} of the wrong kind", damage.Record)))
                 .Concat(Nulls.Where(entry => entry.Key == key)
-                    .Select(entry => ($"{entry.Path} null", Nulled(good, entry.Path))));
+                    .Select(entry => ($"{entry.Path} null", Nulled(good, entry.Path))))
+                .Concat(Unwritten.Where(entry => entry.Key == key).Select(entry => (entry.Name, entry.Body)))
+                .Concat(OwnMembers(key, good)
+                    .Concat(Lacking.Where(entry => entry.Key == key).Select(entry => entry.Path))
+                    .Select(path => ($"{path} missing", Without(good, path))))
+                .Concat(Replaced.Where(entry => entry.Key == key).Select(entry =>
+                    ($"{entry.Path} {entry.Value.ToJsonString()}", With(good, entry.Path, entry.Value))));
             foreach (var (name, body) in damages)
             {
                 if (Opened(key, body) is { } fault)
@@ -86,6 +135,9 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
     [InlineData("PlayerData", "[]")]
     [InlineData("ChapterData", "[\"2_1\"]")]
     [InlineData("ChapterData", """{"SectionData":{"2_1":{"Complete":"yes"}}}""")]
+    [InlineData("ChapterData", "{}")]
+    [InlineData("ChapterData", """{"FinalUnlockSection":"3_2","SectionData":{}}""")]
+    [InlineData("PlayerData", "{}")]
     public void A_player_whose_record_is_spoilt_plays_on_from_the_previous_copy(string key, string body)
     {
         using var game = new DrivenGame().SavedAt("3_1");
@@ -158,9 +210,36 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
         return copy.ToJsonString();
     }
 
+    /// <summary>The members of a record itself; a map's entries are no members, and may come and go.</summary>
+    private static IEnumerable<string> OwnMembers(string key, JsonNode record) =>
+        key == NotificationEvent.NAME ? [] : record.AsObject().Select(member => member.Key);
+
+    private static string Without(JsonNode record, string path)
+    {
+        var copy = record.DeepClone();
+        var (parent, last) = Split(copy, "/" + path);
+        parent.AsObject().Remove(Step(parent, last));
+        return copy.ToJsonString();
+    }
+
+    private static string With(JsonNode record, string path, JsonNode value)
+    {
+        var copy = record.DeepClone();
+        var (parent, last) = Split(copy, "/" + path);
+        parent[Step(parent, last)] = value.DeepClone();
+        return copy.ToJsonString();
+    }
+
+    private static (JsonNode Parent, string Last) Split(JsonNode root, string path) =>
+        (At(root, path[..path.LastIndexOf('/')])!, path[(path.LastIndexOf('/') + 1)..]);
+
+    /// <summary>A member's name, or for a star the name of the first entry, which the played save must have.</summary>
+    private static string Step(JsonNode node, string step) => step != "*" ? step
+        : node.AsObject().FirstOrDefault().Key ?? throw new InvalidOperationException($"{node.GetPath()} is empty.");
+
     private static JsonNode? At(JsonNode root, string path) =>
         path.Split('/', StringSplitOptions.RemoveEmptyEntries).Aggregate<string, JsonNode?>(root, (node, step) =>
-            node is JsonArray items ? items[int.Parse(step)] : node![step]);
+            node is JsonArray items ? items[int.Parse(step)] : node![Step(node, step)]);
 
     private static void Replace(JsonNode root, string path, JsonNode? value)
     {

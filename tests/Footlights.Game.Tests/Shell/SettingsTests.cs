@@ -52,7 +52,7 @@ public sealed class SettingsTests
         }
 
         game.WaitForText("you unlocked all chapters");
-        Assert.Equal(12, game.Saved("ChapterData")["SectionData"]!.AsObject().Count);
+        Assert.Equal(PreparedSaves.Chapters.Count, game.Saved("ChapterData")["SectionData"]!.AsObject().Count);
     }
 
     private static void WaitUntil(Func<bool> condition)

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Footlights.Game.Shell;
 using Footlights.Game.Theme;
 
@@ -9,13 +10,24 @@ public sealed class ChapterListTests
     [Fact]
     public void A_section_of_a_chapter_without_its_name_is_listed_without_it_and_the_miss_is_logged()
     {
+        // The table's last row, the announcement, becomes the first section of a new chapter that has no name.
+        var announcement = PreparedSaves.Chapters.Rows![^1];
+        var chapter = PreparedSaves.Chapters.Rows.Max(row => row.ChapterName) + 1;
         using var game = new DrivenGame { AllowsMisses = true };
-        var content = game.WithTable("Chapter", table => table
-            .Replace("\"ID\":\"6_2\",\"ChapterName\":6,\"ChapterTitle\":\"第六章 幕起\"", "\"ID\":\"7_1\",\"ChapterName\":7"));
+        var content = game.WithTable("Chapter", table =>
+        {
+            var rows = JsonNode.Parse(table)!["Rows"]!.AsArray();
+            var row = rows[^1]!.AsObject();
+            row["ID"] = $"{chapter}_1";
+            row["ChapterName"] = chapter;
+            row.Remove("ChapterTitle");
+            return rows.Root.ToJsonString();
+        });
 
-        game.SavedAt("6_1").Start("--content-dir", content).GoHome().OpenChapters().WaitForText("秋天的巡演");
+        game.SavedAt(PreparedSaves.Released[^1].ID).Start("--content-dir", content).GoHome().OpenChapters()
+            .WaitForText(announcement.LevelName);
 
-        Assert.Contains(game.Misses, line => line.Contains("ChapterTitle of section 7_1 is not exist"));
+        Assert.Contains(game.Misses, line => line.Contains($"ChapterTitle of section {chapter}_1 is not exist"));
     }
 
     public static TheoryData<string, string?> DamagedTables => new()

@@ -10,9 +10,9 @@ public sealed partial class ChatCompiler(ChatScript chat)
     private const string VideoLine = "【视频】";
     private const int MostOptions = 3;
     private const int LongestOption = 20;
+    private const int MostFavour = 999;
 
     private readonly List<Row> _rows = [];
-    private readonly HashSet<int> _numbers = [];
 
     public List<Row> Compile()
     {
@@ -38,22 +38,11 @@ public sealed partial class ChatCompiler(ChatScript chat)
         return ids[0];
     }
 
-    // Saves name rows, so an id comes from the number that the author wrote and never from the line's place.
-    private string IdOf(Turn turn)
-    {
-        if (turn.First.Text.StartsWith('【'))
-        {
-            throw turn.First.Error($"settings follow the heading; {VideoLine} stands alone under an ad chat's option");
-        }
-
-        if (turn.Number == 0 || !_numbers.Add(turn.Number))
-        {
-            var free = Turn.All(chat.Body).Max(other => other.Number) + 1;
-            throw turn.First.Error($"end the line with a number of its own: #{free} is free");
-        }
-
-        return $"{chat.Id}_{turn.Number}";
-    }
+    // Saves name rows, so an id comes from the number that the author wrote and never from the line's place;
+    // LineNumbers has made sure that each line has one of its own.
+    private string IdOf(Turn turn) => turn.First.Text.StartsWith('【')
+        ? throw turn.First.Error($"settings follow the heading; {VideoLine} stands alone under an ad chat's option")
+        : $"{chat.Id}_{turn.Number}";
 
     private ChatRow Write(Turn turn, string id, string next)
     {
@@ -78,8 +67,8 @@ public sealed partial class ChatCompiler(ChatScript chat)
     private Reply ReadOption(ScriptLine line, string words, string next)
     {
         var tag = FavourForm().Match(words);
-        var (text, favour) = tag.Success ? (words[..tag.Index], int.Parse(tag.Groups[1].Value)) : (words, 0);
-        if (text.Length is 0 or > LongestOption)
+        var (text, favour) = tag.Success ? (words[..tag.Index], ParseFavour(tag.Groups[1].Value, line)) : (words, 0);
+        if (string.IsNullOrWhiteSpace(text) || text.Length > LongestOption)
         {
             throw line.Error($"her words go on a button, which has room for 1 to {LongestOption} characters");
         }
@@ -116,7 +105,12 @@ public sealed partial class ChatCompiler(ChatScript chat)
             string.Join('#', replies.Select(reply => lead == chat.Lead.Lead ? reply.Favour : 0));
     }
 
-    [GeneratedRegex("（([+-][0-9]{1,3})）$")]
+    private static int ParseFavour(string amount, ScriptLine line) =>
+        int.TryParse(amount, out var favour) && Math.Abs(favour) <= MostFavour
+            ? favour
+            : throw line.Error($"favour is a signed number from -{MostFavour} to +{MostFavour}, like （+3）");
+
+    [GeneratedRegex("（([+-][0-9]+)）$")]
     private static partial Regex FavourForm();
 
     private sealed record Reply(string Text, int Favour, string Next);

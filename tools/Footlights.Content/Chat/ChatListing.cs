@@ -62,7 +62,7 @@ public static partial class ChatListing
             throw chat.Heading.Error($"a topic needs {Title} and {Unlock}");
         }
 
-        if (title.Text.Length is 0 or > LongestTitle)
+        if (string.IsNullOrWhiteSpace(title.Text) || title.Text.Length > LongestTitle)
         {
             throw title.Error($"the list has room for a title of 1 to {LongestTitle} characters");
         }
@@ -105,14 +105,14 @@ public static partial class ChatListing
     private static (string Section, int Favour) ParseUnlock(ScriptLine line) =>
         UnlockForm().Match(line.Text) is { Success: true, Groups: var parts }
             ? (parts["section"].Value, parts["favour"].Success ? int.Parse(parts["favour"].Value) : 0)
-            : throw line.Error("name a section, and then any favour that is needed, like 4_2 好感70");
+            : throw line.Error("name a section, and then any favour that is needed, 好感1 to 好感9999, like 4_2 好感70");
 
     private static (int Type, int Price) ParsePrice(ScriptLine line) => line.Text switch
     {
         "视频" => (ForVideo, 0),
         _ when DiamondsForm().Match(line.Text) is { Success: true } match =>
             (ForDiamonds, int.Parse(match.Groups[1].Value)),
-        _ => throw line.Error("a price is 视频, or diamonds like 60钻石"),
+        _ => throw line.Error("a price is 视频, or 1 to 9999 diamonds like 60钻石"),
     };
 
     [GeneratedRegex("^(?<section>[0-9]{1,3}_[0-9]{1,3})( 好感(?<favour>[0-9]{1,4}))?$")]

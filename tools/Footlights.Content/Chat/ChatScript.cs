@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Footlights.Content.Pipeline;
 using Footlights.Content.Story.Script;
 
 namespace Footlights.Content.Chat;
@@ -21,18 +22,27 @@ public sealed partial record ChatScript(ScriptLine Heading, ChatKind Kind, int I
 
     public IEnumerable<ScriptLine> Body => Lines.SkipWhile(IsSetting);
 
-    public static List<ChatScript> Read(string file)
+    /// <summary>Reads the chats of a script. A chat whose heading is wrong is reported, and its lines passed by.</summary>
+    public static List<ChatScript> Read(string file, Action<ContentException> report)
     {
         List<ChatScript> chats = [];
-        foreach (var line in ScriptLine.Read(file))
+        ChatScript? open = null;
+        foreach (var (index, line) in ScriptLine.Read(file).Index())
         {
-            if (chats.Count == 0 || Kinds.Keys.Any(tag => line.Text.StartsWith(tag, StringComparison.Ordinal)))
+            if (index > 0 && !Kinds.Keys.Any(tag => line.Text.StartsWith(tag, StringComparison.Ordinal)))
             {
-                chats.Add(Open(line));
+                open?.Lines.Add(line);
+                continue;
             }
-            else
+
+            try
             {
-                chats[^1].Lines.Add(line);
+                chats.Add(open = Open(line));
+            }
+            catch (ContentException error)
+            {
+                report(error);
+                open = null;
             }
         }
 
@@ -47,10 +57,11 @@ public sealed partial record ChatScript(ScriptLine Heading, ChatKind Kind, int I
             throw heading.Error($"open a chat with one of {string.Concat(Kinds.Keys)}, its id and its lead");
         }
 
-        var lead = Actor.Named(parts["lead"].Value, heading);
-        return lead.Lead == 0
-            ? throw heading.Error($"{lead.Name} is not in the contacts: name one of the four leads")
-            : new ChatScript(heading, kind, int.Parse(parts["id"].Value), lead, []);
+        var name = parts["lead"].Value;
+        var leads = string.Join("、", Actor.Leads.Select(lead => lead.Name));
+        return Actor.Find(name) is { Lead: > 0 } lead
+            ? new ChatScript(heading, kind, int.Parse(parts["id"].Value), lead, [])
+            : throw heading.Error($"\"{name}\" is not in the contacts: name one of the four leads, {leads}");
     }
 
     private static bool IsSetting(ScriptLine line) => line.Text.StartsWith('【');

@@ -15,6 +15,7 @@ public static class ChatTargets
 
     public static Target PhotoChatOf(string lead) => Targets.UnlessZero((build, _, id) =>
         !build.Tables.ContainsKey(ChatTables.StoryChats)
+        || build.IsUnbuilt(ChatTables.StoryChats, id)
         || (LeadOf(build, id) == lead && Opens(build, ChatKind.Photo, id))
             ? null
             : $"this lead has no 【照片】{id}");

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Footlights.Content.Pipeline;
 using Footlights.Content.Tables;
@@ -44,16 +45,25 @@ public sealed class CellCheck : IContentStep
         }
 
         var text = cell?.ToJsonString(JsonSource.Options) ?? "null";
-        return cell is not null && TableColumns.Refusal(type, text) is null
-            ? null
-            : $"here the game reads {Expected(type)}, and {text} is none";
+        var holds = ValueCheck.Holds(table, column) ?? Expected(type);
+        if (cell is null || TableColumns.Refusal(type, text) is not null)
+        {
+            return $"here the game reads {holds}, and {text} is none";
+        }
+
+        // The game reads a float beyond its range as infinite.
+        var infinite = type == typeof(float) && cell is JsonValue number
+            && number.GetValueKind() == JsonValueKind.Number && !float.IsFinite(number.GetValue<float>());
+        return infinite ? $"here the game reads {holds}, and {text} is more than it holds" : null;
     }
 
     /// <summary>What a column of that type holds, in the words of the one who writes it.</summary>
     private static string Expected(Type type) => type switch
     {
         _ when type == typeof(string) => "a text in quotes, such as \"灯\"",
-        _ when type == typeof(int) || type == typeof(long) || type.IsEnum => "a whole number in figures, such as 80",
+        _ when type == typeof(int) || type.IsEnum =>
+            $"a whole number in figures from {int.MinValue} to {int.MaxValue}, such as 80",
+        _ when type == typeof(long) => $"a whole number in figures from {long.MinValue} to {long.MaxValue}, such as 80",
         _ when type == typeof(float) || type == typeof(double) => "a number in figures, such as 80 or 0.5",
         _ when type == typeof(bool) => "true or false",
         _ when type.IsArray => $"a list in brackets, each of it {Expected(type.GetElementType()!)}",

@@ -17,7 +17,7 @@ public sealed class ChapterCheck : IContentStep
             foreach (var (column, reason) in Faults(rows, index))
             {
                 // A missing name is added beside the chapter's number, where that is written.
-                var at = column == Title && row[Title] == "" ? "ChapterName" : column;
+                var at = column == Title && string.IsNullOrWhiteSpace(row[Title]) ? "ChapterName" : column;
                 build.Report(row.File, row.LineOf(at), $"{column}: {reason}");
             }
         }
@@ -27,8 +27,10 @@ public sealed class ChapterCheck : IContentStep
     {
         var row = rows[index];
         var chapter = row["ChapterName"];
-        var named = rows.Where(other => other != row && other["ChapterName"] == chapter && other[Title] != "").ToList();
-        if (row[Title] == "")
+        var named = rows
+            .Where(other => other != row && other["ChapterName"] == chapter && !string.IsNullOrWhiteSpace(other[Title]))
+            .ToList();
+        if (string.IsNullOrWhiteSpace(row[Title]))
         {
             yield return (Title, named is [var sister, ..]
                 ? $"the section has no chapter: add \"{Title}\": \"{sister[Title]}\", as {sister["ID"]} has"

@@ -1,4 +1,3 @@
-using System.IO.Enumeration;
 using Footlights.Content.Chat;
 using Footlights.Content.Pipeline;
 using Footlights.Content.Story.Checks;
@@ -56,10 +55,7 @@ public sealed class ReferenceCheck : IContentStep
     {
         foreach (var (tables, column, target) in References)
         {
-            var rows = build.Tables
-                .Where(table => FileSystemName.MatchesSimpleExpression(tables, table.Key))
-                .SelectMany(table => table.Value);
-            foreach (var row in rows.Where(row => row[column] != "" && build.Reads(row, column)))
+            foreach (var row in build.RowsOf(tables).Where(row => row[column] != "" && build.Reads(row, column)))
             {
                 if (target(build, row, row[column]) is { } reason)
                 {

@@ -8,38 +8,58 @@ namespace Footlights.Content.Checks;
 /// <summary>Finds numbers that the game reads, but that its rules make no sense of.</summary>
 public sealed class ValueCheck : IContentStep
 {
+    /// <summary>
+    /// The most that a price, a stake or a count may be. A price is a float in the game, which holds each whole number
+    /// up to this one and rounds those above it, and four of them, a look's talents, still add up within an int.
+    /// </summary>
+    public const int MostAmount = 1 << 24;
+
+    private static readonly Rule Amount = new(
+        $"a whole number in figures from 0 to {MostAmount}, such as 80",
+        value => value switch
+        {
+            < 0 => $"{value} is below 0, which nothing can cost or give: write 0 to {MostAmount}",
+            > MostAmount => $"{value} is more than the game holds here: write 0 to {MostAmount}",
+            _ when value != Math.Floor(value) =>
+                $"{value} is not a whole number, and would be taken as {Math.Floor(value)}: write a whole one",
+            _ => null,
+        });
+
+    private static readonly Rule Unlock = OneOf("1 for free, 2 for a video or 3 for diamonds", 1, 2, 3);
+
     // A table's name may hold a wildcard.
-    private static readonly (string Tables, string Column, Func<double, string?> Rule)[] Rules =
+    private static readonly (string Tables, string Column, Rule Rule)[] Rules =
     [
         ("Fashion", "Value", Amount),
         ("FemaleLeadEvent", "Price", Amount),
         ("FemaleLeadEvent", "Type", OneOf("1 for diamonds, 2 for a video or 3 for free", 1, 2, 3)),
         ("Furniture*", "Price", Amount),
-        ("Furniture*", "UnlockCondition", OneOf("1 for free, 2 for a video or 3 for diamonds", 1, 2, 3)),
+        ("Furniture*", "UnlockCondition", Unlock),
         ("Level", "Acting", Amount),
         ("Level", "Appearance", Amount),
         ("Level", "Dancing", Amount),
         ("Level", "Energy", Amount),
         ("Level", "Singing", Amount),
         ("Player*", "Price", Amount),
-        ("Player*", "UnlockCondition", OneOf("1 for free, 2 for a video or 3 for diamonds", 1, 2, 3)),
+        ("Player*", "UnlockCondition", Unlock),
         ("Reward", "Amount", Amount),
         ("Chapter", "LevelType", OneOf("1 for a story or 2 for a graded section", 1, 2)),
     ];
+
+    /// <summary>What a column with a rule holds, in the words of the one who writes it; null for any other.</summary>
+    public static string? Holds(string table, string column) => RuleOf(table, column)?.Holds;
 
     public void Run(ContentBuild build)
     {
         foreach (var (tables, column, rule) in Rules)
         {
-            var rows = build.Tables
-                .Where(table => FileSystemName.MatchesSimpleExpression(tables, table.Key))
-                .SelectMany(table => table.Value);
+            var rows = build.RowsOf(tables);
             foreach (var row in rows)
             {
                 if (build.Reads(row, column)
                     && row.Fields[column] is JsonValue cell
                     && cell.GetValueKind() == JsonValueKind.Number
-                    && rule(cell.GetValue<double>()) is { } reason)
+                    && rule.Fault(cell.GetValue<double>()) is { } reason)
                 {
                     build.Report(row.File, row.LineOf(column), $"{column}: {reason}");
                 }
@@ -47,15 +67,15 @@ public sealed class ValueCheck : IContentStep
         }
     }
 
-    /// <summary>A price, a stake or a count: the server deals in whole diamonds, and none is below nothing.</summary>
-    private static string? Amount(double value) => value switch
-    {
-        < 0 => $"{value} is below 0, which nothing can cost or give: write 0 or more",
-        _ when value != Math.Floor(value) =>
-            $"{value} is not a whole number, and would be taken as {Math.Floor(value)}: write a whole one",
-        _ => null,
-    };
+    private static Rule? RuleOf(string table, string column) => Rules
+        .FirstOrDefault(rule => rule.Column == column && FileSystemName.MatchesSimpleExpression(rule.Tables, table))
+        .Rule;
 
-    private static Func<double, string?> OneOf(string meaning, params double[] values) => value =>
-        values.Contains(value) ? null : $"{value} means nothing here: write {meaning}";
+    private static Rule OneOf(string meaning, params double[] values) => new(
+        $"a number in figures: {meaning}",
+        value => values.Contains(value) ? null : $"{value} means nothing here: write {meaning}");
+
+    /// <param name="Holds">What the column holds, with an example that it takes.</param>
+    /// <param name="Fault">What is wrong with a number that the game reads, or null.</param>
+    private sealed record Rule(string Holds, Func<double, string?> Fault);
 }

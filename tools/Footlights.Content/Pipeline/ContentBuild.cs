@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Enumeration;
 using Footlights.Content.Art;
 using Footlights.Content.Tables;
 
@@ -7,6 +8,9 @@ namespace Footlights.Content.Pipeline;
 /// <summary>One run of the build: its sources, its output, what the steps have found, and the problems.</summary>
 public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameTables game)
 {
+    /// <summary>The key under which a source that failed whole marks every row of a table that it may have made.</summary>
+    public const string AnyRow = "*";
+
     private readonly ConcurrentBag<Problem> _problems = [];
     private readonly ConcurrentDictionary<(Row Row, string Column), bool> _unreadable = [];
     private readonly ConcurrentDictionary<(string Table, string Key), bool> _unbuilt = [];
@@ -33,6 +37,11 @@ public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameT
 
     public IReadOnlyList<Problem> Problems =>
         [.. _problems.Distinct().OrderBy(problem => (problem.File, problem.Line, problem.Reason))];
+
+    /// <summary>The rows of every table whose name matches, which may hold a wildcard: "Furniture*".</summary>
+    public IEnumerable<Row> RowsOf(string tables) => Tables
+        .Where(table => FileSystemName.MatchesSimpleExpression(tables, table.Key))
+        .SelectMany(table => table.Value);
 
     /// <summary>The matching files directly in a folder of the sources, in order of name.</summary>
     public IEnumerable<string> Files(string folder, string pattern) =>
@@ -80,7 +89,8 @@ public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameT
     public void MarkUnbuilt(string table, string key) => _unbuilt[(table, key)] = true;
 
     /// <summary>Whether a row is missing only because its source failed.</summary>
-    public bool IsUnbuilt(string table, string key) => _unbuilt.ContainsKey((table, key));
+    public bool IsUnbuilt(string table, string key) =>
+        _unbuilt.ContainsKey((table, key)) || _unbuilt.ContainsKey((table, AnyRow));
 
     private IEnumerable<string> List(string folder, Func<string, string[]> entries)
     {

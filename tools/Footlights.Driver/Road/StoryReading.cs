@@ -15,7 +15,10 @@ public static class StoryReading
     /// <param name="option">The button to take at each choice, from 1; the first where there are fewer.</param>
     public static T ReadStory<T>(this T game, int option = 1) where T : IDriver<T>
     {
-        while (game.ReadUntil(sight => sight.Find(EndButton) is not null || sight.HandOff() is not null, option)
+        // One for the whole section, so that a round that passes through a prop is caught too.
+        var progress = new ReadingProgress();
+        while (game.ReadUntil(
+                sight => sight.Find(EndButton) is not null || sight.HandOff() is not null, option, progress)
             .Sight.HandOff() is not null)
         {
             game.PlayHandOff();
@@ -25,10 +28,15 @@ public static class StoryReading
         return game.Tap(EndButton).WaitForPage(PageNames.Smear);
     }
 
-    /// <summary>Taps through lines and choices until something is in sight.</summary>
+    /// <summary>
+    /// Taps through lines and choices until something is in sight; a story that sticks, or goes round, ends it.
+    /// </summary>
     /// <param name="option">The button to take at each choice, from 1; the first where there are fewer.</param>
-    public static T ReadUntil<T>(this T game, Func<Sight, bool> isReached, int option = 1) where T : IDriver<T>
+    public static T ReadUntil<T>(
+        this T game, Func<Sight, bool> isReached, int option = 1, ReadingProgress? progress = null)
+        where T : IDriver<T>
     {
+        progress ??= new ReadingProgress();
         game.WaitForPage(PageNames.Story);
         for (var pauses = 0; !isReached(game.Sight); game.Wait(Pause))
         {
@@ -38,6 +46,7 @@ public static class StoryReading
                 ?? (probe.Sprites.Contains(TapCue) ? sight.Find("Page") : null);
             if (next is not null)
             {
+                progress.Tapped(sight);
                 game.Tap(next);
                 pauses = 0;
             }

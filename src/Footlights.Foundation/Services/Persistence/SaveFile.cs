@@ -14,7 +14,7 @@ public sealed class SaveFile
     /// <summary>
     /// Opens the file, else its previous copy, else starts empty. A damaged copy is set aside, and so is one with a record
     /// that does not read as the type that <paramref name="types"/> gives its key. A file that is there but cannot be
-    /// opened throws, which is better than starting a new game over it.
+    /// opened throws, which is better than starting a new game over it, and so does one of another version.
     /// </summary>
     public SaveFile(string path, IReadOnlyDictionary<string, Type>? types = null)
     {
@@ -24,6 +24,13 @@ public sealed class SaveFile
         // A damaged file is gone by now, so what is there is what was read.
         _isOnDisk = File.Exists(_path);
     }
+
+    /// <summary>
+    /// Tells at start, in plain words, of a save or previous copy that is there but cannot be read, or that is of
+    /// another version: the game must not start a new one over it.
+    /// </summary>
+    /// <exception cref="StartupException">One of them is.</exception>
+    public static void MustBeReadable(string path) => WholeFile.MustBeReadable(path, SaveFormat.MustBeThisVersion);
 
     /// <summary>The bytes that the records take.</summary>
     public int Size => _records.Values.Sum(record => record.Length);

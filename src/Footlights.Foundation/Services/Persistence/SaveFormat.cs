@@ -30,35 +30,65 @@ internal static class SaveFormat
 
     /// <summary>The records.</summary>
     /// <exception cref="InvalidDataException">
-    /// The bytes are damaged, or of a version that this game does not know. Bytes that pass the checksum but do not
-    /// read whole, as a faulty writer or a hand can leave them, are damaged too.
+    /// The bytes are damaged. Bytes that pass the checksum but do not read whole, as a faulty writer or a hand can
+    /// leave them, are damaged too.
+    /// </exception>
+    /// <exception cref="NotSupportedException">
+    /// They are whole, but of another version: a game that cannot read them must not set them aside or write over them.
     /// </exception>
     public static OrderedDictionary<string, byte[]> Read(byte[] bytes)
     {
-        if (!bytes.StartsWith(Signature))
+        if (Damage(bytes) is { } damage)
         {
-            throw new InvalidDataException("It is not a save file.");
+            throw new InvalidDataException(damage);
         }
 
-        if (BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4)) != Checksum(bytes.AsSpan(..^4)))
+        if (VersionOf(bytes) is var version && version != Version)
         {
-            throw new InvalidDataException("Its checksum does not match.");
+            throw new NotSupportedException(OtherVersion(version));
         }
 
         using var reader = new BinaryReader(new MemoryStream(bytes, 0, bytes.Length - 4));
-        reader.BaseStream.Position = Signature.Length;
+        reader.BaseStream.Position = Signature.Length + sizeof(int);
         try
         {
-            var version = reader.ReadInt32();
-            return version != Version
-                ? throw new InvalidDataException($"It is of version {version}, which this game does not know.")
-                : ReadRecords(reader) ?? throw new InvalidDataException("Its records do not add up.");
+            return ReadRecords(reader) ?? throw new InvalidDataException("Its records do not add up.");
         }
         catch (Exception exception) when (exception is IOException or FormatException)
         {
             throw new InvalidDataException("Its records do not add up.", exception);
         }
     }
+
+    /// <summary>Stops the start over a copy of another version, which is kept as it is; a damaged one passes.</summary>
+    /// <exception cref="StartupException">The bytes are whole, but of another version.</exception>
+    public static void MustBeThisVersion(string path, byte[] bytes)
+    {
+        if (Damage(bytes) is null && VersionOf(bytes) is var version && version != Version)
+        {
+            throw new StartupException(
+                $"{path} {OtherVersion(version)} Play it with the game that saved it, or move it away to begin anew, "
+                + "or pick another data folder with --data-dir.")
+            {
+                Notice = "这份存档是另一个版本的游戏存的，这个版本读不了。",
+            };
+        }
+    }
+
+    /// <returns>Why the bytes are no whole save file; null when they are one.</returns>
+    /// <remarks>The checksum comes before the version, so that a flipped byte there is damage like any other.</remarks>
+    private static string? Damage(byte[] bytes) =>
+        !bytes.StartsWith(Signature) ? "It is not a save file."
+        : bytes.Length < Signature.Length + 2 * sizeof(int)
+            || BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4)) != Checksum(bytes.AsSpan(..^4))
+            ? "Its checksum does not match."
+        : null;
+
+    private static int VersionOf(byte[] bytes) =>
+        BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(Signature.Length));
+
+    private static string OtherVersion(int version) =>
+        $"is a save of version {version}, and this game reads version {Version} only.";
 
     private static OrderedDictionary<string, byte[]>? ReadRecords(BinaryReader reader)
     {

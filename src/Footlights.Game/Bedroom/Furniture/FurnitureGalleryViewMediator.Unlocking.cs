@@ -98,7 +98,9 @@ public sealed partial class FurnitureGalleryViewMediator
         ServeInteractionManager.Instance.PurchaseAd(productId, _ => GrantAfterRefresh(row), _ =>
         {
             StartBuy = false;
-            GameToastManager.Instance.ShowInfo("解锁失败,请检查网络!");
+            // On a full disk under the game's own server, the network is not to blame.
+            var failed = FullDisk.Or(OnlineSettings.Current.MallServer, "解锁失败,请检查网络!");
+            GameToastManager.Instance.ShowInfo(failed);
             LogJar.Debug(UnlockTag, "广告解锁失败!{0}", productId);
         });
     }

@@ -138,7 +138,9 @@ public sealed partial class UnlockPaymentItemViewMediator
         {
             StartBuy = false;
             LogJar.Debug(TAG, "广告解锁失败!{0}", id);
-            GameToastManager.Instance.ShowInfo("解锁失败,请检查网络!");
+            // On a full disk under the game's own server, the network is not to blame.
+            var failed = FullDisk.Or(OnlineSettings.Current.MallServer, "解锁失败,请检查网络!");
+            GameToastManager.Instance.ShowInfo(failed);
         });
     }
 

@@ -1,7 +1,9 @@
+using Footlights.Foundation.Util.Json;
+
 namespace Footlights.Game.Story.Chapters;
 
 /// <summary>The saved progress of one section.</summary>
-public sealed class SectionData()
+public sealed class SectionData() : ICheckedRecord
 {
     public const string NAME = "SectionData";
 
@@ -16,4 +18,6 @@ public sealed class SectionData()
 
     public SectionData(string sectionID, bool complete, int score) : this() =>
         (SectionID, Complete, Score) = (sectionID, complete, score);
+
+    public string? Fault() => StarCount is < 0 or > 3 ? $"StarCount is {StarCount}." : null;
 }

@@ -29,20 +29,20 @@ public sealed class StoryNextDialogueCommand : SimpleCommand
             return;
         }
 
-        SendNotification(StoryShowNextEvent.NAME, new StoryShowNextEvent(target.ID));
+        SendNotification(StoryShowNextEvent.NAME, new StoryShowNextEvent(target));
         Facade.RetrieveProxy<StoryProxy>(StoryProxy.NAME).AddChangeFeelId(target.ID);
         LogJar.Debug(TAG, "Execute(), 选择了第:{0}项,显示下一句:{1}", selectIndex + 1, target.ID);
     }
 
     private void NextDialogue(StoryTableItem dialogueItem)
     {
-        if (StoryTable.Loaded.GetNext(dialogueItem.ID) is not { } next)
+        if (StoryTable.Loaded.GetNext(dialogueItem) is not { } next)
         {
             Leave();
             return;
         }
 
-        SendNotification(StoryShowNextEvent.NAME, new StoryShowNextEvent(next.ID));
+        SendNotification(StoryShowNextEvent.NAME, new StoryShowNextEvent(next));
         LogJar.Debug(TAG, "Execute(), 显示下一句:{0}", next.ID);
     }
 

@@ -12,12 +12,18 @@ public static class SkippedHandOff
     {
         // A frame later, as a page's hand-back comes: the tap that led here finishes first.
         await Wait.NextFrame();
-        Unreadable.Tell(Unreadable.Scene);
         if (UIManager.Instance.TopViewName != PageNames.Story)
         {
             GameFacade.Instance.OpenUI(PageNames.Story, destroyedTop: true);
         }
 
+        PassOver();
+    }
+
+    /// <summary>Tells the player, and has the story, whose page is on top, go on as if the hand-off had come back.</summary>
+    public static void PassOver()
+    {
+        Unreadable.Tell(Unreadable.Scene);
         GameFacade.Instance.SendNotification(StoryInteractableCompleteEvent.SKIPPED);
     }
 }

@@ -1,3 +1,4 @@
+using Footlights.Game.Story.HandOff;
 using Footlights.Game.Story.Script;
 using Footlights.Game.Story.Staging;
 
@@ -11,6 +12,9 @@ public sealed partial class StoryView
 
     private bool _isContinueHeld;
 
+    /// <summary>Whether a prop of the section could not be shown, so that the page it leads to will not hand back.</summary>
+    private bool _isPropSkipped;
+
     /// <summary>Whether the section's first background has been built, after which the back buttons appear.</summary>
     private bool IsShowBackButton;
 
@@ -23,12 +27,12 @@ public sealed partial class StoryView
 
     private async Task DoAnimation(StoryTableItem[] actions)
     {
-        var (batch, wasPropWaiting) = (new Sequence(this).Pause(), IsWaitInteractableClick);
+        var batch = new Sequence(this).Pause();
         _batches.Add(batch);
         TapCue.SetActive(false);
 
-        var built = await InnerMakeAnim(batch, actions);
-        if (!built.IsError)
+        var skipped = await InnerMakeAnim(batch, actions);
+        if (batch.IsActive)
         {
             await batch.Play();
         }
@@ -38,39 +42,53 @@ public sealed partial class StoryView
             return;
         }
 
-        if (built.IsError)
+        RemoveAction(actions.Where(row => !skipped.ContainsKey(row)));
+        WaitsOnSkippedRow = skipped.ContainsKey(actions[^1]);
+        TapCue.SetActive(actions[^1].IsLine() || WaitsOnSkippedRow);
+        if (skipped.Count > 0)
         {
             // The player must be left a way on, or at least a way out.
-            batch.Kill();
-            IsWaitInteractableClick &= wasPropWaiting;
             SetBackBtnShow(true);
-            Announce(built.Error);
         }
-        else
+
+        Announce(string.Join("; ", skipped.Values));
+        if (_isPropSkipped && actions[^1].IsWaitInteractableCompleted())
         {
-            RemoveAction(actions);
-            TapCue.SetActive(actions[^1].IsLine());
-            Announce("");
+            // Nothing will come back from a prop that never showed.
+            _isPropSkipped = false;
+            SkippedHandOff.PassOver();
         }
     }
 
-    private async Task<ErrorResult> InnerMakeAnim(Sequence batch, StoryTableItem[] actions)
+    /// <summary>Builds the rows into the batch, passing over each that cannot be played; gives those, with why.</summary>
+    private async Task<Dictionary<StoryTableItem, string>> InnerMakeAnim(Sequence batch, StoryTableItem[] actions)
     {
+        Dictionary<StoryTableItem, string> skipped = [];
         foreach (var row in actions)
         {
-            var node = StoryNode.For(this, row);
+            var (node, wasPropWaiting) = (StoryNode.For(this, row), IsWaitInteractableClick);
             var made = await node.MakeAnim();
-            if (!made.IsSuccess || !batch.IsActive)
+            if (!batch.IsActive)
             {
                 made.Data?.Tween.Kill();
                 node.Abandon();
-                return new ErrorResult(made.Error);
+                break;
             }
 
-            AddRow(batch, row, made.Data);
+            if (made.IsSuccess)
+            {
+                AddRow(batch, row, made.Data);
+                continue;
+            }
+
+            node.Abandon();
+            IsWaitInteractableClick = wasPropWaiting;
+            _isPropSkipped |= row.IsAsset(StoryAssetTypeDef.InteractableClick)
+                && !row.IsActionType(StoryActionTypeDef.Hide);
+            skipped.TryAdd(row, made.Error ?? $"row error, id:{row.ID}");
         }
 
-        return ErrorResult.Success();
+        return skipped;
     }
 
     private void AddRow(Sequence batch, StoryTableItem row, StoryAction action)

@@ -49,7 +49,7 @@ public sealed partial class StoryView
     }
 
     /// <summary>Releases what a batch has hidden.</summary>
-    private void RemoveAction(StoryTableItem[] actions)
+    private void RemoveAction(IEnumerable<StoryTableItem> actions)
     {
         foreach (var found in actions.Where(row => row.IsActionType(StoryActionTypeDef.Hide)).Select(FindTargetAction))
         {

@@ -39,6 +39,9 @@ public sealed partial class StoryView : ViewBase
     /// <summary>Whether a prop waits for its tap. Taps on the page do nothing meanwhile.</summary>
     public bool IsWaitInteractableClick { get; set; }
 
+    /// <summary>Whether the row that the story waits on could not be played, so that a tap goes on past it.</summary>
+    public bool WaitsOnSkippedRow { get; private set; }
+
     public float ImageScale => ImageNode.Width / DesignWidth;
 
     public Vector2 CalcRelPos(Vector2 pos) => pos * ImageScale;
@@ -48,7 +51,7 @@ public sealed partial class StoryView : ViewBase
     /// <summary>Empties the page for the start of a section.</summary>
     public void Reset()
     {
-        IsShowBackButton = false;
+        (IsShowBackButton, WaitsOnSkippedRow, _isPropSkipped) = (false, false, false);
         SetBackBtnShow(false);
         ClearHistory();
         NextSectionWidget.Show(false);

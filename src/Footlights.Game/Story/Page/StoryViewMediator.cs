@@ -76,14 +76,14 @@ public sealed class StoryViewMediator : Mediator
         ChapterItem = Guard.NotNull(evt).Data;
         LoadingComplete = false;
         View.Reset();
-        GatherActions(ChapterItem.LevelId);
+        GatherActions(StoryTable.Loaded.FindIndex(ChapterItem.LevelId));
         DoChange();
         AnalyticsShow();
     }
 
     private void ShowNext(StoryShowNextEvent data)
     {
-        GatherActions(data.DialogueID);
+        GatherActions(StoryTable.Loaded.IndexOf(data.Row));
         DoChange();
     }
 
@@ -107,11 +107,10 @@ public sealed class StoryViewMediator : Mediator
         ToNextStoryAction();
     }
 
-    private void GatherActions(string storyItemId)
+    private void GatherActions(int startIndex)
     {
-        var table = StoryTable.Loaded;
         StoryItems.Clear();
-        table.GetActions(table.FindIndex(storyItemId), StoryItems);
+        StoryTable.Loaded.GetActions(startIndex, StoryItems);
     }
 
     private void DoChange() => View.Play(StoryItems);
@@ -138,10 +137,12 @@ public sealed class StoryViewMediator : Mediator
 
     private void ViewOnClickNextEvent()
     {
+        // A waiting row that could not be played lets a tap go on past it, even a choice, by its first option.
         if (LoadingComplete
-            && !WaitStoryItem.IsWaitSelect()
-            && !WaitStoryItem.IsWaitNextSection()
-            && !WaitStoryItem.IsWaitInteractableCompleted())
+            && (View.WaitsOnSkippedRow
+                || (!WaitStoryItem.IsWaitSelect()
+                    && !WaitStoryItem.IsWaitNextSection()
+                    && !WaitStoryItem.IsWaitInteractableCompleted())))
         {
             LogJar.Debug(TAG, "ViewOnClickNextEvent()");
             ToNextStoryAction();

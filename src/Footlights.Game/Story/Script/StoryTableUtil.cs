@@ -23,8 +23,15 @@ public static class StoryTableUtil
         }
     }
 
-    public static StoryTableItem? GetNext(this StoryTable table, string id) =>
-        table.FindIndex(id) is var index and not NOT_FIND ? table.GetRow(index + 1) : null;
+    /// <summary>The place of that very row, which may share its id with others; <see cref="NOT_FIND"/> if none.</summary>
+    public static int IndexOf(this StoryTable table, StoryTableItem row) => Array.IndexOf(table.Rows ?? [], row);
+
+    /// <summary>
+    /// The row after this one. It is found as itself, not by its id: a row doubled in the table would otherwise lead
+    /// back to its first copy, and round again without end.
+    /// </summary>
+    public static StoryTableItem? GetNext(this StoryTable table, StoryTableItem row) =>
+        table.IndexOf(row) is var index and not NOT_FIND ? table.GetRow(index + 1) : null;
 
     public static Vector2 GetPos(this StoryTableItem item) => new(item.PosX, -item.PosY);
 

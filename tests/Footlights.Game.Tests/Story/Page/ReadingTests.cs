@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Footlights.Game.Shell;
 using Footlights.Game.Story.Chapters;
 
@@ -52,6 +53,26 @@ public sealed class ReadingTests
         game.ReadStory(option).Stop();
 
         Assert.True(game.Saved<ChapterData>(ChapterData.NAME).SectionData[section].Complete);
+    }
+
+    [Fact]
+    public void Reading_a_story_that_goes_round_stops_and_says_so()
+    {
+        using var game = new DrivenGame { AllowsMisses = true };
+        var content = game.WithTable("StoryDialogue", text =>
+        {
+            // The first choice of 1_1 leads back to its first line, whichever option is taken.
+            var table = JsonNode.Parse(text)!;
+            var rows = table["Rows"]!.AsArray().Select(row => row!).Where(row => ((string)row["ID"]!).StartsWith("1_1."));
+            var choice = rows.First(row => (int)row["AssetType"]! == 8);
+            var start = (string)rows.First()["ID"]!;
+            (choice["Option1NextId"], choice["Option2NextId"]) = (start, start);
+            return table.ToJsonString();
+        });
+        game.Start("--content-dir", content).GoHome().OpenChapters().TapSection("1_1").ReadComic();
+
+        var stopped = Assert.Throws<InvalidOperationException>(() => game.ReadStory());
+        Assert.StartsWith("The story makes no progress", stopped.Message);
     }
 
     private static IEnumerable<int> Favour(DrivenGame game) =>

@@ -17,23 +17,72 @@ public sealed class RecoveryTests : StoryPageTest
         ["addValue"] = Favour(201),
     };
 
+    /// <summary>Rows that the story waits on, which cannot be played, and the rows that they need after them.</summary>
+    private static readonly Dictionary<string, StoryTableItem[]> BadWaits = new()
+    {
+        ["a line of no kind"] = [Line("没演到").With(row => row.AssetType = 0)],
+        ["a line of no action"] = [Line("没演到").With(row => row.ActionType = 99)],
+        ["a choice of no action"] =
+        [
+            Show(Select).Waits().With(row => (row.ActionType, row.Option1, row.Option1NextId) = (99, "留", "after")),
+            Line("没选到"),
+        ],
+        ["a prop of no action"] =
+        [
+            Show(InteractableClick, Plaything.Address).Waits().With(row => row.ActionType = 99),
+            Show(InteractableCompleted).Waits(),
+        ],
+    };
+
     public static TheoryData<string> Errors => [.. BadRows.Keys];
+
+    public static TheoryData<string> Waits => [.. BadWaits.Keys];
 
     [Theory]
     [MemberData(nameof(Errors))]
-    public void A_failed_batch_leaves_a_way_on_and_a_way_out(string error)
+    public void A_row_that_cannot_be_played_is_passed_over_and_the_rest_of_its_batch_plays(string error)
     {
-        Begin(Show(InteractableClick, Plaything.Address), BadRows[error].Id("bad"), Line("没演到"), Line("接着演"));
+        Begin(BadRows[error].Id("bad"), Line("还在演"), Line("接着演"));
         Play(0.5);
         Assert.Contains(error, Assert.Single(Outcomes));
         Assert.All(Engine.TakeExceptions(), thrown => Assert.Contains(error, thrown));
-        Assert.Equal([Plaything.Address], OnStage.Select(shown => shown.Name));
+        Assert.Equal(["ui_story_dialogue_node"], OnStage.Select(shown => shown.Name));
+        Assert.Equal(["还在演"], Words);
 
         Tap("Page");
-        Assert.Equal(["接着演"], Words);
+        Assert.Contains("接着演", Words);
 
         Tap("ToChapterBtn");
         Assert.True(HasLeft);
+    }
+
+    [Theory]
+    [MemberData(nameof(Waits))]
+    public void A_story_that_waits_on_a_row_that_cannot_be_played_goes_on_by_a_tap(string bad)
+    {
+        Begin([Line("开场"), .. BadWaits[bad], Line("接着演").Id("after")]);
+        Play(0.5);
+        Tap("Page");
+        Assert.True(View.TapCue.IsActive, "A tap goes on.");
+        Assert.Contains("开场", Words);
+
+        Tap("Page", thenWait: 1);
+        Assert.Contains("接着演", Words);
+        Assert.DoesNotContain("没选到", Words);
+        Assert.False(HasLeft);
+    }
+
+    [Fact]
+    public void A_row_doubled_in_the_table_is_played_twice_and_no_more()
+    {
+        Begin(Line("一").Id("twice"), Line("一").Id("twice"), Line("二"));
+        Play(0.5);
+        Tap("Page");
+        Tap("Page");
+        Assert.Equal(["一", "一", "二"], Words);
+
+        Tap("Page");
+        Assert.True(HasLeft, "The table has no more rows.");
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using Footlights.Engine.Mvc;
 using Footlights.Foundation.Services.Audio;
 using Footlights.Game.Shell;
 using Footlights.Game.Shell.StartUp;
+using Footlights.Game.Shell.Toasts;
 using Footlights.Game.Story.Chapters;
 using Footlights.Game.Story.Flow;
 using Footlights.Game.Story.Page;
@@ -19,6 +20,7 @@ public abstract class StoryPageTest : RecordTest
         App.Assets.Register(Plaything.Address, Plaything.Build);
         AudioManager.Create(soundChannels: 1).Init(new AssetLoader<AudioClip>(new AddressLoader<AudioClip>()));
         new InitImageLoaderManagerCommand().Execute(new Notification(""));
+        new InitToastManagerCommand().Execute(new Notification(""));
 
         var page = App.Assets.Load<Template>(ViewDataConfig.GetConfig()[PageNames.Story].path).Instantiate();
         View = page.Get<StoryView>();

@@ -19,8 +19,13 @@ public sealed record Actor(string Name, string Key, int Lead = 0, bool LooksRigh
         new("葛科长", "laoge"),
     ];
 
+    /// <summary>The four leads, in the order of their numbers.</summary>
+    public static IEnumerable<Actor> Leads => Cast.Where(actor => actor.Lead > 0);
+
+    public static Actor? Find(string name) => Array.Find(Cast, actor => actor.Name == name);
+
     public static Actor Named(string name, ScriptLine line) =>
-        Array.Find(Cast, actor => actor.Name == name)
+        Find(name)
         ?? throw line.Error($"\"{name}\" has no bust: mend the name, or let them be heard with {name}（画外）");
 
     /// <summary>The address of the bust's template. The heroine is a skeleton, and has one face.</summary>

@@ -13,7 +13,7 @@ public sealed partial record Favour(int Lead, int Amount)
     {
         if (Form().Match(text) is not { Success: true, Groups: var parts })
         {
-            throw line.Error("write favour as a name and a signed number, like 梁渡+15");
+            throw line.Error("write favour as a name and a signed number from -9999 to +9999, like 梁渡+15");
         }
 
         var actor = Actor.Named(parts["name"].Value, line);

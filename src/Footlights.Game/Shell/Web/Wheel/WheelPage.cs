@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Footlights.Foundation.Util.Json;
+using Footlights.Game.Online;
 
 namespace Footlights.Game.Shell.Web.Wheel;
 
@@ -80,7 +81,7 @@ public sealed partial class WheelPage : IWebPage
         _view.ShowBusy();
         await errand();
         _isBusy = false;
-        _view.ShowOffer(_standing);
+        _view.ShowOffer(_standing, OnlineSettings.Current.WebServer);
     }
 
     private async Task Refresh()

@@ -1,3 +1,4 @@
+using Footlights.Game.Online;
 using Footlights.Game.Shell.TopBars;
 
 namespace Footlights.Game.Shell.Web.Wheel;
@@ -21,12 +22,13 @@ internal sealed class WheelView : Component
     public void ShowBusy() => BtnSpin.Interactable = false;
 
     /// <param name="standing">Null when the server did not answer, or refused.</param>
-    public void ShowOffer(WheelStanding? standing)
+    /// <param name="server">The address of the wheel's server; empty for the game's own.</param>
+    public void ShowOffer(WheelStanding? standing, string server)
     {
         BtnSpin.Interactable = true;
         (BtnSpin.Caption().Content, Hint.Content) = standing switch
         {
-            null => ("再试一次", "没能连上账号，请重试或重新进入游戏"),
+            null => ("再试一次", FullDisk.Or(server, "没能连上账号，请重试或重新进入游戏")),
             { free: true } => ("免费转一次", "今天的好运还没领呢"),
             { spins: > 0 } => ("转一次", $"还可以转 {standing.spins} 次"),
             { videos: > 0 } => ("看视频，再转一次", "明天还有一次免费机会"),
