@@ -13,13 +13,16 @@ public sealed class GameTables(IReadOnlyCollection<(string File, Type Type)> tab
     // The game's list of the tables that it loads at start, in the game's assembly.
     private const string List = "Footlights.Game.Shell.StartUp.TableConfig";
 
-    private readonly Dictionary<string, Type> _types = tables.ToDictionary(
-        table => table.File[Address.Length..], table => table.Type);
+    private readonly Dictionary<string, IReadOnlyDictionary<string, Type>> _columns = tables.ToDictionary(
+        table => table.File[Address.Length..], table => TableColumns.Of(table.Type));
 
     private readonly Dictionary<string, string?> _keys = tables.ToDictionary(
         table => table.File[Address.Length..], table => TableColumns.KeyOf(table.Type));
 
-    public IEnumerable<string> Names => _types.Keys;
+    private readonly Dictionary<string, string> _rows = tables.ToDictionary(
+        table => table.File[Address.Length..], table => TableColumns.RowType(table.Type).Name);
+
+    public IEnumerable<string> Names => _columns.Keys;
 
     /// <summary>Reads the list from the game's compiled assembly.</summary>
     public static GameTables Load(string assembly)
@@ -31,8 +34,7 @@ public sealed class GameTables(IReadOnlyCollection<(string File, Type Type)> tab
     }
 
     /// <summary>The columns of a table that the game loads, or null.</summary>
-    public IReadOnlyDictionary<string, Type>? ColumnsOf(string table) =>
-        _types.TryGetValue(table, out var type) ? TableColumns.Of(type) : null;
+    public IReadOnlyDictionary<string, Type>? ColumnsOf(string table) => _columns.GetValueOrDefault(table);
 
     /// <summary>The column that the game finds a table's rows by; null for none, or a table it does not load.</summary>
     public string? KeyOf(string table) => _keys.GetValueOrDefault(table);
@@ -41,6 +43,5 @@ public sealed class GameTables(IReadOnlyCollection<(string File, Type Type)> tab
     /// Whether the name is the table's, or that of the game's type of its rows, by which every table of one kind is
     /// named at once: FurnitureDataItem names each table of furniture.
     /// </summary>
-    public bool IsNamed(string table, string name) =>
-        name == table || (_types.TryGetValue(table, out var type) && TableColumns.RowType(type).Name == name);
+    public bool IsNamed(string table, string name) => name == table || _rows.GetValueOrDefault(table) == name;
 }
