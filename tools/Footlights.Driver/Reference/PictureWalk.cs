@@ -312,15 +312,19 @@ internal sealed class PictureWalk
     {
         var failed = _verdicts.Count(verdict => !verdict.Passes);
         var stale = _verdicts.Select(verdict => verdict.Redrawn).MaxBy(verdict => verdict.LargestGap)!;
+        var fresh = _verdicts.Select(verdict => verdict.Fresh).MaxBy(verdict => verdict.LargestGap)!;
         var referenced = _verdicts.Select(verdict => verdict.Referenced).ToList();
         var share = referenced.MaxBy(verdict => verdict.Share)!;
         var block = referenced.MaxBy(verdict => verdict.WorstShare)!;
         var gap = referenced.MaxBy(verdict => verdict.LargestGap)!;
+        var text = referenced.MaxBy(verdict => verdict.TextShare)!;
         Console.WriteLine(
             $"{_verdicts.Count} frames of the {part} compared at {_window.Width}x{_window.Height} "
-            + $"in {_watch.Elapsed.TotalSeconds:F0} s, {failed} differ. From its whole redraw, the largest gap in '{stale.State}' ({stale.LargestGap}). "
+            + $"in {_watch.Elapsed.TotalSeconds:F0} s, {failed} differ. From its whole redraw, the largest gap in '{stale.State}' ({stale.LargestGap}); "
+            + $"from its fresh redraw, in '{fresh.State}' ({fresh.LargestGap}). "
             + $"From the reference drawing, the most pixels differ in '{share.State}' ({share.Share:P2}), the most of a block in "
-            + $"'{block.State}' ({block.WorstShare:P0}), the largest gap in '{gap.State}' ({gap.LargestGap}).");
+            + $"'{block.State}' ({block.WorstShare:P0}), the largest gap in '{gap.State}' ({gap.LargestGap}), "
+            + $"the most of a text in '{text.State}' (“{text.Text}”, {text.TextShare:P1}).");
         return failed == 0 ? 0 : 1;
     }
 }
