@@ -220,6 +220,9 @@ internal sealed class PixelCache : IDisposable
         return landed.Task;
     }
 
+    /// <summary>Begins a drawing of the window at its scale, for which the copies that it draws with are made.</summary>
+    public void BeginDrawing(float windowScale) => WindowScale = new Vector2(windowScale);
+
     public void Trim(float windowScale)
     {
         HasDrawn = true;

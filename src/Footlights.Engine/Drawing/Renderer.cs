@@ -179,6 +179,12 @@ public sealed class Renderer(bool forWindow = true)
 
         // A redraw beside the window's starts no copies and ends no round of the cache's.
         var isAside = PixelCache.Current.IsAside;
+        if (forWindow && !isAside)
+        {
+            // A window just resized is drawn from copies at its new scale from its first frame on, not its last one's.
+            PixelCache.Current.BeginDrawing(viewport.Scale);
+        }
+
         if (!isAside)
         {
             PrepareCopies(items, painted, viewport);

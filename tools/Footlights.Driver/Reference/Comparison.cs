@@ -16,12 +16,15 @@ internal static class Comparison
     /// and <c>.reference-difference.png</c> for the last.
     /// </summary>
     public static FrameVerdict Run(WindowFrames window, Player player, string path) =>
-        window.Compare(player, pictures => new FrameVerdict(
+        window.Compare(player, pictures => Of(pictures, path));
+
+    /// <summary>The verdict on the pictures of a frame, as <see cref="Run"/> gives it.</summary>
+    public static FrameVerdict Of(ComparedPictures pictures, string path) => new(
             Judge(path, Standard.Window, (pictures.Shown, "shown"), (pictures.Drawn, "frame")),
             Judge(path, Standard.Redraw, (pictures.Drawn, "frame"), (pictures.Redrawn, "redraw")),
             Judge(path, Standard.Fresh, (pictures.Drawn, "frame"), (pictures.Fresh, "fresh")),
             pictures.Stale,
-            Judge(path, Standard.Reference, (pictures.Redrawn, "redraw"), (pictures.Reference, "reference"), pictures.Texts)));
+            Judge(path, Standard.Reference, (pictures.Redrawn, "redraw"), (pictures.Reference, "reference"), pictures.Texts));
 
     private static Verdict Judge(
         string path, Standard against, (SKPixmap Pixels, string Name) drawn, (SKPixmap Pixels, string Name) standard,

@@ -56,6 +56,13 @@ public sealed record Verdict(
             _ => RedrawTolerance,
         };
         var (width, height) = (drawn.Width, drawn.Height);
+        if (against != Standard.Reference && AreIdentical(drawn, reference))
+        {
+            // Most frames equal their redraws byte for byte, which is quicker to see than pixel by pixel.
+            return new Verdict(state, against, width, height, 0, 0, new PixelBlock(0, 0, Math.Min(Block, width),
+                Math.Min(Block, height)), 0, 0);
+        }
+
         var a = drawn.GetPixelSpan<uint>();
         var b = reference.GetPixelSpan<uint>();
         var (blocksAcross, blocksDown) = ((width + Block - 1) / Block, (height + Block - 1) / Block);
@@ -139,6 +146,22 @@ public sealed record Verdict(
         Standard.Window => "the frame",
         _ => "the reference drawing",
     };
+
+    private static bool AreIdentical(SKPixmap one, SKPixmap other)
+    {
+        var a = one.GetPixelSpan();
+        var b = other.GetPixelSpan();
+        var row = one.Width * 4;
+        for (var y = 0; y < one.Height; y++)
+        {
+            if (!a.Slice(y * one.RowBytes, row).SequenceEqual(b.Slice(y * other.RowBytes, row)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     // How far a channel of the pixel drawn lies outside the values that the reference takes within half a pixel of it.
     private static int Gap(uint drawn, SKPixmap reference, ReadOnlySpan<uint> pixels, int x, int y)

@@ -20,6 +20,7 @@ internal sealed class WindowFrames : IWindowPixels, IDisposable
     private SKSurface _fresh = null!;
     private bool _hasPixels;
     private Action? _afterDrawing;
+    private (Func<bool> From, int Left, Action<ComparedPictures> Each, bool Begun)? _watch;
 
     private WindowFrames(int width, int height)
     {
@@ -73,21 +74,7 @@ internal sealed class WindowFrames : IWindowPixels, IDisposable
     public T Compare<T>(Player player, Func<ComparedPictures, T> compare)
     {
         T? outcome = default;
-        _afterDrawing = () =>
-        {
-            var renderer = _presentation.Renderer;
-            var viewport = _presentation.Viewport;
-            renderer.Redraw(_redraw.Canvas, viewport);
-            var stale = renderer.RedrawFresh(_fresh.Canvas, viewport);
-            var texts = TextPlace.InView(viewport);
-            using var reference = ReferenceDrawing.Draw(Width, Height);
-            using var shown = _shown.PeekPixels();
-            using var drawn = _pixels.PeekPixels();
-            using var redrawn = _redraw.PeekPixels();
-            using var fresh = _fresh.PeekPixels();
-            using var plain = reference.PeekPixels();
-            outcome = compare(new ComparedPictures(shown, drawn, redrawn, fresh, stale, plain, texts));
-        };
+        _afterDrawing = () => outcome = Compared(compare);
         player.Frame(TimeSpan.Zero);
         if (_afterDrawing is not null)
         {
@@ -96,6 +83,28 @@ internal sealed class WindowFrames : IWindowPixels, IDisposable
         }
 
         return outcome!;
+    }
+
+    /// <summary>
+    /// Hands over the pictures of each of the frames that the game draws from the one in which <paramref name="from"/>
+    /// first holds, however they are run, until that many have been.
+    /// </summary>
+    public void Watch(Func<bool> from, int frames, Action<ComparedPictures> each) => _watch = (from, frames, each, false);
+
+    private T Compared<T>(Func<ComparedPictures, T> compare)
+    {
+        var renderer = _presentation.Renderer;
+        var viewport = _presentation.Viewport;
+        renderer.Redraw(_redraw.Canvas, viewport);
+        var stale = renderer.RedrawFresh(_fresh.Canvas, viewport);
+        var texts = TextPlace.InView(viewport);
+        using var reference = ReferenceDrawing.Draw(Width, Height);
+        using var shown = _shown.PeekPixels();
+        using var drawn = _pixels.PeekPixels();
+        using var redrawn = _redraw.PeekPixels();
+        using var fresh = _fresh.PeekPixels();
+        using var plain = reference.PeekPixels();
+        return compare(new ComparedPictures(shown, drawn, redrawn, fresh, stale, plain, texts));
     }
 
     /// <summary>Saves what the window shows.</summary>
@@ -164,6 +173,15 @@ internal sealed class WindowFrames : IWindowPixels, IDisposable
         var after = _afterDrawing;
         _afterDrawing = null;
         after?.Invoke();
+        if (_watch is { } watch && (watch.Begun || watch.From()))
+        {
+            _watch = watch.Left > 1 ? watch with { Left = watch.Left - 1, Begun = true } : null;
+            Compared(pictures =>
+            {
+                watch.Each(pictures);
+                return true;
+            });
+        }
     }
 }
 
