@@ -67,7 +67,8 @@ public static class Pictures
         var rowBytes = one.Width * 4;
         for (var y = 0; y < one.Height; y++)
         {
-            if (!a.GetPixelSpan().Slice(y * a.RowBytes, rowBytes).SequenceEqual(b.GetPixelSpan().Slice(y * b.RowBytes, rowBytes)))
+            var row = a.GetPixelSpan().Slice(y * a.RowBytes, rowBytes);
+            if (!row.SequenceEqual(b.GetPixelSpan().Slice(y * b.RowBytes, rowBytes)))
             {
                 return false;
             }

@@ -54,8 +54,8 @@ internal sealed class PixelCache : IDisposable
     /// window's, with the window's own copies, then leaves the cache just as the window's drawing left it.
     /// </summary>
     /// <param name="fresh">
-    /// Whether it makes every copy and decodes every file anew instead, where the window draws with a kept copy or makes
-    /// one, and notes each kept copy that differs from its fresh one (<see cref="Stale"/>).
+    /// Whether it makes every copy and decodes every file anew instead, where the window draws with a kept copy or
+    /// makes one, and notes each kept copy that differs from its fresh one (<see cref="Stale"/>).
     /// </param>
     public static PixelCache Aside(bool fresh = false) => _aside = new PixelCache(GameLoop.Current.Pixels, fresh);
 
@@ -65,7 +65,7 @@ internal sealed class PixelCache : IDisposable
     /// <summary>In a fresh cache aside, the graphic being drawn, which a stale copy is noted against.</summary>
     public Graphic? Drawing { get; set; }
 
-    /// <summary>In a fresh cache aside, the graphics whose kept copies differ from those made anew, once each.</summary>
+    /// <summary>In a fresh cache aside, the graphics whose kept copies differ from those made anew.</summary>
     public IReadOnlyList<Graphic?> Stale => [.. (_stale ?? []).Select(stale => stale.Shown).Distinct()];
 
     /// <summary>The pixels that an artwork touches at a scale, counted from its top left corner.</summary>
@@ -220,7 +220,7 @@ internal sealed class PixelCache : IDisposable
         return landed.Task;
     }
 
-    /// <summary>Begins a drawing of the window at its scale, for which the copies that it draws with are made.</summary>
+    /// <summary>Begins a drawing of the window at its scale, which the copies that it draws with are for.</summary>
     public void BeginDrawing(float windowScale) => WindowScale = new Vector2(windowScale);
 
     public void Trim(float windowScale)
@@ -247,8 +247,8 @@ internal sealed class PixelCache : IDisposable
         _copies.Dispose();
     }
 
-    // Made once for each key in this drawing, and compared with the window's copy, which was made from an artwork equal to
-    // this one, and so must hold the same pixels.
+    // Made once for each key in this drawing, and compared with the window's copy, which was made from an artwork
+    // equal to this one, and so must hold the same pixels.
     private SKImage FreshCopy((IArtwork Art, Vector2 Size, Vector2 Scale) key)
     {
         var known = _copies.Has(key);

@@ -42,11 +42,12 @@ public sealed class Renderer(bool forWindow = true)
     public void Redraw(SKCanvas canvas, Viewport viewport) => RedrawAside(canvas, viewport, fresh: false);
 
     /// <summary>
-    /// Draws the whole canvas again as <see cref="Redraw"/> does, but with every copy that it draws with made anew from its
-    /// artwork, and every file decoded anew: what the window's kept copies must equal. It returns the items, named, whose
-    /// kept copies differ from their fresh ones.
+    /// Draws the whole canvas again as <see cref="Redraw"/> does, but with every copy that it draws with made anew
+    /// from its artwork, and every file decoded anew: what the window's kept copies must equal. It returns the items,
+    /// named, whose kept copies differ from their fresh ones.
     /// </summary>
-    public IReadOnlyList<string> RedrawFresh(SKCanvas canvas, Viewport viewport) => RedrawAside(canvas, viewport, fresh: true);
+    public IReadOnlyList<string> RedrawFresh(SKCanvas canvas, Viewport viewport) =>
+        RedrawAside(canvas, viewport, fresh: true);
 
     private IReadOnlyList<string> RedrawAside(SKCanvas canvas, Viewport viewport, bool fresh)
     {

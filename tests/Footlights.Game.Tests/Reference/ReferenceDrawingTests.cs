@@ -9,8 +9,8 @@ namespace Footlights.Game.Tests.Reference;
 /// </summary>
 public sealed class ReferenceDrawingTests
 {
-    // The design's own size, a smaller one, one whose scale is no simple fraction, and one of two pixels to the unit, in
-    // which a fault of one unit shows as two pixels.
+    // The design's own size, a smaller one, one whose scale is no simple fraction, and one of two pixels to the unit,
+    // in which a fault of one unit shows as two pixels.
     private static readonly string[] Sizes = ["750x1334", "375x667", "601x1071", "1500x2668"];
 
     // The parts of the driver's walk, each a process of its own, so that they run side by side.

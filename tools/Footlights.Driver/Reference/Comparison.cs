@@ -3,17 +3,17 @@ using SkiaSharp;
 namespace Footlights.Driver.Reference;
 
 /// <summary>
-/// Compares a frame with what the window shows, with its whole redraw and with its redraw from fresh copies, and the whole
-/// redraw with the reference drawing, and keeps the pictures of a comparison that fails.
+/// Compares a frame with what the window shows, with its whole redraw and with its redraw from fresh copies, and the
+/// whole redraw with the reference drawing, and keeps the pictures of a comparison that fails.
 /// </summary>
 internal static class Comparison
 {
     /// <summary>
-    /// The verdict on the next frame. If a comparison fails, its two pictures and their difference, in which each pixel
-    /// that differs is red, are written beside <paramref name="path"/>, which names the state: what the window shows, the
-    /// frame and <c>.frame-difference.png</c> for the first; the frame, the redraw and <c>.redraw-difference.png</c> for
-    /// the second; the frame, the fresh redraw and <c>.fresh-difference.png</c> for the third; the redraw, the reference
-    /// and <c>.reference-difference.png</c> for the last.
+    /// The verdict on the next frame. If a comparison fails, its two pictures and their difference, in which each
+    /// pixel that differs is red, are written beside <paramref name="path"/>, which names the state: what the window
+    /// shows, the frame and <c>.frame-difference.png</c> for the first; the frame, the redraw and
+    /// <c>.redraw-difference.png</c> for the second; the frame, the fresh redraw and <c>.fresh-difference.png</c> for
+    /// the third; the redraw, the reference and <c>.reference-difference.png</c> for the last.
     /// </summary>
     public static FrameVerdict Run(WindowFrames window, Player player, string path) =>
         window.Compare(player, pictures => Of(pictures, path));
@@ -24,7 +24,9 @@ internal static class Comparison
             Judge(path, Standard.Redraw, (pictures.Drawn, "frame"), (pictures.Redrawn, "redraw")),
             Judge(path, Standard.Fresh, (pictures.Drawn, "frame"), (pictures.Fresh, "fresh")),
             pictures.Stale,
-            Judge(path, Standard.Reference, (pictures.Redrawn, "redraw"), (pictures.Reference, "reference"), pictures.Texts));
+            Judge(
+                path, Standard.Reference, (pictures.Redrawn, "redraw"), (pictures.Reference, "reference"),
+                pictures.Texts));
 
     private static Verdict Judge(
         string path, Standard against, (SKPixmap Pixels, string Name) drawn, (SKPixmap Pixels, string Name) standard,

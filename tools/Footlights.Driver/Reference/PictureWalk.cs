@@ -18,8 +18,8 @@ internal sealed class PictureWalk
     private const int StrokeSteps = 20;
     private const int PausesBetweenLooks = 5;
 
-    // A page rises into place in a quarter of a second, a photo's flash fades in less than half: a look this many frames
-    // in sees each halfway.
+    // A page rises into place in a quarter of a second, a photo's flash fades in less than half: a look this many
+    // frames in sees each halfway.
     private const int Midway = 8;
 
     // From the frame in which the shutter is let go, through the photo's recording, to the first of its flash.
@@ -137,8 +137,8 @@ internal sealed class PictureWalk
     }
 
     /// <summary>
-    /// The window made as wide as it is tall, which letterboxes the phone's shape at its sides, then uncovered, then given
-    /// its own size again: each time the game draws it whole, and it shows what was drawn.
+    /// The window made as wide as it is tall, which letterboxes the phone's shape at its sides, then uncovered, then
+    /// given its own size again: each time the game draws it whole, and it shows what was drawn.
     /// </summary>
     private void Reshape()
     {
@@ -153,10 +153,11 @@ internal sealed class PictureWalk
         Compare("in its own size again");
     }
 
-    /// <summary>The wheel spun for free, and then its video, which a player watches for another spin, closed early.</summary>
+    /// <summary>The wheel spun for free, and then its video, which a player watches for another spin, closed.</summary>
     private void WatchTheWheelsVideo()
     {
-        _walker.Tap("BtnTurntable").WaitForPage(PageNames.Turntable).Tap("BtnSpin").Frames(300).Tap("收下").Tap(VideoSpin).Frames(Midway);
+        _walker.Tap("BtnTurntable").WaitForPage(PageNames.Turntable).Tap("BtnSpin").Frames(300).Tap("收下")
+            .Tap(VideoSpin).Frames(Midway);
         Compare("the video, midway");
         _walker.Wait(1.5);
         Compare("the video");
@@ -356,7 +357,7 @@ internal sealed class PictureWalk
         }
 
         // The photo is recorded a frame or two after the shutter is let go, and its flash then lights the print.
-        if (what == "opened" && (_walker.TopPage == PageNames.Camera || _walker.Sight.Find("BtnScreenshot") is not null))
+        if (what == "opened" && IsAtACamera())
         {
             var frame = 0;
             _window.Watch(() => App.Pointer.WentUp, ShutterFrames, pictures => Record(Comparison.Of(
@@ -368,6 +369,9 @@ internal sealed class PictureWalk
             Compare("the flash fading");
         }
     }
+
+    private bool IsAtACamera() =>
+        _walker.TopPage == PageNames.Camera || _walker.Sight.Find("BtnScreenshot") is not null;
 
     private void Compare(string what) => Record(Comparison.Run(_window, _player, PathOf(what)));
 
@@ -390,13 +394,18 @@ internal sealed class PictureWalk
         var block = referenced.MaxBy(verdict => verdict.WorstShare)!;
         var gap = referenced.MaxBy(verdict => verdict.LargestGap)!;
         var text = referenced.MaxBy(verdict => verdict.TextShare)!;
+        var texts = text.Text is null
+            ? "no text's pixels."
+            : $"the most of a text in '{text.State}' (“{text.Text}”, {text.TextShare:P1}).";
         Console.WriteLine(
             $"{_verdicts.Count} frames of the {part} compared at {_window.Width}x{_window.Height} "
-            + $"in {_watch.Elapsed.TotalSeconds:F0} s, {failed} differ. From its whole redraw, the largest gap in '{stale.State}' ({stale.LargestGap}); "
+            + $"in {_watch.Elapsed.TotalSeconds:F0} s, {failed} differ. "
+            + $"From its whole redraw, the largest gap in '{stale.State}' ({stale.LargestGap}); "
             + $"from its fresh redraw, in '{fresh.State}' ({fresh.LargestGap}). "
-            + $"From the reference drawing, the most pixels differ in '{share.State}' ({share.Share:P2}), the most of a block in "
-            + $"'{block.State}' ({block.WorstShare:P0}), the largest gap in '{gap.State}' ({gap.LargestGap}), "
-            + $"the most of a text in '{text.State}' (“{text.Text}”, {text.TextShare:P1}).");
+            + $"From the reference drawing, the most pixels differ in '{share.State}' ({share.Share:P2}), "
+            + $"the most of a block in '{block.State}' ({block.WorstShare:P0}), "
+            + $"the largest gap in '{gap.State}' ({gap.LargestGap}), "
+            + texts);
         return failed == 0 ? 0 : 1;
     }
 }

@@ -17,12 +17,12 @@ namespace Footlights.Driver.Reference;
 /// <see cref="Tolerance"/> from every value that the reference takes within half a pixel of it, the pixel itself and its
 /// blends with its neighbours. It fails when more than <see cref="MostDiffering"/> of its pixels differ, or when most of
 /// any block of <see cref="Block"/> pixels square does: a wrong or halved picture is a local fault, which the total hides
-/// on a large screen. Nor may more than <see cref="MostOfAText"/> of any text's rectangle differ: a label is smaller than
-/// the totals notice, and a label that vanishes, or comes out in another colour, is the wrong words.
+/// on a large screen. Nor may more than <see cref="MostOfAText"/> of any text's rectangle differ: a label is smaller
+/// than the totals notice, and a label that vanishes, or comes out in another colour, is the wrong words.
 /// </para>
 /// <para>
-/// The window's own picture, which keeps of each frame only the rectangles that the frame reported as changed, must equal
-/// the frame exactly (<see cref="Standard.Window"/>).
+/// The window's own picture, which keeps of each frame only the rectangles that the frame reported as changed, must
+/// equal the frame exactly (<see cref="Standard.Window"/>).
 /// </para>
 /// </summary>
 /// <param name="Worst">The block in which the most pixels differ, in the window's pixels from the top left.</param>
@@ -45,9 +45,10 @@ public sealed record Verdict(
         : Share <= MostDiffering && WorstShare <= MostOfABlock && TextShare <= MostOfAText;
 
     /// <summary>Compares two pictures of the same size, and marks each pixel that differs in <paramref name="marks"/>.</summary>
-    /// <param name="texts">Against the reference, the texts in view, each of whose rectangles is judged on its own.</param>
+    /// <param name="texts">Against the reference, the texts in view, each of whose rectangles is judged alone.</param>
     public static Verdict Of(
-        string state, Standard against, SKPixmap drawn, SKPixmap reference, bool[] marks, IReadOnlyList<TextPlace>? texts = null)
+        string state, Standard against, SKPixmap drawn, SKPixmap reference, bool[] marks,
+        IReadOnlyList<TextPlace>? texts = null)
     {
         var tolerance = against switch
         {
@@ -101,7 +102,8 @@ public sealed record Verdict(
         var block = new PixelBlock(worstLeft, worstTop, Math.Min(Block, width - worstLeft), Math.Min(Block, height - worstTop));
         var (text, textShare) = MostDifferingText(texts ?? [], marks, width, height);
         return new Verdict(
-            state, against, width, height, differing, (double)differing / (width * height), block, most, largest, text, textShare);
+            state, against, width, height, differing, (double)differing / (width * height), block, most, largest, text,
+            textShare);
     }
 
     // The share of each text's rectangle that differs, and the text of the largest.
@@ -213,7 +215,7 @@ public enum Standard
     /// <summary>The whole screen drawn again by the window's renderer, from the same copies, reusing no pixels.</summary>
     Redraw,
 
-    /// <summary>The whole screen drawn again by the window's renderer, with every copy made afresh from its artwork.</summary>
+    /// <summary>The whole screen drawn again by the window's renderer, each copy made afresh from its art.</summary>
     Fresh,
 
     /// <summary>What the frame drew, which the window shows once it has been handed what changed.</summary>

@@ -11,7 +11,8 @@ internal sealed record WalkPart(string Name, Action<string> Prepare, Action<Pict
     public static readonly WalkPart[] All =
     [
         new("pages", PageTour.Prepare, walk => walk.Pages()),
-        // Chapters one and two, after the overlay and the toast of a server that does not answer, and the wheel's video.
+        // Chapters one and two, after the overlay and the toast of a server that does not answer, and home's wheel and
+        // its video.
         Story("opening", "1_2", 2, waitingFirst: true, spinning: true),
         // Chapters three and four: two graded sections, the barbecue and the group photo.
         Story("middle", "3_1", 4),

@@ -47,8 +47,8 @@ internal sealed class WindowFrames : IWindowPixels, IDisposable
     public void Tick(GameLoop loop) => loop.Tick(Draw);
 
     /// <summary>
-    /// Gives the window a new size, as a player dragging its edge does: its pixels are new, it shows nothing yet, and it
-    /// tells the game, as the desktop window does, to draw everything anew.
+    /// Gives the window a new size, as a player dragging its edge does: its pixels are new, it shows nothing yet, and
+    /// it tells the game, as the desktop window does, to draw everything anew.
     /// </summary>
     public void Resize(int width, int height)
     {
@@ -58,8 +58,8 @@ internal sealed class WindowFrames : IWindowPixels, IDisposable
     }
 
     /// <summary>
-    /// Loses what the window shows, as one uncovered by another does, and tells the game, as the desktop window does, to
-    /// draw everything anew. Its pixels stay as the game left them.
+    /// Loses what the window shows, as one uncovered by another does, and tells the game, as the desktop window does,
+    /// to draw everything anew. Its pixels stay as the game left them.
     /// </summary>
     public void Uncover()
     {
@@ -89,7 +89,8 @@ internal sealed class WindowFrames : IWindowPixels, IDisposable
     /// Hands over the pictures of each of the frames that the game draws from the one in which <paramref name="from"/>
     /// first holds, however they are run, until that many have been.
     /// </summary>
-    public void Watch(Func<bool> from, int frames, Action<ComparedPictures> each) => _watch = (from, frames, each, false);
+    public void Watch(Func<bool> from, int frames, Action<ComparedPictures> each) =>
+        _watch = (from, frames, each, false);
 
     private T Compared<T>(Func<ComparedPictures, T> compare)
     {
