@@ -24,9 +24,9 @@ internal static class Comparison
             Judge(path, Standard.Redraw, (pictures.Drawn, "frame"), (pictures.Redrawn, "redraw")),
             Judge(path, Standard.Fresh, (pictures.Drawn, "frame"), (pictures.Fresh, "fresh")),
             pictures.Stale,
-            Judge(
-                path, Standard.Reference, (pictures.Redrawn, "redraw"), (pictures.Reference, "reference"),
-                pictures.Texts));
+            pictures.Reference is { } reference
+                ? Judge(path, Standard.Reference, (pictures.Redrawn, "redraw"), (reference, "reference"), pictures.Texts)
+                : null);
 
     private static Verdict Judge(
         string path, Standard against, (SKPixmap Pixels, string Name) drawn, (SKPixmap Pixels, string Name) standard,

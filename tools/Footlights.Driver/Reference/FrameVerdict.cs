@@ -10,11 +10,14 @@ namespace Footlights.Driver.Reference;
 /// <param name="Redrawn">The frame against the whole redraw: stale rows, seams and rectangles left out.</param>
 /// <param name="Fresh">The frame against its redraw from fresh copies: a kept copy that no longer fits it.</param>
 /// <param name="Stale">The items, named, whose kept copies differ from their fresh ones, shown or not.</param>
-/// <param name="Referenced">The whole redraw against the reference drawing: wrong, halved or mirrored copies.</param>
+/// <param name="Referenced">
+/// The whole redraw against the reference drawing: wrong, halved or mirrored copies; null where it was not drawn.
+/// </param>
 public sealed record FrameVerdict(
-    Verdict Shown, Verdict Redrawn, Verdict Fresh, IReadOnlyList<string> Stale, Verdict Referenced)
+    Verdict Shown, Verdict Redrawn, Verdict Fresh, IReadOnlyList<string> Stale, Verdict? Referenced)
 {
-    public bool Passes => Shown.Passes && Redrawn.Passes && Fresh.Passes && Stale.Count == 0 && Referenced.Passes;
+    public bool Passes => Shown.Passes && Redrawn.Passes && Fresh.Passes && Stale.Count == 0
+        && Referenced?.Passes != false;
 
     public string State => Redrawn.State;
 
@@ -22,5 +25,5 @@ public sealed record FrameVerdict(
         $"{(Passes ? "same" : "DIFFERENT")} {State} at {Redrawn.Width}x{Redrawn.Height}: the window shows {Shown}; "
         + $"the frame is {Redrawn}, and {Fresh}"
         + (Stale.Count == 0 ? "" : $", whose copies of {string.Join(", ", Stale)} differ from those kept")
-        + $"; the whole redraw is {Referenced}";
+        + (Referenced is null ? "; the reference drawing was left out" : $"; the whole redraw is {Referenced}");
 }

@@ -38,6 +38,11 @@ internal sealed class PictureWalk
     private static readonly (string Tab, string Name)[] Garments =
         [("连衣裙", "大幕红丝绒"), ("连衣裙", "玉兰旗袍"), ("发型", "簪花盘发"), ("发型", "草帽双辫")];
 
+    // Where a unit is more than one pixel, the reference drawing, which decodes every file afresh, takes four times the
+    // time, and the walk looks there for faults of one unit, which show against the frame's own redraws. Each moment
+    // is still compared with the reference at the other sizes.
+    private const int ReferenceEveryAtLargeScales = 4;
+
     private static readonly DateTimeOffset Start = new(2026, 6, 21, 9, 0, 0, TimeSpan.Zero);
 
     private readonly Player _player;
@@ -59,6 +64,7 @@ internal sealed class PictureWalk
         var arguments = new Arguments(args, "--window SIZE", "--part NAME", "--results D");
         var part = WalkPart.Named(arguments["--part"] ?? WalkPart.All[0].Name);
         using var window = WindowFrames.Sized(arguments["--window"] ?? $"{Screen.Width}x{Screen.Height}");
+        window.ReferenceEvery = ReferenceEvery(window);
         var results = Path.Combine(arguments["--results"] ?? "pictures", $"{window.Width}x{window.Height}", part.Name);
         var data = Directory.CreateTempSubdirectory("footlights-pictures-");
         try
@@ -378,6 +384,9 @@ internal sealed class PictureWalk
     private string PathOf(string what) =>
         Path.Combine(_results, $"{_verdicts.Count + 1:000} {_walker.TopPage ?? "none"}, {what}");
 
+    private static int ReferenceEvery(WindowFrames window) =>
+        Viewport.Fit(window.Width, window.Height).Scale > 1 ? ReferenceEveryAtLargeScales : 1;
+
     private void Record(FrameVerdict verdict)
     {
         _verdicts.Add(verdict);
@@ -389,7 +398,7 @@ internal sealed class PictureWalk
         var failed = _verdicts.Count(verdict => !verdict.Passes);
         var stale = _verdicts.Select(verdict => verdict.Redrawn).MaxBy(verdict => verdict.LargestGap)!;
         var fresh = _verdicts.Select(verdict => verdict.Fresh).MaxBy(verdict => verdict.LargestGap)!;
-        var referenced = _verdicts.Select(verdict => verdict.Referenced).ToList();
+        var referenced = _verdicts.Select(verdict => verdict.Referenced).OfType<Verdict>().ToList();
         var share = referenced.MaxBy(verdict => verdict.Share)!;
         var block = referenced.MaxBy(verdict => verdict.WorstShare)!;
         var gap = referenced.MaxBy(verdict => verdict.LargestGap)!;
@@ -399,7 +408,8 @@ internal sealed class PictureWalk
             : $"the most of a text in '{text.State}' (“{text.Text}”, {text.TextShare:P1}).";
         Console.WriteLine(
             $"{_verdicts.Count} frames of the {part} compared at {_window.Width}x{_window.Height} "
-            + $"in {_watch.Elapsed.TotalSeconds:F0} s, {failed} differ. "
+            + $"in {_watch.Elapsed.TotalSeconds:F0} s, {referenced.Count} of them with the reference drawing, "
+            + $"{failed} differ. "
             + $"From its whole redraw, the largest gap in '{stale.State}' ({stale.LargestGap}); "
             + $"from its fresh redraw, in '{fresh.State}' ({fresh.LargestGap}). "
             + $"From the reference drawing, the most pixels differ in '{share.State}' ({share.Share:P2}), "

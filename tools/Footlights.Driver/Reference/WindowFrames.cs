@@ -19,6 +19,7 @@ internal sealed class WindowFrames : IWindowPixels, IDisposable
     private SKSurface _redraw = null!;
     private SKSurface _fresh = null!;
     private bool _hasPixels;
+    private int _compared;
     private Action? _afterDrawing;
     private (Func<bool> From, int Left, Action<ComparedPictures> Each, bool Begun)? _watch;
 
@@ -32,6 +33,12 @@ internal sealed class WindowFrames : IWindowPixels, IDisposable
     public int Height => _pixels.Height;
 
     public bool HasPixels => _hasPixels;
+
+    /// <summary>
+    /// Of how many comparisons one also draws the reference drawing: the first, and then one in this many. The others
+    /// are compared with the window, the whole redraw and the fresh redraw alone.
+    /// </summary>
+    public int ReferenceEvery { get; set; } = 1;
 
     /// <summary>A size written as WIDTHxHEIGHT, such as 601x1071.</summary>
     public static WindowFrames Sized(string size) => Size(size) is var (width, height)
@@ -99,12 +106,12 @@ internal sealed class WindowFrames : IWindowPixels, IDisposable
         renderer.Redraw(_redraw.Canvas, viewport);
         var stale = renderer.RedrawFresh(_fresh.Canvas, viewport);
         var texts = TextPlace.InView(viewport);
-        using var reference = ReferenceDrawing.Draw(Width, Height);
+        using var reference = _compared++ % ReferenceEvery == 0 ? ReferenceDrawing.Draw(Width, Height) : null;
         using var shown = _shown.PeekPixels();
         using var drawn = _pixels.PeekPixels();
         using var redrawn = _redraw.PeekPixels();
         using var fresh = _fresh.PeekPixels();
-        using var plain = reference.PeekPixels();
+        using var plain = reference?.PeekPixels();
         return compare(new ComparedPictures(shown, drawn, redrawn, fresh, stale, plain, texts));
     }
 
@@ -190,7 +197,8 @@ internal sealed class WindowFrames : IWindowPixels, IDisposable
 /// <param name="Shown">What the window shows, after it was handed what the frame reported as changed.</param>
 /// <param name="Drawn">The window's pixels, as the frame drew them.</param>
 /// <param name="Stale">The items whose kept copies differ from copies made afresh.</param>
+/// <param name="Reference">The reference drawing, unless this comparison leaves it out.</param>
 /// <param name="Texts">The texts in view, where they stand in the window.</param>
 internal sealed record ComparedPictures(
-    SKPixmap Shown, SKPixmap Drawn, SKPixmap Redrawn, SKPixmap Fresh, IReadOnlyList<string> Stale, SKPixmap Reference,
+    SKPixmap Shown, SKPixmap Drawn, SKPixmap Redrawn, SKPixmap Fresh, IReadOnlyList<string> Stale, SKPixmap? Reference,
     IReadOnlyList<TextPlace> Texts);
