@@ -1,6 +1,8 @@
 namespace Footlights.Content.Tests;
 
-/// <summary>A cell that the game would refuse, misread or make no sense of fails the build, at the cell's own line.</summary>
+/// <summary>
+/// A cell that the game would refuse, misread or make no sense of fails the build, at the cell's own line.
+/// </summary>
 public sealed class BadCellTests : IDisposable
 {
     private const string Lamp = "'ID':'Lamp0001','Type':8,'Name':'台灯',\n";

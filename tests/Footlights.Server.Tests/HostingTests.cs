@@ -59,7 +59,8 @@ public sealed class HostingTests
         using var stop = new CancellationTokenSource();
         var head = Encoding.ASCII.GetBytes("POST /h5/lottery/state HTTP/1.1\r\nHost: x\r\nContent-Length: 65000\r\n\r\n");
 
-        // Each at 300 bytes a second, faster than the transport's own least rate, and more of them than there are seats.
+        // Each at 300 bytes a second, faster than the transport's own least rate, and more of
+        // them than there are seats.
         async Task<bool> Trickle()
         {
             using var socket = await Connect(server);

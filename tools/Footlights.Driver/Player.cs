@@ -20,7 +20,8 @@ public sealed class Player : IDisposable
     private readonly Action<GameLoop> _tick;
 
     /// <param name="tick">Runs one frame; by default with no drawing.</param>
-    /// <param name="videoSpinsPerDay">The own server's bound on the spins that videos earn; null for a player's.</param>
+    /// <param name="videoSpinsPerDay">The own server's bound on the spins that videos earn;
+    /// null for a player's.</param>
     public Player(
         string? dataFolder,
         DateTimeOffset start,

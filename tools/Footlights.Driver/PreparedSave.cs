@@ -6,7 +6,9 @@ using Footlights.Game.Story.Chapters;
 
 namespace Footlights.Driver;
 
-/// <summary>Writes records into the save of a game that has not started yet, so that a run begins where it matters.</summary>
+/// <summary>
+/// Writes records into the save of a game that has not started yet, so that a run begins where it matters.
+/// </summary>
 public static class PreparedSave
 {
     /// <summary>The sections as built, in the order in which a player meets them.</summary>

@@ -1,6 +1,8 @@
 namespace Footlights.Driver;
 
-/// <summary>What a <see cref="Sight"/> leaves out: the time, the clips playing, the sprites in view, and words that spill.</summary>
+/// <summary>
+/// What a <see cref="Sight"/> leaves out: the time, the clips playing, the sprites in view, and words that spill.
+/// </summary>
 public sealed record Probe(DateTimeOffset Now, string[] Sounds, string[] Sprites, string[] Spills)
 {
     public static Probe Take()

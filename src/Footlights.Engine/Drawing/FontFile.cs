@@ -88,7 +88,8 @@ internal static class FontFile
         }
     }
 
-    // fontconfig weighs from 0 to 210 where the font manager weighs from 100 to 1000: regular is 80 against 400, bold 200 against 700.
+    // fontconfig weighs from 0 to 210 where the font manager weighs from 100 to 1000: regular is 80 against
+    // 400, bold 200 against 700.
     private static int Weight(int weight) => weight switch
     {
         <= 400 => 80,

@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Footlights.Engine.Drawing;
 
 /// <summary>
-/// The scene drawn whole, from scratch, straight from each artwork's source at its full resolution: no copy, no half-sized
-/// file, no part of the screen left alone, and the same sampling for every picture. What the window shows must equal it,
-/// however the renderer came by its pixels. It is slow, and for tests and the driver alone.
+/// The scene drawn whole, from scratch, straight from each artwork's source at its full resolution: no copy, no
+/// half-sized file, no part of the screen left alone, and the same sampling for every picture. What the window shows
+/// must equal it, however the renderer came by its pixels. It is slow, and for tests and the driver alone.
 /// </summary>
 public static class ReferenceDrawing
 {

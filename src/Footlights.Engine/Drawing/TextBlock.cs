@@ -50,7 +50,9 @@ internal sealed class TextBlock
         }
     }
 
-    /// <summary>What the glyphs' outlines cover when the block is aligned in a rectangle; empty if nothing shows.</summary>
+    /// <summary>
+    /// What the glyphs' outlines cover when the block is aligned in a rectangle; empty if nothing shows.
+    /// </summary>
     public SKRect InkIn(Vector2 room, Anchor alignment)
     {
         var inks = _lineInks ??= LineInks();

@@ -72,7 +72,9 @@ public sealed class DataFolder : IDisposable
         Preferences.Save();
     }
 
-    /// <summary>Saves, and waits until the disk holds it all: before the game may be stopped, as when it pauses.</summary>
+    /// <summary>
+    /// Saves, and waits until the disk holds it all: before the game may be stopped, as when it pauses.
+    /// </summary>
     public void Flush()
     {
         Save();

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Footlights.Engine.Widgets;
 
-/// <summary>A figure of stacked sprites, stretched over the object's rectangle. It wears a skin and loops an animation.</summary>
+/// <summary>
+/// A figure of stacked sprites, stretched over the object's rectangle. It wears a skin and loops an animation.
+/// </summary>
 public sealed class SkeletonGraphic(SkeletonData data) : Graphic
 {
     // Enough for a blink, or a garment of a few layers, between two drawings.

@@ -1,6 +1,8 @@
 namespace Footlights.Game.Theme;
 
-/// <summary>Small motions that start anew whenever their object is shown. Each is about the place it has at first showing.</summary>
+/// <summary>
+/// Small motions that start anew whenever their object is shown. Each is about the place it has at first showing.
+/// </summary>
 public static class Flourishes
 {
     private const float RiseSeconds = 0.24f;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Footlights.Engine.Tests.Drawing;
 
-/// <summary>What the window draws from its copies equals the reference drawing, which draws each artwork anew.</summary>
+/// <summary>
+/// What the window draws from its copies equals the reference drawing, which draws each artwork anew.
+/// </summary>
 public sealed class ReferenceDrawingTests : EngineTest
 {
     [Fact]

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Footlights.Engine.Tests.Drawing;
 
 /// <summary>
-/// What a text is drawn again within when it changes, and blitted from when it stands, is the ink of its glyphs: none of
-/// its pixels may fall outside.
+/// What a text is drawn again within when it changes, and blitted from when it stands, is the ink of its glyphs: none
+/// of its pixels may fall outside.
 /// </summary>
 public sealed class TextInkTests : EngineTest
 {

@@ -42,7 +42,9 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    /// <summary>Files whose checksum holds, but whose records do not add up, as a faulty writer or a hand could leave.</summary>
+    /// <summary>
+    /// Files whose checksum holds, but whose records do not add up, as a faulty writer or a hand could leave.
+    /// </summary>
     public static TheoryData<string, int, byte[]> Records_that_do_not_add_up => new()
     {
         { "five records promised, none there", 5, [] },

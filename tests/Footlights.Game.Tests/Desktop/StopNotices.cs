@@ -2,13 +2,17 @@ using System.Diagnostics;
 
 namespace Footlights.Game.Tests.Desktop;
 
-/// <summary>The message box in which a game that stops at start says why, and waits until the player answers it.</summary>
+/// <summary>
+/// The message box in which a game that stops at start says why, and waits until the player answers it.
+/// </summary>
 internal static class StopNotices
 {
     private const string Title = "幕起时见 · 无法启动";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    /// <summary>Each game holds up a box of its own, and stops once it is answered, with its reason on one line.</summary>
+    /// <summary>
+    /// Each game holds up a box of its own, and stops once it is answered, with its reason on one line.
+    /// </summary>
     public static void AssertShownAndRefused(VirtualDisplay display, string reason, params Process[] games)
     {
         Until(() => display.Windows(Title).Length == games.Length || games.Any(game => game.HasExited), "the boxes");

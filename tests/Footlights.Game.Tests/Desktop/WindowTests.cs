@@ -51,7 +51,9 @@ public sealed class WindowTests : IDisposable
         StopNotices.AssertShownAndRefused(display, "settings.json", [.. copies.Select(copy => Play(display.Name, copy))]);
     }
 
-    /// <summary>Waits for the title picture, then clicks it until home shows, as the game's log and its pixels say.</summary>
+    /// <summary>
+    /// Waits for the title picture, then clicks it until home shows, as the game's log and its pixels say.
+    /// </summary>
     internal static void ReachHome(VirtualDisplay display, string log)
     {
         Until(() => display.Pixels().Distinct().Count() > 20_000, "the title picture");

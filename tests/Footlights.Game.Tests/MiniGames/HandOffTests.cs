@@ -5,7 +5,9 @@ using Footlights.Game.Tests.Bedroom;
 
 namespace Footlights.Game.Tests.MiniGames;
 
-/// <summary>Every prop and game of the script, played in its section: each must come back to the line after it.</summary>
+/// <summary>
+/// Every prop and game of the script, played in its section: each must come back to the line after it.
+/// </summary>
 public sealed class HandOffTests : IDisposable
 {
     private readonly DrivenGame _game = new();

@@ -42,7 +42,9 @@ public sealed class FloodTests
         Assert.DoesNotContain("300", game.Sight.Texts);
     }
 
-    /// <summary>The listener of the process, its own server's: its loopback port, and the connections in its queue.</summary>
+    /// <summary>
+    /// The listener of the process, its own server's: its loopback port, and the connections in its queue.
+    /// </summary>
     private static (int Port, int Waiting) Listener(int processId)
     {
         var sockets = Directory.GetFiles($"/proc/{processId}/fd")

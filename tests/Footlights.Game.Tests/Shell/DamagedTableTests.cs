@@ -244,7 +244,9 @@ public sealed class DamagedTableTests
         }
     }
 
-    /// <summary>The built content with its pictures and sounds linked rather than copied, and one table damaged.</summary>
+    /// <summary>
+    /// The built content with its pictures and sounds linked rather than copied, and one table damaged.
+    /// </summary>
     private static string DamagedCopy(string folder, string table, Func<byte[], byte[]?> damage)
     {
         var tables = Directory.CreateDirectory(Path.Combine(folder, "Table")).FullName;

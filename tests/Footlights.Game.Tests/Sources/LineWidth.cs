@@ -10,7 +10,9 @@ public static class LineWidth
 {
     public static readonly string[] Folders = ["src", "tools", "tests"];
 
-    /// <summary>The <c>max_line_length</c> of the last section whose glob takes .cs files, as an editor reads it.</summary>
+    /// <summary>
+    /// The <c>max_line_length</c> of the last section for all files or .cs files, as an editor reads it.
+    /// </summary>
     public static int Limit(string editorConfig)
     {
         int? limit = null;
@@ -32,7 +34,9 @@ public static class LineWidth
         return limit ?? throw new InvalidDataException($"{editorConfig} sets no max_line_length for *.cs.");
     }
 
-    /// <summary>Each line of a .cs file under the folders that is longer than the limit, as "file(line): length".</summary>
+    /// <summary>
+    /// Each line of a .cs file in the folders that is longer than the limit, as "file(line): length".
+    /// </summary>
     public static IEnumerable<string> Over(string root, int limit) =>
         from folder in Folders
         where Directory.Exists(Path.Combine(root, folder))

@@ -11,15 +11,17 @@ public sealed class LineWidthTests
 
         var over = LineWidth.Over(Root, limit).ToList();
 
-        Assert.True(over.Count == 0, $"{over.Count} lines are longer than {limit} characters:\n" + string.Join("\n", over));
+        Assert.True(
+            over.Count == 0, $"{over.Count} lines are longer than {limit} characters:\n" + string.Join("\n", over));
     }
 
     [Fact]
     public void A_planted_long_line_is_named_by_file_line_and_length_and_a_chinese_character_counts_one()
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder[".editorconfig"], "root = true\n\n[*]\nindent_size = 2\n\n[*.md]\nmax_line_length = 80\n\n" +
-            "[*.cs]\nindent_size = 4\nmax_line_length = 12\n");
+        File.WriteAllText(
+            folder[".editorconfig"],
+            "root = true\n\n[*]\nmax_line_length = 200\n\n[*.md]\nmax_line_length = 80\n\n[*.cs]\nmax_line_length = 12\n");
         Plant(folder["src/A/Wide.cs"], "// 幕起时见，一二三四", "// 幕起时见，一二三四五", "");
         Plant(folder["tests/Deep/Er/Also.cs"], "int x;", "string s = \"abc\";");
         Plant(folder["tools/obj/Made.cs"], "// made by the build, not ours");

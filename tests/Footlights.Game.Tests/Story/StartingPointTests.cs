@@ -3,7 +3,9 @@ using Footlights.Game.Story.Chapters;
 
 namespace Footlights.Game.Tests.Story;
 
-/// <summary>The driver's own way into a late section, from its command line: a save made there, and a reading.</summary>
+/// <summary>
+/// The driver's own way into a late section, from its command line: a save made there, and a reading.
+/// </summary>
 public sealed class StartingPointTests
 {
     [Fact]

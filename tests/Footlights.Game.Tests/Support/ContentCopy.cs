@@ -1,6 +1,8 @@
 namespace Footlights.Game.Tests.Support;
 
-/// <summary>The built content in a folder of a game's own, its pictures and sounds linked, and its tables changed.</summary>
+/// <summary>
+/// The built content in a folder of a game's own, its pictures and sounds linked, and its tables changed.
+/// </summary>
 public static class ContentCopy
 {
     public static string WithTable(this DrivenGame game, string table, Func<string, string> change)

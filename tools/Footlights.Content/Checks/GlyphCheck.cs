@@ -9,7 +9,9 @@ public sealed class GlyphCheck : IContentStep
 {
     private static readonly string[] Families = ["Noto Sans CJK SC", "PingFang SC", "Microsoft YaHei"];
 
-    /// <summary>The first of the game's Chinese families that is installed here, which its texts take; or none.</summary>
+    /// <summary>
+    /// The first of the game's Chinese families that is installed here, which its texts take; or none.
+    /// </summary>
     public static string? InstalledFamily => Families.FirstOrDefault(IsInstalled);
 
     public void Run(ContentBuild build)

@@ -52,7 +52,8 @@ internal static class Benchmark
     private static int RunPart(string part, Arguments arguments)
     {
         using var meter = new FrameMeter();
-        // The tour earns a spin by a video at every other visit of the wheel, far more often than a player's day allows.
+        // The tour earns a spin by a video at every other visit of the wheel, far more often
+        // than a player's day allows.
         using var player = new Player(arguments["--data-dir"], Start, tick: meter.Tick, videoSpinsPerDay: int.MaxValue);
         var walker = new Walker(player);
         var visits = Count(arguments["--visits"], PageTour.Visits);
@@ -83,7 +84,9 @@ internal static class Benchmark
     private static IEnumerable<Figure> Child(string part, Arguments arguments, Action<string>? prepare = null) =>
         Play(part, arguments, prepare).Select(line => JsonSerializer.Deserialize<Figure>(line, Sight.Json)!);
 
-    /// <summary>Plays a part in a fresh data folder, in a process of its own, and returns the lines that it printed.</summary>
+    /// <summary>
+    /// Plays a part in a fresh data folder, in a process of its own, and returns the lines that it printed.
+    /// </summary>
     private static string[] Play(string part, Arguments arguments, Action<string>? prepare = null)
     {
         var data = Directory.CreateTempSubdirectory("footlights-bench-");

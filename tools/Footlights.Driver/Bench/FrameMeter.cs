@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Footlights.Driver.Bench;
 
 /// <summary>
-/// Runs each frame as the window does, drawing only what changed into a surface of the screen's size, and times the frames
-/// that a window would show.
+/// Runs each frame as the window does, drawing only what changed into a surface of the screen's size, and times the
+/// frames that a window would show.
 /// </summary>
 internal sealed class FrameMeter : IDisposable
 {

@@ -114,7 +114,9 @@ internal static class PageTour
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
-    /// <summary>Runs frames until the page has come, and times the one that brought it, with the work that it started.</summary>
+    /// <summary>
+    /// Runs frames until the page has come, and times the one that brought it, with the work that it started.
+    /// </summary>
     private static double Arrival(Walker walker, string page)
     {
         for (var frames = 0; ; frames++)

@@ -7,8 +7,9 @@ namespace Footlights.Driver.Monkey;
 
 /// <summary>
 /// Keeps account of diamonds from what the game logs: the price of each product in the catalogue, and the wheel's spins
-/// and prizes. The server's balance must be the opening 300, plus the save's own diamonds once uploaded, plus the prizes,
-/// less the price of every product it sold; a spin whose prize was never shown may have paid up to the biggest one.
+/// and prizes. The server's balance must be the opening 300, plus the save's own diamonds once uploaded, plus the
+/// prizes, less the price of every product it sold; a spin whose prize was never shown may have
+/// paid up to the biggest one.
 /// </summary>
 internal sealed partial class Ledger(string dataFolder)
 {

@@ -8,7 +8,9 @@ using Footlights.Game.Story.Guides;
 
 namespace Footlights.Driver.Monkey;
 
-/// <summary>What the save file on the disk holds: its records, the sections completed, and the local diamonds.</summary>
+/// <summary>
+/// What the save file on the disk holds: its records, the sections completed, and the local diamonds.
+/// </summary>
 internal sealed record SavedProgress(string[] Records, string[] Completed, int LocalDiamonds)
 {
     private const string PlayerKey = "PlayerData";

@@ -10,7 +10,9 @@ using static Footlights.Game.Chat.ChatCommonConstants;
 
 namespace Footlights.Game.Chat.Conversation;
 
-/// <summary>The page of one chat. This file turns taps into events; the other has what the chat asks of the page.</summary>
+/// <summary>
+/// The page of one chat. This file turns taps into events; the other has what the chat asks of the page.
+/// </summary>
 public sealed partial class ChatViewMediator : Mediator
 {
     private readonly PlayerDataProxy PlayerDataProxy = Facade.RetrieveProxy<PlayerDataProxy>(PlayerDataProxy.NAME);

@@ -5,7 +5,9 @@ using static Footlights.Game.AdsAnalytics.Analytics.BrevikReportParameter.Vantor
 
 namespace Footlights.Game.Chat.Logic;
 
-/// <summary>A lead offers a video, which alone grants favour. Any ending uses the chat up, with or without it.</summary>
+/// <summary>
+/// A lead offers a video, which alone grants favour. Any ending uses the chat up, with or without it.
+/// </summary>
 public sealed class ADChatLogic : ScriptedChatLogic
 {
     protected override string brevikName => BrevikConstants.VANTOR_MALE_CHAT_AD;

@@ -47,8 +47,8 @@ public sealed class TakePhotoWidget : Component
     }
 
     /// <summary>
-    /// Records the picture without the controls, which are out of it for the recording alone: the window never draws the
-    /// picture without them, which would redraw the whole screen.
+    /// Records the picture without the controls, which are out of it for the recording alone: the window never draws
+    /// the picture without them, which would redraw the whole screen.
     /// </summary>
     public Task<Texture> Shoot()
     {
