@@ -117,7 +117,8 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
     {
         var bounds = PixelCache.CopyBounds(art, copySize, scale);
         var units = Size / copySize / scale;
-        Pictures.Draw(Canvas, copy, new SKRect(
-            bounds.Left * units.X, bounds.Top * units.Y, bounds.Right * units.X, bounds.Bottom * units.Y), tint, smoothEdges);
+        var place = new SKRect(
+            bounds.Left * units.X, bounds.Top * units.Y, bounds.Right * units.X, bounds.Bottom * units.Y);
+        Pictures.Draw(Canvas, copy, place, tint, smoothEdges);
     }
 }

@@ -70,7 +70,8 @@ public static class ReferenceDrawing
         using var one = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(viewport.PixelsOf(item.Clip));
         canvas.SetMatrix(item.ToPixelsIn(viewport));
-        var painter = new Painter(canvas, item.Size, item.Graphic.Color.WithAlpha(item.Alpha), IsSteady: true, KeepsSize: true);
+        var painter = new Painter(
+            canvas, item.Size, item.Graphic.Color.WithAlpha(item.Alpha), IsSteady: true, KeepsSize: true);
         EngineConsole.Guard((item.Graphic, painter), static job => job.Graphic.Paint(job.painter));
     }
 }

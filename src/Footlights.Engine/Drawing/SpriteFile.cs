@@ -61,7 +61,9 @@ internal sealed record SpriteFile(string Path, Vector2 Size, SKRect Ink, Insets 
     // The half-sized file where the ink covers little more pixels than it holds, enlarged by a tenth at most, which
     // does not show; the full one otherwise. The full file holds a pixel a unit, since only large sprites have a half.
     private string FileFor(SKSize pixels) =>
-        HalfPath is { } half && pixels.Width <= Ink.Width * HalfReach && pixels.Height <= Ink.Height * HalfReach ? half : Path;
+        HalfPath is { } half && pixels.Width <= Ink.Width * HalfReach && pixels.Height <= Ink.Height * HalfReach
+            ? half
+            : Path;
 
     private IEnumerable<SKRect> Slices(Vector2 size)
     {

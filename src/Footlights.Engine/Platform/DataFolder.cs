@@ -103,7 +103,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Cannot write to the data folder {folder}. Pick another with --data-dir.", error)
+            throw new StartupException(
+                $"Cannot write to the data folder {folder}. Pick another with --data-dir.", error)
             {
                 Notice = "游戏无法在它的数据文件夹里保存。",
             };

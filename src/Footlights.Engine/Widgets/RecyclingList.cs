@@ -180,7 +180,8 @@ public class RecyclingList<TRow> : Component where TRow : class, IPlaced
 
     private void Place(int index, TRow row)
     {
-        var (start, size, across) = (Lead + _extents.StartOf(index), _extents.SizeOf(index), Transform.Size - Padding.Total);
+        var (start, size, across) =
+            (Lead + _extents.StartOf(index), _extents.SizeOf(index), Transform.Size - Padding.Total);
         _ = View.Vertical
             ? row.At(Anchor.TopLeft, Padding.Left, start).Sized(across.X, size)
             : row.At(Anchor.TopLeft, start, Padding.Top).Sized(size, across.Y);

@@ -130,7 +130,8 @@ public sealed class SkeletonGraphic(SkeletonData data) : Graphic
         for (var i = 0; i < _layers.Length; i++)
         {
             var slot = data.Slots[i];
-            var (before, after) = (_layers[i], _animation?.SpriteAt(slot, _time) ?? Skin?[slot] ?? data.DefaultSkin?[slot]);
+            var (before, after) =
+                (_layers[i], _animation?.SpriteAt(slot, _time) ?? Skin?[slot] ?? data.DefaultSkin?[slot]);
             Change(ref _layers[i], after);
             if (before != after)
             {

@@ -56,7 +56,8 @@ public static class Flourishes
     {
         var light = group.Group("Flash").Stretch().Add<Image>();
         light.Alpha = FlashAlpha;
-        var clip = new AnimationClip("flash", seconds).Track(alpha => light.Alpha = alpha, (0, FlashAlpha), (seconds, 0));
+        var clip = new AnimationClip("flash", seconds)
+            .Track(alpha => light.Alpha = alpha, (0, FlashAlpha), (seconds, 0));
         if (atStart is not null)
         {
             clip.Event(0, atStart);

@@ -35,5 +35,6 @@ public sealed class NotificationEvent
         PersistentDataManager.Instance.SyncManually();
     }
 
-    public bool IsNotifiedEvent(string malelead, int eventId) => Events.GetValueOrDefault(malelead, []).Contains(eventId);
+    public bool IsNotifiedEvent(string malelead, int eventId) =>
+        Events.GetValueOrDefault(malelead, []).Contains(eventId);
 }

@@ -56,7 +56,9 @@ public sealed partial class ChatHistoryProxy
     /// </summary>
     public int CountLinesAfterCurrentChat()
     {
-        var byLead = EventType.IsInStory(CurrentEventType) ? ChatHistory.StoryChatRecord : ChatHistory.ChatHistoryRecord;
+        var byLead = EventType.IsInStory(CurrentEventType)
+            ? ChatHistory.StoryChatRecord
+            : ChatHistory.ChatHistoryRecord;
         var chats = byLead.GetValueOrDefault(MaleLead, []);
         return Expand(chats.SkipWhile(chat => chat.Key != CurrentKey).Skip(1)).Count;
     }

@@ -35,7 +35,8 @@ public sealed class ADChatLogic : ScriptedChatLogic
         PlayChatAD();
     }
 
-    protected override void Settle() => EventProxy.ADEvent.SaveState(EventId, EventState.Played, Time.LocalNow.DateTime);
+    protected override void Settle() =>
+        EventProxy.ADEvent.SaveState(EventId, EventState.Played, Time.LocalNow.DateTime);
 
     protected override void PlayADResult(bool succeed)
     {

@@ -73,7 +73,8 @@ public sealed class BBQItem : Component
             case StoryBBQItemState.Cooked:
                 BackInitPos(BBQGame.RackTransform.Object);
                 break;
-            case StoryBBQItemState.ReadyCook when string.Equals(target?.Name, "Rack", StringComparison.OrdinalIgnoreCase):
+            case StoryBBQItemState.ReadyCook
+                when string.Equals(target?.Name, "Rack", StringComparison.OrdinalIgnoreCase):
                 Cook();
                 break;
             case StoryBBQItemState.ReadyCook:

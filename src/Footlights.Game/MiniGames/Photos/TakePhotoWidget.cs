@@ -83,7 +83,11 @@ public sealed class TakePhotoWidget : Component
             if (!picture.IsSuccess)
             {
                 LogJar.Error(
-                    TAG, "{0}(), load asset error, index:{1}, error:{2}", nameof(SetGroupPhotoContent), index + 1, picture.Error);
+                    TAG,
+                    "{0}(), load asset error, index:{1}, error:{2}",
+                    nameof(SetGroupPhotoContent),
+                    index + 1,
+                    picture.Error);
                 continue;
             }
 
