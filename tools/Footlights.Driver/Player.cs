@@ -94,7 +94,8 @@ public sealed class Player : IDisposable
         Settle();
     }
 
-    public void Wheel(Vector2 point, float notches) => Touch(pointer => pointer.Wheel(Flip(point), new Vector2(0, notches)));
+    public void Wheel(Vector2 point, float notches) =>
+        Touch(pointer => pointer.Wheel(Flip(point), new Vector2(0, notches)));
 
     public void Type(string text) => Touch(_ => App.Keyboard.Type(text));
 

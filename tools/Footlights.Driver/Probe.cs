@@ -12,7 +12,11 @@ public sealed record Probe(DateTimeOffset Now, string[] Sounds, string[] Sprites
             .Concat(graphics.OfType<SkeletonGraphic>().SelectMany(figure => figure.Layers));
         return new Probe(
             Time.UtcNow,
-            [.. App.Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name)],
+            [
+                .. App.Scenes.FindAll<AudioSource>()
+                    .Where(source => source.IsPlaying)
+                    .Select(source => source.Clip!.Name),
+            ],
             [.. pictures.OfType<Sprite>().Select(sprite => sprite.Name)],
             [.. graphics.OfType<Text>().Where(text => text.Spills).Select(text => text.Content)]);
     }

@@ -30,7 +30,8 @@ public sealed class GlyphCheck : IContentStep
         {
             if (family is null)
             {
-                throw new ContentException(row.File, row.LineOf(column), $"no Chinese font is installed: get {Families[0]}");
+                throw new ContentException(
+                    row.File, row.LineOf(column), $"no Chinese font is installed: get {Families[0]}");
             }
 
             build.Report(row.File, row.LineOf(column), $"{column}: {family} lacks {Describe(character)}");

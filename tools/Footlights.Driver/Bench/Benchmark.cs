@@ -26,7 +26,8 @@ internal static class Benchmark
     {
         var starts = Count(arguments["--starts"], 5);
         var misses = 0;
-        foreach (var (_, heading, part) in Parts().Where(part => arguments["--only"] is not { } only || part.Name == only))
+        var chosen = Parts().Where(part => arguments["--only"] is not { } only || part.Name == only);
+        foreach (var (_, heading, part) in chosen)
         {
             Console.WriteLine(heading);
             foreach (var figure in part())
@@ -44,7 +45,8 @@ internal static class Benchmark
             yield return ("window", "The window", () =>
                 WindowFigures.Measure(starts, Locate(), arguments["--shots"], arguments["--program"]));
             yield return ("playthrough", "A new save played to the finale", () => Child("playthrough", arguments));
-            yield return ("tour", "Every page, visited again and again", () => Child("tour", arguments, PageTour.Prepare));
+            yield return (
+                "tour", "Every page, visited again and again", () => Child("tour", arguments, PageTour.Prepare));
         }
     }
 
@@ -91,9 +93,11 @@ internal static class Benchmark
     {
         var data = Directory.CreateTempSubdirectory("footlights-bench-");
         prepare?.Invoke(data.FullName);
-        string[] passed = [.. new[] { "--visits", "--shots" }.Where(arguments.Has).SelectMany(o => new[] { o, arguments[o]! })];
+        string[] passed =
+            [.. new[] { "--visits", "--shots" }.Where(arguments.Has).SelectMany(o => new[] { o, arguments[o]! })];
         var start = new ProcessStartInfo(
-            "dotnet", [typeof(Benchmark).Assembly.Location, "--bench", "--part", part, "--data-dir", data.FullName, .. passed])
+            "dotnet",
+            [typeof(Benchmark).Assembly.Location, "--bench", "--part", part, "--data-dir", data.FullName, .. passed])
         {
             RedirectStandardOutput = true,
         };

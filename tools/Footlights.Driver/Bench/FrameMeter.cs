@@ -73,7 +73,8 @@ internal sealed class FrameMeter : IDisposable
     // sixtieth of a second: frames back to back would leave those threads less time than players' frames leave them.
     private static void Rest(GameLoop loop, long began)
     {
-        if (Time.UnscaledDelta > 0 && loop.HasBackgroundWork && Stopwatch.GetElapsedTime(began) is var spent && spent < Walker.FrameTime)
+        if (Time.UnscaledDelta > 0 && loop.HasBackgroundWork
+            && Stopwatch.GetElapsedTime(began) is var spent && spent < Walker.FrameTime)
         {
             Thread.Sleep(Walker.FrameTime - spent);
         }

@@ -25,7 +25,8 @@ internal static class PageTour
     public static void Prepare(string dataFolder)
     {
         PreparedSave.SavedAt(dataFolder, Built.Content, Visit.Graded);
-        PreparedSave.Write(dataFolder, nameof(MaleLeadEvent), new EventDataSave { EventStateDict = { [41] = EventState.Played } });
+        PreparedSave.Write(
+            dataFolder, nameof(MaleLeadEvent), new EventDataSave { EventStateDict = { [41] = EventState.Played } });
         var history = new ChatHistory();
         history.ChatHistoryRecord["LeadingMan4"] = new()
         {
@@ -51,9 +52,15 @@ internal static class PageTour
                 openings.Add(Pay(visit, walker, meter, i == 0 ? shots : null));
             }
 
-            yield return new Figure($"opening {visit.Page}, slowest of {visits}", openings.Max(), "ms", Budgets.Opening);
-            yield return new Figure($"memory, managed heap after {visits} visits of {visit.Page}", Memory.Heap - heap, "MB", Flatness.Heap);
-            yield return new Figure($"memory, resident after {visits} visits of {visit.Page}", Memory.Resident - resident, "MB", Flatness.Resident);
+            yield return new Figure(
+                $"opening {visit.Page}, slowest of {visits}", openings.Max(), "ms", Budgets.Opening);
+            yield return new Figure(
+                $"memory, managed heap after {visits} visits of {visit.Page}", Memory.Heap - heap, "MB", Flatness.Heap);
+            yield return new Figure(
+                $"memory, resident after {visits} visits of {visit.Page}",
+                Memory.Resident - resident,
+                "MB",
+                Flatness.Resident);
         }
     }
 

@@ -51,7 +51,11 @@ internal sealed class Mischief(Random random)
     /// </summary>
     /// <summary>A finger that stays down while time passes, and may find another page under it when it lifts.</summary>
     private Gesture Hold(Target target) =>
-        new($"hold {Label(target)}", Format($"press {target.X} {target.Y}"), Wait(0.2 + random.NextDouble() * 2), "release");
+        new(
+            $"hold {Label(target)}",
+            Format($"press {target.X} {target.Y}"),
+            Wait(0.2 + random.NextDouble() * 2),
+            "release");
 
     private Gesture Wheel(Target? over)
     {
