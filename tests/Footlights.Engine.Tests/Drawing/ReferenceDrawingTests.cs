@@ -31,7 +31,9 @@ public sealed class ReferenceDrawingTests : EngineTest
             for (var x = 0; x < Screen.Width; x++)
             {
                 var (a, b) = (drawn.GetPixelColor(x, y), plain.GetPixelColor(x, y));
-                largest = Math.Max(largest, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+                var channel = Math.Max(
+                    Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                largest = Math.Max(largest, channel);
             }
         }
 

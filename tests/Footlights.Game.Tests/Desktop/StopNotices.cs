@@ -16,7 +16,8 @@ internal static class StopNotices
     public static void AssertShownAndRefused(VirtualDisplay display, string reason, params Process[] games)
     {
         Until(() => display.Windows(Title).Length == games.Length || games.Any(game => game.HasExited), "the boxes");
-        Assert.False(games.Any(game => game.HasExited), "A game stopped with no message box, or before it was answered.");
+        Assert.False(
+            games.Any(game => game.HasExited), "A game stopped with no message box, or before it was answered.");
 
         Until(() => Answer(display) == 0 && games.All(game => game.HasExited), "the games to stop");
         Assert.All(games, game => WindowTests.AssertRefused(game, reason));

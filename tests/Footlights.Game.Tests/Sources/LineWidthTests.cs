@@ -21,7 +21,8 @@ public sealed class LineWidthTests
         using var folder = new TempFolder();
         File.WriteAllText(
             folder[".editorconfig"],
-            "root = true\n\n[*]\nmax_line_length = 200\n\n[*.md]\nmax_line_length = 80\n\n[*.cs]\nmax_line_length = 12\n");
+            "root = true\n\n[*]\nmax_line_length = 200\n\n[*.md]\nmax_line_length = 80\n\n"
+                + "[*.cs]\nmax_line_length = 12\n");
         Plant(folder["src/A/Wide.cs"], "// 幕起时见，一二三四", "// 幕起时见，一二三四五", "");
         Plant(folder["tests/Deep/Er/Also.cs"], "int x;", "string s = \"abc\";");
         Plant(folder["tools/obj/Made.cs"], "// made by the build, not ours");

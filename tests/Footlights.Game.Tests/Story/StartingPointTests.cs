@@ -16,6 +16,7 @@ public sealed class StartingPointTests
 
         var progress = game.Stop().Saved<ChapterData>(ChapterData.NAME).SectionData;
         var earlier = PreparedSaves.Chapters.Rows!.TakeWhile(row => row != section).Select(row => row.ID);
-        Assert.Equal([.. earlier, section.ID], progress.Where(entry => entry.Value.Complete).Select(entry => entry.Key));
+        Assert.Equal(
+            [.. earlier, section.ID], progress.Where(entry => entry.Value.Complete).Select(entry => entry.Key));
     }
 }

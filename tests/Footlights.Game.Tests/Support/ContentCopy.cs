@@ -21,7 +21,8 @@ public static class ContentCopy
 
     private static void Copy(string folder, string tables)
     {
-        foreach (var source in Directory.EnumerateDirectories(Built.Content).Where(path => Path.GetFileName(path) != "Table"))
+        var folders = Directory.EnumerateDirectories(Built.Content).Where(path => Path.GetFileName(path) != "Table");
+        foreach (var source in folders)
         {
             Directory.CreateSymbolicLink(Path.Combine(folder, Path.GetFileName(source)), source);
         }
