@@ -1,4 +1,5 @@
-# What the PowerShell commands share, as scripts/common.sh does for the others. Dot-sourced by play.ps1 and test.ps1.
+# What the PowerShell commands share, as scripts/common.sh does for the others. Dot-sourced by play.ps1, test.ps1 and
+# scripts/package.ps1.
 # Windows needs nothing but the .NET SDK: its window and sound are the system's, and so is its Chinese font, Microsoft
 # YaHei.
 $ErrorActionPreference = 'Stop'
@@ -13,18 +14,40 @@ function Fail([string] $message) {
 
 if (-not (Get-Command dotnet -ErrorAction SilentlyContinue)) { Fail 'Install the .NET 10 SDK first.' }
 
-# Build PROJECT: builds it, with the content, unless no source has changed since it was last built. A program that runs
-# the game is published, compiled ahead of time (see Program.props), into artifacts/publish.
+# Get-RuntimeIdentifier PROJECT: the runtime identifier that the project builds for when none is named, as the SDK
+# itself works it out (see Runtime.props). The build's output folders carry it, so that a build for another platform
+# does not replace this one's: artifacts/publish/<project>/release_win-x64, say.
+function Get-RuntimeIdentifier([string] $project) {
+  $answer = dotnet msbuild (Join-Path $root $project) -getProperty:RuntimeIdentifier 2>&1
+  if ($LASTEXITCODE -ne 0) { Fail ($answer -join "`n") }
+  "$answer"
+}
+
+# Test-ChangedSince TIME: whether anything that the build reads was written after TIME: the sources, the content, and
+# the build's settings at the top (Directory.*, Runtime.props, .editorconfig).
+function Test-ChangedSince([datetime] $time) {
+  $sources = @(Get-ChildItem -Recurse -Force (Join-Path $root src), (Join-Path $root tools), (Join-Path $root content)) +
+    @(Get-ChildItem -Force (Join-Path $root '*') -Include 'Directory.*', '*.props', '.editorconfig')
+  [bool]($sources | Where-Object LastWriteTimeUtc -gt $time | Select-Object -First 1)
+}
+
+# Build PROJECT: builds it, with the content, unless nothing that the build reads has changed since it was last built,
+# and sets $rid to the runtime identifier that it was built for, which its stamp keeps. A program that runs the game is
+# published, compiled ahead of time (see Program.props), into artifacts/publish.
 function Build([string] $project) {
   $name = Split-Path $project -Leaf
   $stamp = Join-Path $root "artifacts/built-$name"
-  if ((Test-Path $stamp) -and -not (Test-ChangedSince (Get-Item $stamp).LastWriteTimeUtc)) {
+  if ((Test-Path $stamp) -and (Get-Item $stamp).Length -gt 0 -and
+    -not (Test-ChangedSince (Get-Item $stamp).LastWriteTimeUtc)) {
+    $script:rid = (Get-Content $stamp).Trim()
     return
   }
 
   [Console]::Error.WriteLine("Building $name...")
   New-Item -ItemType Directory -Force (Join-Path $root artifacts) | Out-Null
-  New-Item -ItemType File -Force "$stamp.new" | Out-Null
+  # Written before the build, so that a source edited while it runs is newer than the stamp.
+  $script:rid = Get-RuntimeIdentifier $project
+  Set-Content "$stamp.new" $rid
   $verb = 'build'
   if (Select-String -Quiet Program.props (Join-Path $root "$project/*.csproj")) {
     $verb = 'publish'
@@ -34,16 +57,8 @@ function Build([string] $project) {
   Move-Item -Force "$stamp.new" $stamp
 }
 
-function Test-ChangedSince([datetime] $time) {
-  $sources = @(Get-ChildItem -Recurse -Force (Join-Path $root src), (Join-Path $root tools), (Join-Path $root content)) +
-    @(Get-ChildItem (Join-Path $root 'Directory.*'))
-  [bool]($sources | Where-Object LastWriteTimeUtc -gt $time | Select-Object -First 1)
-}
-
-# Run PROGRAM ARGUMENTS: runs that program, as published if it was, else as built, and ends with its exit code. Each
-# platform builds into folders of its own, named by its runtime identifier: artifacts/publish/<project>/release_win-x64.
+# Run PROGRAM ARGUMENTS: runs that program, as published if it was, else as built for $rid, and ends with its exit code.
 function Run([string] $program, [string[]] $arguments) {
-  $rid = [System.Runtime.InteropServices.RuntimeInformation]::RuntimeIdentifier
   $folder = Join-Path $root "artifacts/publish/$program/release_$rid"
   if (-not (Test-Path (Join-Path $folder "$program.dll"))) {
     $folder = Join-Path $root "artifacts/bin/$program/release_$rid"

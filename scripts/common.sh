@@ -30,18 +30,6 @@ need() {
     fail "Install these packages, then try again:$missing"
 }
 
-# This machine's runtime identifier, as the SDK names it. The build's output folders carry it, so that a build for another
-# platform does not replace this one's: artifacts/publish/<project>/release_linux-x64, say.
-case $(uname -s) in
-Darwin) rid=osx ;;
-*) rid=linux ;;
-esac
-case $(uname -m) in
-x86_64 | amd64) rid=$rid-x64 ;;
-aarch64 | arm64) rid=$rid-arm64 ;;
-*) rid=$rid-$(uname -m) ;;
-esac
-
 need_fonts() { need fontconfig fonts-noto-cjk; }
 need_window() { need libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1; }
 
@@ -56,18 +44,37 @@ need_pwsh() {
     fail "$log"
 }
 
-# build PROJECT: builds it, with the content, unless no source has changed since it was last built. A program that runs
-# the game is published, compiled ahead of time (see Program.props), into artifacts/publish.
+# runtime_identifier PROJECT: the runtime identifier that the project builds for when none is named, as the SDK itself
+# works it out (see Runtime.props). The build's output folders carry it, so that a build for another platform does not
+# replace this one's: artifacts/publish/<project>/release_linux-x64, say.
+runtime_identifier() {
+  answer=$(dotnet msbuild "$root/$1" -getProperty:RuntimeIdentifier </dev/null 2>&1) || fail "$answer"
+  echo "$answer"
+}
+
+# changed_since FILE: whether anything that the build reads is newer than FILE: the sources, the content, and the
+# build's settings at the top (Directory.*, Runtime.props, .editorconfig).
+changed_since() {
+  [ -n "$(find "$root/src" "$root/tools" "$root/content" "$root"/Directory.* "$root"/*.props "$root/.editorconfig" \
+    -newer "$1" | head -n 1)" ]
+}
+
+# build PROJECT: builds it, with the content, unless nothing that the build reads has changed since it was last built,
+# and sets rid to the runtime identifier that it was built for, which its stamp keeps. A program that runs the game is
+# published, compiled ahead of time (see Program.props), into artifacts/publish.
 build() {
   stamp="$root/artifacts/built-$(basename "$1")"
-  if [ -f "$stamp" ] && [ -z "$(find "$root/src" "$root/tools" "$root/content" "$root"/Directory.* -newer "$stamp" | head -n 1)" ]; then
+  if [ -s "$stamp" ] && ! changed_since "$stamp"; then
+    rid=$(cat "$stamp")
     return 0
   fi
 
   need_fonts
   echo "Building $(basename "$1")…" >&2
   mkdir -p "$root/artifacts"
-  touch "$stamp.new"
+  # Written before the build, so that a source edited while it runs is newer than the stamp.
+  rid=$(runtime_identifier "$1")
+  echo "$rid" >"$stamp.new"
   verb=build
   if grep -qs Program.props "$root/$1"/*.csproj; then
     verb=publish

@@ -5,13 +5,7 @@ param(
   [ValidateSet('linux-x64', 'win-x64', 'osx-arm64', 'osx-x64')]
   [string] $Target
 )
-$ErrorActionPreference = 'Stop'
-$env:DOTNET_NOLOGO = 1
-$env:DOTNET_CLI_TELEMETRY_OPTOUT = 1
-$root = Split-Path $PSScriptRoot
-if (-not (Get-Command dotnet -ErrorAction SilentlyContinue)) {
-  Write-Error 'Install the .NET 10 SDK first.'
-}
+. "$PSScriptRoot/common.ps1"
 
 $exe = if ($Target -eq 'win-x64') { '.exe' } else { '' }
 $game = if ($Target -like 'osx-*') { 'Footlights.app/Contents/MacOS' } else { 'Footlights' }
@@ -23,10 +17,7 @@ Remove-Item -Recurse -Force $out, $zip -ErrorAction SilentlyContinue
 $build = Join-Path $root artifacts/package/build
 $log = dotnet publish (Join-Path $root src/Footlights.Desktop) --runtime $Target --self-contained `
   "-p:ArtifactsPath=$build" --output (Join-Path $out $game) --verbosity quiet 2>&1
-if ($LASTEXITCODE -ne 0) {
-  $log | Write-Host
-  exit 1
-}
+if ($LASTEXITCODE -ne 0) { Fail ($log -join "`n") }
 
 Push-Location (Join-Path $out $game)
 try {
@@ -37,7 +28,7 @@ try {
   if ($Target -like 'osx-*') {
     Copy-Item (Join-Path $root src/Footlights.Desktop/Info.plist) ..
     # The app's icon is the window's, drawn by the content tool that the build made for this machine.
-    $rid = [System.Runtime.InteropServices.RuntimeInformation]::RuntimeIdentifier
+    $rid = Get-RuntimeIdentifier tools/Footlights.Content
     dotnet (Join-Path $build "bin/Footlights.Content/release_$rid/Footlights.Content.dll") icon `
       (Join-Path $root content/art/Title/window_icon.svg) ../Resources/Footlights.icns
     if ($LASTEXITCODE -ne 0) { exit 1 }

@@ -3,17 +3,16 @@ using SkiaSharp;
 namespace Footlights.Desktop;
 
 /// <summary>The resizable portrait window. The scene is drawn straight into its surface, letterboxed.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe class GameWindow : IWindowPixels, IDisposable
 {
     private const float ShareOfDisplay = 0.92f;
 
     private readonly SDL_Window* _window;
-    private readonly Renderer _renderer = new();
-    private SKSurface? _surface;
-    private Viewport _viewport = new(Vector2.Zero, 1);
+    private readonly Presentation _presentation;
 
     public GameWindow()
     {
+        _presentation = new Presentation(this);
         SDL_Rect room;
         var scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
             ? Math.Min(1, Math.Min(room.w * ShareOfDisplay / Screen.Width, room.h * ShareOfDisplay / Screen.Height))
@@ -67,50 +66,25 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Whether the last <see cref="Present"/> changed any pixel.</summary>
-    public bool HasChanged { get; private set; }
+    public bool HasChanged => _presentation.HasChanged;
+
+    public bool HasPixels => SDL_WindowHasSurface(_window);
 
     /// <summary>Turns a mouse position into a point of the logical screen.</summary>
-    public Vector2 ToScreen(float x, float y) => _viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
+    public Vector2 ToScreen(float x, float y) =>
+        _presentation.Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
     /// <summary>Has everything drawn anew, after the window was resized or uncovered.</summary>
-    public void Invalidate()
-    {
-        _surface?.Dispose();
-        _surface = null;
-    }
+    public void Invalidate() => _presentation.Invalidate();
 
-    public void Present()
-    {
-        HasChanged = true;
-        if (_surface is null || !SDL_WindowHasSurface(_window))
-        {
-            PresentAll();
-        }
-        else if (_renderer.DrawChanges(_surface.Canvas, _viewport) is { IsEmpty: false } changed)
-        {
-            var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
-            SDL_UpdateWindowSurfaceRects(_window, &area, 1);
-        }
-        else
-        {
-            HasChanged = false;
-        }
-    }
+    public void Present() => _presentation.Present();
 
-    public void Dispose()
+    public SKSurface? Open()
     {
-        Invalidate();
-        SDL_DestroyWindow(_window);
-        SDL_Quit();
-    }
-
-    private void PresentAll()
-    {
-        Invalidate();
         var pixels = SDL_GetWindowSurface(_window);
         if (pixels is null)
         {
-            return;
+            return null;
         }
 
         var format = Pictures.Format(pixels->w, pixels->h).WithColorType(pixels->format switch
@@ -122,10 +96,22 @@ internal sealed unsafe class GameWindow : IDisposable
                 Notice = "游戏需要 24 位色彩的显示器。",
             },
         });
-        _surface = SKSurface.Create(format, pixels->pixels, pixels->pitch);
-        _viewport = Viewport.Fit(pixels->w, pixels->h);
-        _renderer.Draw(_surface.Canvas, _viewport);
-        SDL_UpdateWindowSurface(_window);
+        return SKSurface.Create(format, pixels->pixels, pixels->pitch);
+    }
+
+    public void Show(SKRectI changed)
+    {
+        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        SDL_UpdateWindowSurfaceRects(_window, &area, 1);
+    }
+
+    public void ShowAll() => SDL_UpdateWindowSurface(_window);
+
+    public void Dispose()
+    {
+        _presentation.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
     }
 
     private void SetIcon(Texture icon)

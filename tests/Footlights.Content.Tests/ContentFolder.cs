@@ -29,7 +29,9 @@ public sealed class ContentFolder : IDisposable
     /// <summary>The game's own tables, as the build is given them once the game is compiled.</summary>
     public static GameTables Game { get; } = new(TableConfig.GetConfig());
 
-    public IReadOnlyList<Problem> Build() => ContentBuilder.Build(Source(""), Built(""), Game);
+    /// <summary>Builds the sources for the game's own tables, or for those given.</summary>
+    public IReadOnlyList<Problem> Build(GameTables? game = null) =>
+        ContentBuilder.Build(Source(""), Built(""), game ?? Game);
 
     public JsonNode Json(string file) => JsonNode.Parse(File.ReadAllText(Built(file)))!;
 

@@ -1,6 +1,6 @@
 namespace Footlights.Tests;
 
-/// <summary>A folder that lasts for one test.</summary>
+/// <summary>A folder that lasts for one test, or for one run of the bench.</summary>
 internal sealed class TempFolder : IDisposable
 {
     public string Root { get; } = Directory.CreateTempSubdirectory("footlights-").FullName;

@@ -54,6 +54,33 @@ public static class Pictures
         canvas.DrawImage(image, source, target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
     }
 
+    /// <summary>Whether two pictures are of one size and hold the same pixels, byte for byte.</summary>
+    internal static bool HoldSamePixels(SKImage one, SKImage other)
+    {
+        if (one.Width != other.Width || one.Height != other.Height || one.AlphaType != other.AlphaType)
+        {
+            return false;
+        }
+
+        using var a = Pixels(one);
+        using var b = Pixels(other);
+        var rowBytes = one.Width * 4;
+        for (var y = 0; y < one.Height; y++)
+        {
+            var row = a.GetPixelSpan().Slice(y * a.RowBytes, rowBytes);
+            if (!row.SequenceEqual(b.GetPixelSpan().Slice(y * b.RowBytes, rowBytes)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // Copies are made on the processor, and keep their pixels in memory.
+    private static SKPixmap Pixels(SKImage image) =>
+        image.PeekPixels() ?? throw new InvalidOperationException("A copy that keeps no pixels of its own.");
+
     internal static SKRect Area(Vector2 size) => SKRect.Create(size.X, size.Y);
 
     // Sampled between every four pixels, a picture at half its size is their average.

@@ -32,6 +32,9 @@ internal sealed class PixelCache : IDisposable
     private readonly Dictionary<(IArtwork Art, Vector2 Size, Vector2 Scale), CopyJob> _preparing = [];
     // For a cache aside, the game's, whose copies and files it draws with as they are kept.
     private readonly PixelCache? _window;
+
+    // For a fresh cache aside, the window's kept copies that differ from those made here anew, with what showed them.
+    private readonly List<(IArtwork Art, Graphic? Shown)>? _stale;
     private int _copying;
     private long _returned;
 
@@ -39,7 +42,8 @@ internal sealed class PixelCache : IDisposable
 
     public PixelCache() { }
 
-    private PixelCache(PixelCache window) => (_window, WindowScale, HasDrawn) = (window, window.WindowScale, true);
+    private PixelCache(PixelCache window, bool fresh) =>
+        (_window, WindowScale, HasDrawn, _stale) = (window, window.WindowScale, true, fresh ? [] : null);
 
     /// <summary>The game's cache; on a thread that prepares a copy, one of its own; during a drawing aside, that one.</summary>
     public static PixelCache Current => _ownOfThread ?? _aside ?? GameLoop.Current.Pixels;
@@ -49,10 +53,20 @@ internal sealed class PixelCache : IDisposable
     /// they are, without counting them as used, and makes those that it lacks for itself alone: a drawing beside the
     /// window's, with the window's own copies, then leaves the cache just as the window's drawing left it.
     /// </summary>
-    public static PixelCache Aside() => _aside = new PixelCache(GameLoop.Current.Pixels);
+    /// <param name="fresh">
+    /// Whether it makes every copy and decodes every file anew instead, where the window draws with a kept copy or
+    /// makes one, and notes each kept copy that differs from its fresh one (<see cref="Stale"/>).
+    /// </param>
+    public static PixelCache Aside(bool fresh = false) => _aside = new PixelCache(GameLoop.Current.Pixels, fresh);
 
     /// <summary>Whether this is a cache aside, for a drawing that must leave the window's state alone.</summary>
     public bool IsAside => _window is not null;
+
+    /// <summary>In a fresh cache aside, the graphic being drawn, which a stale copy is noted against.</summary>
+    public Graphic? Drawing { get; set; }
+
+    /// <summary>In a fresh cache aside, the graphics whose kept copies differ from those made anew.</summary>
+    public IReadOnlyList<Graphic?> Stale => [.. (_stale ?? []).Select(stale => stale.Shown).Distinct()];
 
     /// <summary>The pixels that an artwork touches at a scale, counted from its top left corner.</summary>
     public static SKRectI CopyBounds(IArtwork art, Vector2 size, Vector2 scale)
@@ -61,7 +75,8 @@ internal sealed class PixelCache : IDisposable
         return art.IsOpaque ? SKRectI.Round(ink) : SKRectI.Ceiling(ink, outwards: true);
     }
 
-    public SKImage File(string path) => _window?._files.Peek(path) ?? _files.Get(path, Decode, keep: _copying == 0);
+    public SKImage File(string path) =>
+        (_stale is null ? _window?._files.Peek(path) : null) ?? _files.Get(path, Decode, keep: _copying == 0);
 
     /// <summary>Whether what is drawn now goes into a copy, and is drawn once: on a copy thread, or for a copy here.</summary>
     public bool DrawsOnce => _copying > 0 || this == _ownOfThread;
@@ -74,12 +89,20 @@ internal sealed class PixelCache : IDisposable
         !art.DrawsAsFastAsACopy && (long)bounds.Width * bounds.Height is > 0 and <= LargestCopy;
 
     /// <summary>A copy made before, if it is still kept.</summary>
-    public SKImage? Kept(IArtwork art, Vector2 size, Vector2 scale) =>
-        _window?._copies.Peek((art, size, scale)) ?? _copies.Find((art, size, scale));
+    public SKImage? Kept(IArtwork art, Vector2 size, Vector2 scale) => _stale is not null
+        ? _window!._copies.Peek((art, size, scale)) is null ? null : Copy(art, size, scale)
+        : _window?._copies.Peek((art, size, scale)) ?? _copies.Find((art, size, scale));
 
-    public SKImage Copy(IArtwork art, Vector2 size, Vector2 scale) => _window?._copies.Peek((art, size, scale))
-        ?? _copies.Get((art, size, scale), key =>
+    public SKImage Copy(IArtwork art, Vector2 size, Vector2 scale)
+    {
+        if (_stale is not null)
+        {
+            return FreshCopy((art, size, scale));
+        }
+
+        return _window?._copies.Peek((art, size, scale)) ?? _copies.Get((art, size, scale), key =>
             _preparing.Remove(key, out var job) && Outcome(job) is { } prepared ? prepared : MakeCopy(key));
+    }
 
     /// <summary>Whether a frame has been drawn, and so the window's scale is known.</summary>
     public bool HasDrawn { get; private set; }
@@ -197,6 +220,9 @@ internal sealed class PixelCache : IDisposable
         return landed.Task;
     }
 
+    /// <summary>Begins a drawing of the window at its scale, which the copies that it draws with are for.</summary>
+    public void BeginDrawing(float windowScale) => WindowScale = new Vector2(windowScale);
+
     public void Trim(float windowScale)
     {
         HasDrawn = true;
@@ -219,6 +245,20 @@ internal sealed class PixelCache : IDisposable
 
         _files.Dispose();
         _copies.Dispose();
+    }
+
+    // Made once for each key in this drawing, and compared with the window's copy, which was made from an artwork
+    // equal to this one, and so must hold the same pixels.
+    private SKImage FreshCopy((IArtwork Art, Vector2 Size, Vector2 Scale) key)
+    {
+        var known = _copies.Has(key);
+        var fresh = _copies.Get(key, MakeCopy);
+        if (!known && _window!._copies.Peek(key) is { } kept && !Pictures.HoldSamePixels(kept, fresh))
+        {
+            _stale!.Add((key.Art, Drawing));
+        }
+
+        return fresh;
     }
 
     // The copies of what no longer shows go before a new one is made rather than after the frame, so that a page that

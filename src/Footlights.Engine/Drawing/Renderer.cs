@@ -39,7 +39,17 @@ public sealed class Renderer(bool forWindow = true)
     /// but none of the canvas's earlier pixels: what every drawing of the changes must equal. It leaves what the renderer
     /// and the copies' cache remember as they were, so that the window's next frames are drawn as if it had not run.
     /// </summary>
-    public void Redraw(SKCanvas canvas, Viewport viewport)
+    public void Redraw(SKCanvas canvas, Viewport viewport) => RedrawAside(canvas, viewport, fresh: false);
+
+    /// <summary>
+    /// Draws the whole canvas again as <see cref="Redraw"/> does, but with every copy that it draws with made anew
+    /// from its artwork, and every file decoded anew: what the window's kept copies must equal. It returns the items,
+    /// named, whose kept copies differ from their fresh ones.
+    /// </summary>
+    public IReadOnlyList<string> RedrawFresh(SKCanvas canvas, Viewport viewport) =>
+        RedrawAside(canvas, viewport, fresh: true);
+
+    private IReadOnlyList<string> RedrawAside(SKCanvas canvas, Viewport viewport, bool fresh)
     {
         if (_revision != Stage.Revision)
         {
@@ -49,9 +59,21 @@ public sealed class Renderer(bool forWindow = true)
         var whole = new Damage();
         whole.Add(Screen.Bounds);
         canvas.Clear(Letterbox);
-        using var aside = PixelCache.Aside();
+        using var aside = PixelCache.Aside(fresh);
         Paint(canvas, viewport, DisplayList.Current.Visible, whole);
+        return [.. aside.Stale.Select(Named)];
     }
+
+    // By its words, if it has any, and where it stands among the objects.
+    private static string Named(Graphic? graphic) => graphic switch
+    {
+        null => "an item",
+        Text text => $"the text “{text.Content}” of {PathOf(text.Object)}",
+        _ => $"the {graphic.GetType().Name} of {PathOf(graphic.Object)}",
+    };
+
+    private static string PathOf(SceneObject shown) =>
+        shown.Parent is { } parent ? $"{PathOf(parent)}/{shown.Name}" : shown.Name;
 
     /// <summary>Brings a canvas that holds the last drawing up to date, and returns the pixels that it touched.</summary>
     public SKRectI DrawChanges(SKCanvas canvas, Viewport viewport)
@@ -158,6 +180,12 @@ public sealed class Renderer(bool forWindow = true)
 
         // A redraw beside the window's starts no copies and ends no round of the cache's.
         var isAside = PixelCache.Current.IsAside;
+        if (forWindow && !isAside)
+        {
+            // A window just resized is drawn from copies at its new scale from its first frame on, not its last one's.
+            PixelCache.Current.BeginDrawing(viewport.Scale);
+        }
+
         if (!isAside)
         {
             PrepareCopies(items, painted, viewport);
@@ -165,6 +193,11 @@ public sealed class Renderer(bool forWindow = true)
 
         foreach (var item in painted)
         {
+            if (isAside)
+            {
+                PixelCache.Current.Drawing = item.Graphic;
+            }
+
             using var one = new SKAutoCanvasRestore(canvas);
             canvas.ClipRect(viewport.PixelsOf(item.Clip));
             canvas.SetMatrix(item.ToPixelsIn(viewport));

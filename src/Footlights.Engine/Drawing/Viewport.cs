@@ -20,7 +20,8 @@ public readonly record struct Viewport(Vector2 Corner, float Scale)
         return fromTopLeft with { Y = Screen.Height - fromTopLeft.Y };
     }
 
-    internal SKRectI PixelsOf(Rect area)
+    /// <summary>The pixels that cover a part of the logical screen, rounded to the nearest.</summary>
+    public SKRectI PixelsOf(Rect area)
     {
         var pixels = area.Through(ToPixels);
         return SKRectI.Round(new SKRect(pixels.X, pixels.Y, pixels.Right, pixels.Top));

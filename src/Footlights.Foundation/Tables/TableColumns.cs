@@ -18,16 +18,45 @@ public static class TableColumns
         var failed => failed.Error,
     };
 
-    private static Type RowType(Type tableType)
+    /// <summary>
+    /// The column by which a table finds its rows, as its <c>GetKey</c> reads it; null for a table that finds none by
+    /// key. Each column of the key's type is given a value of its own, and the one that comes back names the column.
+    /// </summary>
+    public static string? KeyOf(Type tableType)
+    {
+        if (GenericBase(tableType, typeof(DictTableBase<,>)) is not { } keyed)
+        {
+            return null;
+        }
+
+        var (keyType, rowType) = (keyed.GenericTypeArguments[0], keyed.GenericTypeArguments[1]);
+        var row = Activator.CreateInstance(rowType, nonPublic: true)!;
+        var columns = RecordShape.Of(rowType).Members.Where(member => member.Value.Type == keyType).ToList();
+        foreach (var (index, (name, member)) in columns.Index())
+        {
+            member.Set(row, keyType == typeof(string) ? name : Convert.ChangeType(index + 1, keyType));
+        }
+
+        var table = Activator.CreateInstance(tableType, nonPublic: true);
+        var key = keyed.GetMethod(nameof(DictTableBase<,>.GetKey))!.Invoke(table, [row]);
+        return columns.FirstOrDefault(column => Equals(column.Value.Get(row), key)).Key;
+    }
+
+    /// <summary>The type of a table's rows, by which its columns are read.</summary>
+    public static Type RowType(Type tableType) =>
+        GenericBase(tableType, typeof(TableBase<>))?.GenericTypeArguments[0]
+        ?? throw new ArgumentException($"{tableType.Name} is not a table.", nameof(tableType));
+
+    private static Type? GenericBase(Type tableType, Type generic)
     {
         for (var type = tableType; type is not null; type = type.BaseType)
         {
-            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(TableBase<>))
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == generic)
             {
-                return type.GenericTypeArguments[0];
+                return type;
             }
         }
 
-        throw new ArgumentException($"{tableType.Name} is not a table.", nameof(tableType));
+        return null;
     }
 }

@@ -48,6 +48,28 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void A_window_given_another_scale_draws_its_first_frame_from_copies_at_that_scale()
+    {
+        // A turned word is drawn from a copy at the window's scale, which a resize changes.
+        var page = new SceneObject("Page");
+        page.Add<Canvas>();
+        page.Add<Image>().Color = Color.Hex(0x2b2748);
+        page.Child("Tag").At(Anchor.Center).Sized(120, 60).Rotated(12)
+            .Add(new Text { Content = "幕起", Style = new TextStyle(40), Color = Color.White });
+        var renderer = new Renderer();
+        using var before = SKSurface.Create(Pictures.Format(750, 1334));
+        renderer.Draw(before.Canvas, Viewport.Fit(750, 1334));
+
+        var viewport = Viewport.Fit(433, 771);
+        using var resized = SKSurface.Create(Pictures.Format(433, 771));
+        using var fresh = SKSurface.Create(Pictures.Format(433, 771));
+        renderer.Draw(resized.Canvas, viewport);
+
+        Assert.Empty(renderer.RedrawFresh(fresh.Canvas, viewport));
+        Assert.True(fresh.PeekPixels().GetPixelSpan().SequenceEqual(resized.PeekPixels().GetPixelSpan()));
+    }
+
+    [Fact]
     public void A_text_drawn_from_its_copy_follows_its_colour_and_the_characters_shown()
     {
         var page = new SceneObject("Page");

@@ -1,6 +1,7 @@
 using Footlights.Game.Online.Account;
 using Footlights.Game.Online.Records;
 using Footlights.Game.Player;
+using Footlights.Game.Player.Catalogues;
 using static Footlights.Game.Player.Catalogues.FurnitureDataItem;
 using static Footlights.Game.Player.Catalogues.PlayerClothingDataItem;
 using static Footlights.Game.Player.PlayerDataProxy;
@@ -63,9 +64,8 @@ public sealed class PlayerRecordTests : RecordTest
     [Fact]
     public void Every_catalogue_item_but_the_defaults_is_new_until_it_is_seen()
     {
-        var ids = FurnitureTypes.SelectMany(type => Player.FurnitureDataItemTable(type)?.Rows ?? [])
-            .Select(row => row.ID)
-            .Concat(ClothingTypes.SelectMany(type => Player.GetClothingDataTable(type)!.Rows!).Select(row => row.ID));
+        var ids = Listed.SelectMany(FurnitureRows).Select(row => row.ID)
+            .Concat(ClothingTypes.SelectMany(ClothingRows).Select(row => row.ID));
         var unseen = ids.Except(DefaultFurntiureId).Except(DefaultPlayerClothingId).Count();
         Player.CheckBedroomNotificationBadges();
         Assert.Equal(unseen, Player.BadgeNumbers);
@@ -90,19 +90,42 @@ public sealed class PlayerRecordTests : RecordTest
     [Fact]
     public void Every_catalogue_id_comes_back_from_its_server_id()
     {
-        foreach (var type in FurnitureTypes)
+        foreach (var type in Listed)
         {
-            Assert.All(Player.FurnitureDataItemTable(type)?.Rows ?? [], row => Assert.Equal(
+            Assert.All(FurnitureRows(type), row => Assert.Equal(
                 row.ID, LocalId(Player.FurnitureCategoryMapping, Player.MappingFurnitureId(type, row.ID))));
         }
 
         foreach (var type in ClothingTypes)
         {
-            Assert.All(Player.GetClothingDataTable(type)!.Rows!.Where(row => row.ID != NoneId), row => Assert.Equal(
+            Assert.All(ClothingRows(type).Where(row => row.ID != NoneId), row => Assert.Equal(
                 row.ID, LocalId(Player.ClothingCategoryMapping, Player.MappingClothingId(type, row.ID))));
         }
 
         static string LocalId(IReadOnlyDictionary<string, string> names, string product) =>
             names[product[..5]] + product[5..];
+    }
+
+    // The small carpet and the pillow offer no choice, and have no table; every other kind has one, and it loaded.
+    private static FURNITURE_TYPE[] Listed
+    {
+        get
+        {
+            FURNITURE_TYPE[] unlisted = [FURNITURE_TYPE.CARPET_SMALL, FURNITURE_TYPE.PILLOW];
+            Assert.All(unlisted, type => Assert.Null(Player.FurnitureDataItemTable(type)));
+            return [.. FurnitureTypes.Except(unlisted)];
+        }
+    }
+
+    private static FurnitureDataItem[] FurnitureRows(FURNITURE_TYPE type) =>
+        Loaded(Player.FurnitureDataItemTable(type)?.Rows, type);
+
+    private static PlayerClothingDataItem[] ClothingRows(CLOTHING_TYPE type) =>
+        Loaded(Player.GetClothingDataTable(type)?.Rows, type);
+
+    private static T[] Loaded<T>(T[]? rows, Enum type)
+    {
+        Assert.True(rows is { Length: > 0 }, $"The table of {type} did not load, or is empty.");
+        return rows;
     }
 }

@@ -4,13 +4,14 @@ namespace Footlights.Game.Tests.Reference;
 
 /// <summary>
 /// Every frame that the driver's picture walk looks at, on every page, settled and in motion, and through the story's
-/// chapters with their props and games, equals the reference drawing of the same scene, in windows of three sizes: the
+/// chapters with their props and games, equals the reference drawing of the same scene, in windows of four sizes: the
 /// pictures are copied at the window's pixel size.
 /// </summary>
 public sealed class ReferenceDrawingTests
 {
-    // The design's own size, a smaller one, and one whose scale is no simple fraction.
-    private static readonly string[] Sizes = ["750x1334", "375x667", "601x1071"];
+    // The design's own size, a smaller one, one whose scale is no simple fraction, and one of two pixels to the unit,
+    // in which a fault of one unit shows as two pixels.
+    private static readonly string[] Sizes = ["750x1334", "375x667", "601x1071", "1500x2668"];
 
     // The parts of the driver's walk, each a process of its own, so that they run side by side.
     private static readonly string[] Parts = ["pages", "opening", "middle", "finale"];

@@ -22,6 +22,7 @@ public sealed class TableKeyTests
         }
 
         var textKeyed = TableConfig.GetConfig().Where(table => KeyOf(table.Type) == typeof(string)).ToList();
+        Assert.NotEmpty(textKeyed);
         EngineConsole.Written += Keep;
         try
         {

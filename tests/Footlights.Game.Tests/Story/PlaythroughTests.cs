@@ -1,4 +1,5 @@
 using Footlights.Game.Shell;
+using Footlights.Game.Shell.StartUp;
 using Footlights.Game.Story.Chapters;
 using Footlights.Game.Tests.Bedroom;
 using Footlights.Game.Tests.Chat;
@@ -42,6 +43,8 @@ public sealed class PlaythroughTests
         var neverOnTop = ViewDataConfig.Pages.Select(page => page.Name).Except(game.PagesOnTop).ToArray();
         Assert.True(neverOnTop.Length == 0, $"Never on top: {string.Join(", ", neverOnTop)}");
         var progress = game.Stop().Saved<ChapterData>(ChapterData.NAME).SectionData;
+        // Every record that the game saves is listed with the type that it is checked by at start, and no other.
+        Assert.Equal(SaveConfig.Records.Keys.Order(), game.SaveFile().Keys.Order());
         Assert.All(PreparedSaves.Released, section => Assert.Equal(
             (true, section.LevelType == ChapterTableItem.LevelTypeDef.GAME ? 3 : 0),
             (progress[section.ID].Complete, progress[section.ID].StarCount)));

@@ -6,7 +6,8 @@ namespace Footlights.Content.Checks;
 
 /// <summary>
 /// Finds furniture and garments that the shop could not sell: it knows a piece by its table's prefix and a serial of
-/// four digits, and the game by the type that the table's other rows have.
+/// four digits, and the game by the type that the table's other rows have. The shop's tables are those that
+/// <see cref="ShopTables"/> names.
 /// </summary>
 public sealed partial class CatalogueCheck : IContentStep
 {
@@ -15,9 +16,7 @@ public sealed partial class CatalogueCheck : IContentStep
 
     public void Run(ContentBuild build)
     {
-        var catalogues = build.Tables.Where(table =>
-            table.Key.StartsWith("Furniture", StringComparison.Ordinal)
-            || table.Key.StartsWith("Player", StringComparison.Ordinal));
+        var catalogues = build.Tables.Where(table => ShopTables.All.Any(kind => build.Game.IsNamed(table.Key, kind)));
         foreach (var (_, rows) in catalogues)
         {
             List<Row> pieces = [.. rows.Where(row => row["ID"] != Nothing && build.Reads(row, "ID"))];

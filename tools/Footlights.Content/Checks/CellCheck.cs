@@ -28,7 +28,7 @@ public sealed class CellCheck : IContentStep
             {
                 foreach (var (column, cell) in row.Fields)
                 {
-                    if (Fault(table, columns, column, cell) is { } reason)
+                    if (Fault(build.Game, table, columns, column, cell) is { } reason)
                     {
                         build.Refuse(row, column, reason);
                     }
@@ -37,7 +37,8 @@ public sealed class CellCheck : IContentStep
         }
     }
 
-    private static string? Fault(string table, IReadOnlyDictionary<string, Type> columns, string column, JsonNode? cell)
+    private static string? Fault(
+        GameTables game, string table, IReadOnlyDictionary<string, Type> columns, string column, JsonNode? cell)
     {
         if (!columns.TryGetValue(column, out var type))
         {
@@ -45,7 +46,7 @@ public sealed class CellCheck : IContentStep
         }
 
         var text = cell?.ToJsonString(JsonSource.Options) ?? "null";
-        var holds = ValueCheck.Holds(table, column) ?? Expected(type);
+        var holds = ValueCheck.Holds(game, table, column) ?? Expected(type);
         if (cell is null || TableColumns.Refusal(type, text) is not null)
         {
             return $"here the game reads {holds}, and {text} is none";

@@ -13,7 +13,7 @@ public sealed class ReferenceCheck : IContentStep
 
     private static readonly Target Playbill = Drawing("Chapters", "686x260");
 
-    // A table's name may hold a wildcard. An empty cell names nothing, and passes.
+    // A reference names a table, or a kind of them by their rows. An empty cell names nothing, and passes.
     private static readonly (string Tables, string Column, Target Target)[] References =
     [
         ("Camera", "LeadingMan1", ChatTargets.PhotoChatOf("LeadingMan1")),
@@ -32,13 +32,13 @@ public sealed class ReferenceCheck : IContentStep
         ("Comment", "CommentId", RowOf("Chapter")),
         ("Fashion", "Skin", SkinOf(Heroine)),
         ("Fashion", "Texture", DrawnLikeOthers("Texture", SpriteIn("Atlas"))),
-        ("Furniture*", "IconSprite", DrawnLikeOthers("IconSprite", SpriteIn("IconAtlas"))),
-        ("Furniture*", "Sprite", DrawnLikeOthers("Sprite", SpriteIn("Atlas"))),
+        (ShopTables.Furniture, "IconSprite", DrawnLikeOthers("IconSprite", SpriteIn("IconAtlas"))),
+        (ShopTables.Furniture, "Sprite", DrawnLikeOthers("Sprite", SpriteIn("Atlas"))),
         ("Level", "ID", RowOf("Chapter")),
         ("Level", "Reward", ListOf(RowOf("Reward"))),
         ("Music", "MusicName", Clip),
-        ("Player*", "PreviewSprite", DrawnLikeOthers("PreviewSprite", SpriteIn("AtlasPreview"))),
-        ("Player*", "Skin", SkinOf(Heroine)),
+        (ShopTables.Clothing, "PreviewSprite", DrawnLikeOthers("PreviewSprite", SpriteIn("AtlasPreview"))),
+        (ShopTables.Clothing, "Skin", SkinOf(Heroine)),
         ("Promotion", "Head", DrawnLikeOthers("Head", Sprite)),
         ("Promotion", "Jingle", RowOf("Music")),
         ("Promotion", "Place", DrawnLikeOthers("Place", Sprite)),

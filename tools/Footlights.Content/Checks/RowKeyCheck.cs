@@ -4,22 +4,22 @@ using Footlights.Content.Tables;
 
 namespace Footlights.Content.Checks;
 
-/// <summary>Finds rows that the game could never look up, because their key is missing or taken.</summary>
+/// <summary>
+/// Finds rows that the game could never look up, because their key is missing or taken. A table's key is the column
+/// that the game's own table finds its rows by; a table that it finds none by, or does not load, has none to check.
+/// </summary>
 public sealed class RowKeyCheck : IContentStep
 {
-    public static string KeyColumn(string table) => table switch
-    {
-        "AtlasMap" => "SpriteName",
-        "Comment" => "CommentId",
-        _ => "ID",
-    };
-
     public void Run(ContentBuild build)
     {
         // Branches of the story share ids on purpose, and its own check knows which may.
         foreach (var (table, rows) in build.Tables.Where(table => table.Key != StoryRow.Table))
         {
-            var column = KeyColumn(table);
+            if (build.Game.KeyOf(table) is not { } column)
+            {
+                continue;
+            }
+
             Dictionary<string, Row> seen = [];
             foreach (var row in rows)
             {

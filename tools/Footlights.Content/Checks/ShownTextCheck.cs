@@ -9,7 +9,8 @@ namespace Footlights.Content.Checks;
 /// </summary>
 public sealed class ShownTextCheck : IContentStep
 {
-    // A table's name may hold a wildcard. The chats and the story are compiled, and their compilers see to their words.
+    // A text names a table, or a kind of them by their rows. The chats and the story are compiled, and their compilers
+    // see to their words.
     private static readonly (string Tables, string Column, string Text)[] Texts =
     [
         ("Camera", "Title", "the title of the photo"),
@@ -18,10 +19,10 @@ public sealed class ShownTextCheck : IContentStep
         ("Comment", "Star2", "what is said of a grade of two crowns"),
         ("Comment", "Star3", "what is said of a grade of three crowns"),
         ("Fashion", "Desc", "the description of the outfit"),
-        ("Furniture*", "Name", "the name of the piece"),
+        (ShopTables.Furniture, "Name", "the name of the piece"),
         ("Level", "Summary", "what the level page tells"),
         ("Level", "Title", "the title of the level"),
-        ("Player*", "Name", "the name of the garment"),
+        (ShopTables.Clothing, "Name", "the name of the garment"),
         ("Promotion", "Shop", "the name of the shop"),
         ("Promotion", "Slogan", "the slogan of the shop"),
         ("Reward", "Title", "the name of the reward"),

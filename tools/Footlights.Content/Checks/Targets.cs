@@ -1,3 +1,5 @@
+using Footlights.Content.Pipeline;
+
 namespace Footlights.Content.Checks;
 
 /// <summary>The kinds of thing that a table's column can name.</summary>
@@ -40,14 +42,17 @@ public static class Targets
             : $"the skeleton \"{skeleton}\" has no skin \"{name}\"";
 
     /// <summary>
-    /// A row of another table. An absent table is for the game to report, when it starts; a row whose source failed,
-    /// for the error that its source has already.
+    /// A row of another table, by the column that the game finds its rows by. An absent table is for the game to
+    /// report, when it starts; a row whose source failed, for the error that its source has already.
     /// </summary>
     public static Target RowOf(string table) => (build, _, key) =>
-        build.Tables.GetValueOrDefault(table)?.Exists(row => row[RowKeyCheck.KeyColumn(table)] == key) == false
+        build.Tables.GetValueOrDefault(table)?.Exists(row => row[KeyOf(build, table)] == key) == false
         && !build.IsUnbuilt(table, key)
             ? $"the table {table} has no row \"{key}\""
             : null;
+
+    private static string KeyOf(ContentBuild build, string table) => build.Game.KeyOf(table)
+        ?? throw new InvalidOperationException($"The game finds no row of {table} by its key, so none can name one.");
 
     /// <summary>For a column of numbers, in which 0 names nothing.</summary>
     public static Target UnlessZero(Target target) => (build, row, key) => key == "0" ? null : target(build, row, key);

@@ -1,7 +1,7 @@
-using System.IO.Enumeration;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Footlights.Content.Pipeline;
+using Footlights.Content.Tables;
 
 namespace Footlights.Content.Checks;
 
@@ -27,27 +27,29 @@ public sealed class ValueCheck : IContentStep
 
     private static readonly Rule Unlock = OneOf("1 for free, 2 for a video or 3 for diamonds", 1, 2, 3);
 
-    // A table's name may hold a wildcard.
+    // A rule names a table, or a kind of them by their rows.
     private static readonly (string Tables, string Column, Rule Rule)[] Rules =
     [
         ("Fashion", "Value", Amount),
         ("FemaleLeadEvent", "Price", Amount),
         ("FemaleLeadEvent", "Type", OneOf("1 for diamonds, 2 for a video or 3 for free", 1, 2, 3)),
-        ("Furniture*", "Price", Amount),
-        ("Furniture*", "UnlockCondition", Unlock),
+        (ShopTables.Furniture, "Price", Amount),
+        (ShopTables.Furniture, "UnlockCondition", Unlock),
         ("Level", "Acting", Amount),
         ("Level", "Appearance", Amount),
         ("Level", "Dancing", Amount),
         ("Level", "Energy", Amount),
         ("Level", "Singing", Amount),
-        ("Player*", "Price", Amount),
-        ("Player*", "UnlockCondition", Unlock),
+        (ShopTables.Clothing, "Price", Amount),
+        (ShopTables.Clothing, "UnlockCondition", Unlock),
         ("Reward", "Amount", Amount),
         ("Chapter", "LevelType", OneOf("1 for a story or 2 for a graded section", 1, 2)),
     ];
 
     /// <summary>What a column with a rule holds, in the words of the one who writes it; null for any other.</summary>
-    public static string? Holds(string table, string column) => RuleOf(table, column)?.Holds;
+    public static string? Holds(GameTables game, string table, string column) => Rules
+        .FirstOrDefault(rule => rule.Column == column && game.IsNamed(table, rule.Tables))
+        .Rule?.Holds;
 
     public void Run(ContentBuild build)
     {
@@ -66,10 +68,6 @@ public sealed class ValueCheck : IContentStep
             }
         }
     }
-
-    private static Rule? RuleOf(string table, string column) => Rules
-        .FirstOrDefault(rule => rule.Column == column && FileSystemName.MatchesSimpleExpression(rule.Tables, table))
-        .Rule;
 
     private static Rule OneOf(string meaning, params double[] values) => new(
         $"a number in figures: {meaning}",

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.IO.Enumeration;
 using Footlights.Content.Art;
 using Footlights.Content.Tables;
 
@@ -38,10 +37,13 @@ public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameT
     public IReadOnlyList<Problem> Problems =>
         [.. _problems.Distinct().OrderBy(problem => (problem.File, problem.Line, problem.Reason))];
 
-    /// <summary>The rows of every table whose name matches, which may hold a wildcard: "Furniture*".</summary>
-    public IEnumerable<Row> RowsOf(string tables) => Tables
-        .Where(table => FileSystemName.MatchesSimpleExpression(tables, table.Key))
-        .SelectMany(table => table.Value);
+    /// <summary>
+    /// The rows of the table of that name, or of every table whose rows are of the game's type of that name, such as
+    /// <see cref="Checks.ShopTables.Furniture"/>. A name that the game knows in neither way is a fault of the check.
+    /// </summary>
+    public IEnumerable<Row> RowsOf(string tables) => Game.Names.Any(table => Game.IsNamed(table, tables))
+        ? Tables.Where(table => Game.IsNamed(table.Key, tables)).SelectMany(table => table.Value)
+        : throw new InvalidOperationException($"The game loads no table {tables}, nor any of rows of that type.");
 
     /// <summary>The matching files directly in a folder of the sources, in order of name.</summary>
     public IEnumerable<string> Files(string folder, string pattern) =>

@@ -1,6 +1,7 @@
 using Footlights.Driver.Road;
 using Footlights.Game.Shell;
 using Footlights.Game.Story.Chapters;
+using Footlights.Tests;
 
 namespace Footlights.Driver.Bench;
 
@@ -33,7 +34,7 @@ internal static class WindowFigures
         for (var start = 0; start < starts; start++)
         {
             using var folder = new TempFolder();
-            using var game = new WindowedGame(display, folder.Path, program);
+            using var game = new WindowedGame(display, folder.Root, program);
             times.Add(game.WaitForTitle().TotalSeconds);
         }
 
@@ -42,8 +43,8 @@ internal static class WindowFigures
 
         using (var folder = new TempFolder())
         {
-            Prepare(folder.Path);
-            using var game = new WindowedGame(display, folder.Path, program);
+            Prepare(folder.Root);
+            using var game = new WindowedGame(display, folder.Root, program);
             game.WaitForTitle();
             Thread.Sleep(Settling / 2);
             foreach (var (target, page) in road.Zip([PageNames.MainPage, PageNames.Chapter, PageNames.Story]))
@@ -62,15 +63,5 @@ internal static class WindowFigures
             yield return new Figure($"CPU, waiting on a story line, over {Waiting.TotalSeconds:0} s", cpu, "%", Budgets.WaitingCpu);
             yield return new Figure("memory, resident, waiting on a story line", game.ResidentMegabytes(), "MB");
         }
-    }
-
-    /// <summary>A data folder that is removed after use.</summary>
-    private sealed class TempFolder : IDisposable
-    {
-        private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("footlights-bench-");
-
-        public string Path => _folder.FullName;
-
-        public void Dispose() => _folder.Delete(recursive: true);
     }
 }

@@ -1,23 +1,14 @@
 using System.Text.Json.Nodes;
 using Footlights.Foundation.Services.Persistence;
-using Footlights.Game.Chat.History;
 using Footlights.Game.Player;
 using Footlights.Game.Shell.StartUp;
 using Footlights.Game.Story.Chapters;
-using Footlights.Game.Story.Guides;
 
 namespace Footlights.Driver.Monkey;
 
-/// <summary>
-/// What the save file on the disk holds: its records, the sections completed, and the local diamonds.
-/// </summary>
-internal sealed record SavedProgress(string[] Records, string[] Completed, int LocalDiamonds)
+/// <summary>What the save file on the disk holds: its records, the sections completed, and the local diamonds.</summary>
+public sealed record SavedProgress(string[] Records, string[] Completed, int LocalDiamonds)
 {
-    private const string PlayerKey = "PlayerData";
-
-    private static readonly string[] Keys =
-        [PlayerKey, ChapterData.NAME, GuideData.NAME, ChatHistory.NAME, "MaleLeadEvent", "FemaleLeadEvent", "ADEvent"];
-
     /// <summary>Reads a copy of the save, so that a damaged one is found and not set aside under the game.</summary>
     public static SavedProgress Read(string dataFolder)
     {
@@ -36,11 +27,12 @@ internal sealed record SavedProgress(string[] Records, string[] Completed, int L
                 throw new MonkeyFailure("The save file on the disk is damaged.");
             }
 
-            var records = Keys.Where(key => save.Get(key) is not null).ToArray();
+            // Every record that the save holds: the game removes none of them.
+            string[] records = [.. save.Keys];
             var sections = Record(save, ChapterData.NAME)?["SectionData"]?.AsObject()
                 .Where(section => section.Value?["Complete"]?.GetValue<bool>() == true)
                 .Select(section => section.Key) ?? [];
-            var diamonds = Record(save, PlayerKey)?["Diamond"]?.GetValue<int>() ?? 0;
+            var diamonds = Record(save, PlayerDataProxy.SaveKey)?["Diamond"]?.GetValue<int>() ?? 0;
             return new SavedProgress(records, [.. sections.Order()], diamonds);
         }
         finally

@@ -3,27 +3,37 @@ using SkiaSharp;
 namespace Footlights.Driver.Reference;
 
 /// <summary>
-/// Compares what the window shows with its whole redraw, and that with the reference drawing, and keeps the pictures of
-/// a comparison that fails.
+/// Compares a frame with what the window shows, with its whole redraw and with its redraw from fresh copies, and the
+/// whole redraw with the reference drawing, and keeps the pictures of a comparison that fails.
 /// </summary>
 internal static class Comparison
 {
     /// <summary>
-    /// The verdict on the next frame. If a comparison fails, its two pictures and their difference, in which each pixel
-    /// that differs is red, are written beside <paramref name="path"/>, which names the state: the frame, the redraw and
-    /// <c>.redraw-difference.png</c> for the first, the redraw, the reference and <c>.reference-difference.png</c> for
-    /// the second.
+    /// The verdict on the next frame. If a comparison fails, its two pictures and their difference, in which each
+    /// pixel that differs is red, are written beside <paramref name="path"/>, which names the state: what the window
+    /// shows, the frame and <c>.frame-difference.png</c> for the first; the frame, the redraw and
+    /// <c>.redraw-difference.png</c> for the second; the frame, the fresh redraw and <c>.fresh-difference.png</c> for
+    /// the third; the redraw, the reference and <c>.reference-difference.png</c> for the last.
     /// </summary>
     public static FrameVerdict Run(WindowFrames window, Player player, string path) =>
-        window.Compare(player, (drawn, redrawn, reference) => new FrameVerdict(
-            Judge(path, Standard.Redraw, (drawn, "frame"), (redrawn, "redraw")),
-            Judge(path, Standard.Reference, (redrawn, "redraw"), (reference, "reference"))));
+        window.Compare(player, pictures => Of(pictures, path));
+
+    /// <summary>The verdict on the pictures of a frame, as <see cref="Run"/> gives it.</summary>
+    public static FrameVerdict Of(ComparedPictures pictures, string path) => new(
+            Judge(path, Standard.Window, (pictures.Shown, "shown"), (pictures.Drawn, "frame")),
+            Judge(path, Standard.Redraw, (pictures.Drawn, "frame"), (pictures.Redrawn, "redraw")),
+            Judge(path, Standard.Fresh, (pictures.Drawn, "frame"), (pictures.Fresh, "fresh")),
+            pictures.Stale,
+            Judge(
+                path, Standard.Reference, (pictures.Redrawn, "redraw"), (pictures.Reference, "reference"),
+                pictures.Texts));
 
     private static Verdict Judge(
-        string path, Standard against, (SKPixmap Pixels, string Name) drawn, (SKPixmap Pixels, string Name) standard)
+        string path, Standard against, (SKPixmap Pixels, string Name) drawn, (SKPixmap Pixels, string Name) standard,
+        IReadOnlyList<TextPlace>? texts = null)
     {
         var marks = new bool[drawn.Pixels.Width * drawn.Pixels.Height];
-        var verdict = Verdict.Of(Path.GetFileName(path), against, drawn.Pixels, standard.Pixels, marks);
+        var verdict = Verdict.Of(Path.GetFileName(path), against, drawn.Pixels, standard.Pixels, marks, texts);
         if (!verdict.Passes)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -18,6 +18,16 @@ internal sealed class PictureWalk
     private const int StrokeSteps = 20;
     private const int PausesBetweenLooks = 5;
 
+    // A page rises into place in a quarter of a second, a photo's flash fades in less than half: a look this many
+    // frames in sees each halfway.
+    private const int Midway = 8;
+
+    // From the frame in which the shutter is let go, through the photo's recording, to the first of its flash.
+    private const int ShutterFrames = 5;
+
+    /// <summary>What the wheel offers once its free spin is spent: a video, for another.</summary>
+    private const string VideoSpin = "看视频，再转一次";
+
     /// <summary>Across the dress-up page's rail of garments, which hangs along its right.</summary>
     private const float Rail = 604;
 
@@ -72,6 +82,7 @@ internal sealed class PictureWalk
         Compare("title");
         _walker.GoHome().Wait(6);
         Compare("home");
+        Reshape();
         foreach (var visit in Visit.All)
         {
             Pay(visit);
@@ -82,7 +93,8 @@ internal sealed class PictureWalk
 
     /// <summary>Sections from the first on: stories read to their cards and graded ones played, looked at as they go.</summary>
     /// <param name="waitingFirst">Whether the title page first waits for a server that does not answer.</param>
-    public void Story(string first, int sections, bool waitingFirst)
+    /// <param name="spinning">Whether home's wheel is spun first, and its video watched.</param>
+    public void Story(string first, int sections, bool waitingFirst, bool spinning)
     {
         if (waitingFirst)
         {
@@ -94,6 +106,11 @@ internal sealed class PictureWalk
         _walker.Wait(1);
         Compare("a lead's message");
         _walker.WaitFor(sight => sight.Find(LeadsNote) is null, "the note to go");
+        if (spinning)
+        {
+            WatchTheWheelsVideo();
+        }
+
         _walker.Tap("BtnMainMode").WaitForPage(PageNames.Chapter);
         var chapters = ChapterTable.Loaded;
         foreach (var section in chapters.Rows!.Skip(chapters.GetSectionIndex(first)).Take(sections))
@@ -119,6 +136,38 @@ internal sealed class PictureWalk
         }
     }
 
+    /// <summary>
+    /// The window made as wide as it is tall, which letterboxes the phone's shape at its sides, then uncovered, then
+    /// given its own size again: each time the game draws it whole, and it shows what was drawn.
+    /// </summary>
+    private void Reshape()
+    {
+        var (width, height) = (_window.Width, _window.Height);
+        _window.Resize(height, height);
+        Compare("in a wide window");
+        _walker.Frames(Midway);
+        Compare("in a wide window, later");
+        _window.Uncover();
+        Compare("uncovered");
+        _window.Resize(width, height);
+        Compare("in its own size again");
+    }
+
+    /// <summary>The wheel spun for free, and then its video, which a player watches for another spin, closed.</summary>
+    private void WatchTheWheelsVideo()
+    {
+        _walker.Tap("BtnTurntable").WaitForPage(PageNames.Turntable).Tap("BtnSpin").Frames(300).Tap("收下")
+            .Tap(VideoSpin).Frames(Midway);
+        Compare("the video, midway");
+        _walker.Wait(1.5);
+        Compare("the video");
+        _walker.Wait(2);
+        Compare("the video's next line");
+        _walker.Tap("BtnCloseVideo").Wait(Glance);
+        Compare("after BtnCloseVideo");
+        GoHome(["BtnBack"]);
+    }
+
     /// <summary>The overlay that holds taps while the server is silent, and the toast that follows it.</summary>
     private void AwaitASilentServer()
     {
@@ -141,7 +190,9 @@ internal sealed class PictureWalk
             _walker.ReadComic();
         }
 
-        _walker.ReadStory().ScratchCard();
+        _walker.ReadStory().WaitForPage(PageNames.Smear).WaitForTarget("ToMainBtn");
+        Stroke(new(90, 440), new(660, 440), "rubbed");
+        _walker.ScratchCard();
         Compare("rubbed away");
         _walker.Tap(StoryReading.EndButton);
     }
@@ -168,7 +219,9 @@ internal sealed class PictureWalk
         var way = visit.Opening is null ? visit.Way : visit.Way[..^1];
         foreach (var step in way)
         {
-            _walker.Tap(step).Wait(Glance);
+            _walker.Tap(step).Frames(Midway);
+            Compare($"after {step}, midway");
+            _walker.Wait(Glance);
         }
 
         visit.Opening?.Invoke(_walker);
@@ -186,6 +239,8 @@ internal sealed class PictureWalk
         {
             _walker.Tap(tab).Wait(Glance);
             Choose(garment);
+            _walker.Frames(Midway);
+            Compare($"{garment} priced, midway");
             _walker.WaitForPage(PageNames.UnlockPaymentItem).Wait(Glance);
             Compare($"{garment} priced");
             _walker.Tap("BtnPurchase")
@@ -222,7 +277,9 @@ internal sealed class PictureWalk
         {
             if (_walker.Wait(Glance).TopPage != PageNames.MainPage)
             {
-                _walker.Tap(step).Wait(Glance);
+                _walker.Tap(step).Frames(Midway);
+                Compare($"after {step}, midway");
+                _walker.Wait(Glance);
                 Compare($"after {step}");
             }
         }
@@ -298,12 +355,31 @@ internal sealed class PictureWalk
         {
             Compare(what);
         }
+
+        // The photo is recorded a frame or two after the shutter is let go, and its flash then lights the print.
+        if (what == "opened" && IsAtACamera())
+        {
+            var frame = 0;
+            _window.Watch(() => App.Pointer.WentUp, ShutterFrames, pictures => Record(Comparison.Of(
+                pictures, PathOf($"the shutter let go, frame {++frame}"))));
+        }
+        else if (what == "photo taken")
+        {
+            _walker.Frames(Midway);
+            Compare("the flash fading");
+        }
     }
 
-    private void Compare(string what)
+    private bool IsAtACamera() =>
+        _walker.TopPage == PageNames.Camera || _walker.Sight.Find("BtnScreenshot") is not null;
+
+    private void Compare(string what) => Record(Comparison.Run(_window, _player, PathOf(what)));
+
+    private string PathOf(string what) =>
+        Path.Combine(_results, $"{_verdicts.Count + 1:000} {_walker.TopPage ?? "none"}, {what}");
+
+    private void Record(FrameVerdict verdict)
     {
-        var name = $"{_verdicts.Count + 1:000} {_walker.TopPage ?? "none"}, {what}";
-        var verdict = Comparison.Run(_window, _player, Path.Combine(_results, name));
         _verdicts.Add(verdict);
         Console.WriteLine(verdict);
     }
@@ -312,15 +388,24 @@ internal sealed class PictureWalk
     {
         var failed = _verdicts.Count(verdict => !verdict.Passes);
         var stale = _verdicts.Select(verdict => verdict.Redrawn).MaxBy(verdict => verdict.LargestGap)!;
+        var fresh = _verdicts.Select(verdict => verdict.Fresh).MaxBy(verdict => verdict.LargestGap)!;
         var referenced = _verdicts.Select(verdict => verdict.Referenced).ToList();
         var share = referenced.MaxBy(verdict => verdict.Share)!;
         var block = referenced.MaxBy(verdict => verdict.WorstShare)!;
         var gap = referenced.MaxBy(verdict => verdict.LargestGap)!;
+        var text = referenced.MaxBy(verdict => verdict.TextShare)!;
+        var texts = text.Text is null
+            ? "no text's pixels."
+            : $"the most of a text in '{text.State}' (“{text.Text}”, {text.TextShare:P1}).";
         Console.WriteLine(
             $"{_verdicts.Count} frames of the {part} compared at {_window.Width}x{_window.Height} "
-            + $"in {_watch.Elapsed.TotalSeconds:F0} s, {failed} differ. From its whole redraw, the largest gap in '{stale.State}' ({stale.LargestGap}). "
-            + $"From the reference drawing, the most pixels differ in '{share.State}' ({share.Share:P2}), the most of a block in "
-            + $"'{block.State}' ({block.WorstShare:P0}), the largest gap in '{gap.State}' ({gap.LargestGap}).");
+            + $"in {_watch.Elapsed.TotalSeconds:F0} s, {failed} differ. "
+            + $"From its whole redraw, the largest gap in '{stale.State}' ({stale.LargestGap}); "
+            + $"from its fresh redraw, in '{fresh.State}' ({fresh.LargestGap}). "
+            + $"From the reference drawing, the most pixels differ in '{share.State}' ({share.Share:P2}), "
+            + $"the most of a block in '{block.State}' ({block.WorstShare:P0}), "
+            + $"the largest gap in '{gap.State}' ({gap.LargestGap}), "
+            + texts);
         return failed == 0 ? 0 : 1;
     }
 }

@@ -17,13 +17,19 @@ namespace Footlights.Driver.Reference;
 /// <see cref="Tolerance"/> from every value that the reference takes within half a pixel of it, the pixel itself and its
 /// blends with its neighbours. It fails when more than <see cref="MostDiffering"/> of its pixels differ, or when most of
 /// any block of <see cref="Block"/> pixels square does: a wrong or halved picture is a local fault, which the total hides
-/// on a large screen.
+/// on a large screen. Nor may more than <see cref="MostOfAText"/> of any text's rectangle differ: a label is smaller
+/// than the totals notice, and a label that vanishes, or comes out in another colour, is the wrong words.
+/// </para>
+/// <para>
+/// The window's own picture, which keeps of each frame only the rectangles that the frame reported as changed, must
+/// equal the frame exactly (<see cref="Standard.Window"/>).
 /// </para>
 /// </summary>
 /// <param name="Worst">The block in which the most pixels differ, in the window's pixels from the top left.</param>
+/// <param name="Text">Against the reference, the text in view whose rectangle differs most, if any is.</param>
 public sealed record Verdict(
     string State, Standard Against, int Width, int Height, int Differing, double Share, PixelBlock Worst, double WorstShare,
-    int LargestGap)
+    int LargestGap, string? Text = null, double TextShare = 0)
 {
     // Drawn under a clip of several parts, the smoothed edge of a turned shape, or a picture blended through its mask,
     // may come out a level apart from the same drawn under the whole screen's: the wheel's spokes, the scratch card.
@@ -32,16 +38,32 @@ public sealed record Verdict(
     public const double MostDiffering = 0.01;
     public const int Block = 16;
     public const double MostOfABlock = 0.5;
+    public const double MostOfAText = 0.05;
 
-    public bool Passes => Against == Standard.Redraw
+    public bool Passes => Against != Standard.Reference
         ? Differing == 0
-        : Share <= MostDiffering && WorstShare <= MostOfABlock;
+        : Share <= MostDiffering && WorstShare <= MostOfABlock && TextShare <= MostOfAText;
 
     /// <summary>Compares two pictures of the same size, and marks each pixel that differs in <paramref name="marks"/>.</summary>
-    public static Verdict Of(string state, Standard against, SKPixmap drawn, SKPixmap reference, bool[] marks)
+    /// <param name="texts">Against the reference, the texts in view, each of whose rectangles is judged alone.</param>
+    public static Verdict Of(
+        string state, Standard against, SKPixmap drawn, SKPixmap reference, bool[] marks,
+        IReadOnlyList<TextPlace>? texts = null)
     {
-        var tolerance = against == Standard.Redraw ? RedrawTolerance : Tolerance;
+        var tolerance = against switch
+        {
+            Standard.Window => 0,
+            Standard.Reference => Tolerance,
+            _ => RedrawTolerance,
+        };
         var (width, height) = (drawn.Width, drawn.Height);
+        if (against != Standard.Reference && AreIdentical(drawn, reference))
+        {
+            // Most frames equal their redraws byte for byte, which is quicker to see than pixel by pixel.
+            return new Verdict(state, against, width, height, 0, 0, new PixelBlock(0, 0, Math.Min(Block, width),
+                Math.Min(Block, height)), 0, 0);
+        }
+
         var a = drawn.GetPixelSpan<uint>();
         var b = reference.GetPixelSpan<uint>();
         var (blocksAcross, blocksDown) = ((width + Block - 1) / Block, (height + Block - 1) / Block);
@@ -78,14 +100,70 @@ public sealed record Verdict(
 
         var (worstLeft, worstTop) = (worst % blocksAcross * Block, worst / blocksAcross * Block);
         var block = new PixelBlock(worstLeft, worstTop, Math.Min(Block, width - worstLeft), Math.Min(Block, height - worstTop));
+        var (text, textShare) = MostDifferingText(texts ?? [], marks, width, height);
         return new Verdict(
-            state, against, width, height, differing, (double)differing / (width * height), block, most, largest);
+            state, against, width, height, differing, (double)differing / (width * height), block, most, largest, text,
+            textShare);
+    }
+
+    // The share of each text's rectangle that differs, and the text of the largest.
+    private static (string? Text, double Share) MostDifferingText(
+        IReadOnlyList<TextPlace> texts, bool[] marks, int width, int height)
+    {
+        var (worst, most) = ((string?)null, 0.0);
+        foreach (var text in texts)
+        {
+            var area = SKRectI.Intersect(text.Pixels, SKRectI.Create(width, height));
+            if (area.IsEmpty)
+            {
+                continue;
+            }
+
+            var differing = 0;
+            for (var y = area.Top; y < area.Bottom; y++)
+            {
+                differing += marks.AsSpan(y * width + area.Left, area.Width).Count(true);
+            }
+
+            var share = (double)differing / (area.Width * area.Height);
+            if (share > most)
+            {
+                (worst, most) = (text.Words, share);
+            }
+        }
+
+        return (worst, most);
     }
 
     public override string ToString() =>
-        $"{(Passes ? "the same as" : "DIFFERENT from")} {(Against == Standard.Redraw ? "its whole redraw" : "the reference drawing")}: "
+        $"{(Passes ? "the same as" : "DIFFERENT from")} {Named(Against)}: "
         + $"{Differing} pixels differ ({Share:P2}); the worst block, {Worst.Width}x{Worst.Height} at ({Worst.Left}, {Worst.Top}), "
-        + $"{WorstShare:P0}; the largest gap {LargestGap}";
+        + $"{WorstShare:P0}; the largest gap {LargestGap}"
+        + (Text is null ? "" : $"; of a text, most in “{Text}” ({TextShare:P0})");
+
+    private static string Named(Standard standard) => standard switch
+    {
+        Standard.Redraw => "its whole redraw",
+        Standard.Fresh => "its redraw from fresh copies",
+        Standard.Window => "the frame",
+        _ => "the reference drawing",
+    };
+
+    private static bool AreIdentical(SKPixmap one, SKPixmap other)
+    {
+        var a = one.GetPixelSpan();
+        var b = other.GetPixelSpan();
+        var row = one.Width * 4;
+        for (var y = 0; y < one.Height; y++)
+        {
+            if (!a.Slice(y * one.RowBytes, row).SequenceEqual(b.Slice(y * other.RowBytes, row)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     // How far a channel of the pixel drawn lies outside the values that the reference takes within half a pixel of it.
     private static int Gap(uint drawn, SKPixmap reference, ReadOnlySpan<uint> pixels, int x, int y)
@@ -136,6 +214,12 @@ public enum Standard
 {
     /// <summary>The whole screen drawn again by the window's renderer, from the same copies, reusing no pixels.</summary>
     Redraw,
+
+    /// <summary>The whole screen drawn again by the window's renderer, each copy made afresh from its art.</summary>
+    Fresh,
+
+    /// <summary>What the frame drew, which the window shows once it has been handed what changed.</summary>
+    Window,
 
     /// <summary>The reference drawing, straight from each picture's file.</summary>
     Reference,

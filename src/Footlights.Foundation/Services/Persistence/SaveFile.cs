@@ -35,6 +35,9 @@ public sealed class SaveFile
     /// <summary>The bytes that the records take.</summary>
     public int Size => _records.Values.Sum(record => record.Length);
 
+    /// <summary>The keys of the records held, in the order in which they were first set.</summary>
+    public IReadOnlyList<string> Keys => _records.Keys;
+
     public byte[]? Get(string key) => _records.GetValueOrDefault(key);
 
     public void Set(string key, byte[] record)
