@@ -48,7 +48,6 @@ internal static class Program
             arguments["--content-dir"],
             arguments["--scene"],
             window is null ? null : window.Tick);
-
         return new Script(player, Console.Out, window).Run(Console.In);
     });
 }
