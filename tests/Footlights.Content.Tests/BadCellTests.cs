@@ -121,7 +121,6 @@ public sealed class BadCellTests : IDisposable
         "{'ID':'Lamp0001','Type':8},\n{'ID':'Lamp05','Type':8}",
         "ID: the shop knows a piece of this table by \"Lamp\" and a serial of four digits, such as Lamp0002, "
             + "and would")]
-
     [InlineData(
         "PlayerTop",
         "{'ID':'-1','Type':1},{'ID':'Top0001','Type':1},{'ID':'Top0002','Type':1},\n{'ID':'Top0003','Type':2}",

@@ -153,7 +153,6 @@ public sealed class HostingTests
         Assert.Equal(4, transport.Accepted);
         bool[] closed =
             [second.ConnectionClosed.IsCancellationRequested, third.ConnectionClosed.IsCancellationRequested];
-
         Assert.Equal([false, true], closed);
     }
 

@@ -13,7 +13,6 @@ public sealed class AssetTests : EngineTest
               "Skins": { "default": { "body": "body" }, "winter": { "body": "coat" } },
               "Animations": { "blink": {{Blink}} } }
             """);
-
     }
 
     [Fact]

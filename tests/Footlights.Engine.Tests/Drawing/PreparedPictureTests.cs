@@ -17,7 +17,6 @@ public sealed class PreparedPictureTests : EngineTest
         Directory.CreateDirectory(Path.Combine(Engine.ContentFolder, "Skeleton"));
         const string Skins =
             """{ "default": { "body": "rose" }, "gala": { "body": "gown" }, "winter": { "body": "coat" } }""";
-
         File.WriteAllText(Path.Combine(Engine.ContentFolder, "Skeleton", "doll.json"), $$"""
             { "Atlas": "Atlas/Pictures", "Width": 40, "Height": 60, "Slots": ["body"],
               "Skins": {{Skins}}, "Animations": {} }
