@@ -12,7 +12,7 @@ public sealed class LineWidthTests
         var over = LineWidth.Over(Root, limit).ToList();
 
         Assert.True(
-            over.Count == 0, $"{over.Count} lines are longer than {limit} characters:\n" + string.Join("\n", over));
+            over.Count == 0, $"Longer than {limit} characters, {over.Count} in all:\n" + string.Join("\n", over));
     }
 
     [Fact]
