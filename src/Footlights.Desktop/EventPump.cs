@@ -1,6 +1,8 @@
 namespace Footlights.Desktop;
 
-/// <summary>Hands the window's events to the engine: the mouse as a finger, minimising as pause, closing as quit.</summary>
+/// <summary>
+/// Hands the window's events to the engine: the mouse as a finger, minimising as pause, closing as quit.
+/// </summary>
 internal sealed unsafe class EventPump(GameLoop loop, GameWindow window)
 {
     public void Drain()

@@ -52,7 +52,8 @@ internal sealed unsafe class GameWindow : IWindowPixels, IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
-            throw new StartupException("There is no display to open a window on. To play without one, use scripts/drive.")
+            throw new StartupException(
+                "There is no display to open a window on. To play without one, use scripts/drive.")
             {
                 Notice = "找不到可以打开游戏窗口的显示器。",
             };
@@ -89,8 +90,10 @@ internal sealed unsafe class GameWindow : IWindowPixels, IDisposable
 
         var format = Pictures.Format(pixels->w, pixels->h).WithColorType(pixels->format switch
         {
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
-            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 =>
+                SKColorType.Bgra8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 =>
+                SKColorType.Rgba8888,
             _ => throw new StartupException("The game needs a display with 24-bit colour.")
             {
                 Notice = "游戏需要 24 位色彩的显示器。",
@@ -117,7 +120,8 @@ internal sealed unsafe class GameWindow : IWindowPixels, IDisposable
     private void SetIcon(Texture icon)
     {
         var (width, height) = (icon.Width, icon.Height);
-        Color32[] rows = [.. Enumerable.Range(0, width * height).Select(i => icon.GetPixel(i % width, height - 1 - i / width))];
+        Color32[] rows =
+            [.. Enumerable.Range(0, width * height).Select(i => icon.GetPixel(i % width, height - 1 - i / width))];
         fixed (Color32* pixels = rows)
         {
             var surface = SDL_CreateSurfaceFrom(width, height, SDL_PIXELFORMAT_RGBA32, (IntPtr)pixels, width * 4);

@@ -6,7 +6,9 @@ using Footlights.Game.Shell.StartUp;
 
 namespace Footlights.Hosting;
 
-/// <summary>The whole game, short of a window: its data folder, its own server, and the engine with the first scene open.</summary>
+/// <summary>
+/// The whole game, short of a window: its data folder, its own server, and the engine with the first scene open.
+/// </summary>
 public sealed class GameHost : IDisposable
 {
     private readonly DataFolder _data;
@@ -95,7 +97,8 @@ public sealed class GameHost : IDisposable
 
     private static string PlayCommand => OperatingSystem.IsWindows() ? @".\play.ps1" : "./play";
 
-    // A package holds the content beside the program. In the build tree, programs are built into artifacts/bin/<project>/
+    // A package holds the content beside the program. In the build tree, programs are built
+    // into artifacts/bin/<project>/
     // <pivot>, or published into artifacts/publish/<project>/<pivot>, and content into artifacts/content.
     private static string FindContent()
     {

@@ -18,7 +18,9 @@ public sealed record HostOptions(string? DataFolder)
     /// <summary>The own server's source of the wheel's draws; null for a secure one.</summary>
     public Random? ServerLuck { get; init; }
 
-    /// <summary>How many spins videos may earn each day from the own server; null for as many as a player may.</summary>
+    /// <summary>
+    /// How many spins videos may earn each day from the own server; null for as many as a player may.
+    /// </summary>
     public int? VideoSpinsPerDay { get; init; }
 
     public Func<string, bool> OpenLink { get; init; } = _ => false;

@@ -15,7 +15,9 @@ public sealed record ServerOptions(string DataFolder, string ContentFolder, Serv
     /// <summary>How many spins videos may earn an account each local day.</summary>
     public int VideoSpinsPerDay { get; init; } = 5;
 
-    /// <summary>Where the wheel's draws come from. Null for a secure source; a seeded one makes a driven run repeat.</summary>
+    /// <summary>
+    /// Where the wheel's draws come from. Null for a secure source; a seeded one makes a driven run repeat.
+    /// </summary>
     public Random? Luck { get; init; }
 
     /// <summary>Told of whatever goes wrong, on any thread.</summary>

@@ -45,7 +45,10 @@ public sealed class AtlasTests : IDisposable
     public void ALargeSpriteAlsoComesAtHalfTheResolutionWithItsInkInTheSamePlace()
     {
         const string Gown = """<rect x="101" y="57" width="500" height="600" fill="red"/>""";
-        Assert.Empty(_content.With("art/Props/gown.svg", Square(800, Gown)).With("art/Props/cup.svg", Square(401, Patch)).Build());
+        Assert.Empty(_content
+            .With("art/Props/gown.svg", Square(800, Gown))
+            .With("art/Props/cup.svg", Square(401, Patch))
+            .Build());
 
         var sprites = _content.Json("Atlas/Props.json")["Sprites"]!;
         Assert.Equal((true, false), ((bool)sprites["gown"]!["Half"]!, (bool)sprites["cup"]!["Half"]!));
@@ -73,7 +76,10 @@ public sealed class AtlasTests : IDisposable
     [Fact]
     public void ARebuildFollowsLayersLeavesTheRestAndRemovesWhatIsGone()
     {
-        WithNestedLayer("red").With("art/Props/cup.svg", Square(100, Patch)).With("art/Old/hat.svg", Square(9, "")).Build();
+        WithNestedLayer("red")
+            .With("art/Props/cup.svg", Square(100, Patch))
+            .With("art/Old/hat.svg", Square(9, ""))
+            .Build();
         File.WriteAllText(_content.Built("Atlas/Props/cup.png"), "untouched");
         File.Delete(_content.Source("art/Old/hat.svg"));
 

@@ -1,6 +1,8 @@
 namespace Footlights.Content.Tests;
 
-/// <summary>A cell that the game would refuse, misread or make no sense of fails the build, at the cell's own line.</summary>
+/// <summary>
+/// A cell that the game would refuse, misread or make no sense of fails the build, at the cell's own line.
+/// </summary>
 public sealed class BadCellTests : IDisposable
 {
     private const string Lamp = "'ID':'Lamp0001','Type':8,'Name':'台灯',\n";
@@ -10,35 +12,80 @@ public sealed class BadCellTests : IDisposable
         new ContentFolder().With("art/Chapters/section_1_2.svg", ContentFolder.Square(9, ""));
 
     [Theory]
-    [InlineData("FurnitureLamp", Lamp + "'Price':'八十'", "Price: here the game reads a whole number in figures from 0 to 16777216, such as 80, and \"八十\" is none")]
-    [InlineData("FurnitureLamp", Lamp + "'Price':1e12", "Price: 1000000000000 is more than the game holds here: write 0 to 16777216")]
-    [InlineData("PlayerShoes", "'ID':'Shoes0001',\n'Price':2147483648", "Price: 2147483648 is more than the game holds here")]
-    [InlineData("Level", "'ID':'2_2',\n'Acting':2147483648", "Acting: here the game reads a whole number in figures from 0 to 16777216")]
-    [InlineData("PlayerTop", "'ID':'Top0001',\n'IconScaleFactor':1e40", "IconScaleFactor: here the game reads a number in figures, such as 80 or 0.5, and 1e40 is more than it holds")]
-    [InlineData("Camera", "'ID':1,\n'PosX1':2147483648", "PosX1: here the game reads a whole number in figures from -2147483648 to 2147483647, such as 80")]
-    [InlineData("Chapter", Section + "\n'LevelType':'故事'", "LevelType: here the game reads a number in figures: 1 for a story or 2 for a graded section")]
-    [InlineData("Chapter", Section + "\n'LevelName':''", "LevelName: the title on the playbill is empty: write the words to show")]
-    [InlineData("Chapter", "'ID':'1_1','ChapterTitle':' ',\n'ChapterName':1", "ChapterTitle: the section has no chapter")]
+    [InlineData(
+        "FurnitureLamp",
+        Lamp + "'Price':'八十'",
+        "Price: here the game reads a whole number in figures from 0 to 16777216, such as 80, and \"八十\" is none")]
+    [InlineData(
+        "FurnitureLamp",
+        Lamp + "'Price':1e12",
+        "Price: 1000000000000 is more than the game holds here: write 0 to 16777216")]
+    [InlineData(
+        "PlayerShoes", "'ID':'Shoes0001',\n'Price':2147483648", "Price: 2147483648 is more than the game holds here")]
+    [InlineData(
+        "Level",
+        "'ID':'2_2',\n'Acting':2147483648",
+        "Acting: here the game reads a whole number in figures from 0 to 16777216")]
+    [InlineData(
+        "PlayerTop",
+        "'ID':'Top0001',\n'IconScaleFactor':1e40",
+        "IconScaleFactor: here the game reads a number in figures, such as 80 or 0.5, and 1e40 is more than it holds")]
+    [InlineData(
+        "Camera",
+        "'ID':1,\n'PosX1':2147483648",
+        "PosX1: here the game reads a whole number in figures from -2147483648 to 2147483647, such as 80")]
+    [InlineData(
+        "Chapter",
+        Section + "\n'LevelType':'故事'",
+        "LevelType: here the game reads a number in figures: 1 for a story or 2 for a graded section")]
+    [InlineData(
+        "Chapter",
+        Section + "\n'LevelName':''",
+        "LevelName: the title on the playbill is empty: write the words to show")]
+    [InlineData(
+        "Chapter", "'ID':'1_1','ChapterTitle':' ',\n'ChapterName':1", "ChapterTitle: the section has no chapter")]
     [InlineData("Smear", "'ID':1,\n'Text':' \\n '", "Text: the caption of the card is empty")]
     [InlineData("FurnitureLamp", Lamp + "'Price':80.5", "Price: 80.5 is not a whole number, and would be taken as 80")]
     [InlineData("FurnitureLamp", Lamp + "'Price':-80", "Price: -80 is below 0")]
-    [InlineData("FurnitureLamp", Lamp + "'UnlockCondition':4", "UnlockCondition: 4 means nothing here: write 1 for free")]
-    [InlineData("FurnitureLamp", Lamp + "'Prcie':80", "Prcie: the game reads no such column of FurnitureLamp; its columns are ID, Type, Name, Price")]
-    [InlineData("FurnitureLamp", Lamp + "'IconAtlas':null", "IconAtlas: here the game reads a text in quotes, such as \"灯\", and null is none")]
+    [InlineData(
+        "FurnitureLamp", Lamp + "'UnlockCondition':4", "UnlockCondition: 4 means nothing here: write 1 for free")]
+    [InlineData(
+        "FurnitureLamp",
+        Lamp + "'Prcie':80",
+        "Prcie: the game reads no such column of FurnitureLamp; its columns are ID, Type, Name, Price")]
+    [InlineData(
+        "FurnitureLamp",
+        Lamp + "'IconAtlas':null",
+        "IconAtlas: here the game reads a text in quotes, such as \"灯\", and null is none")]
     [InlineData("PlayerTop", "'ID':'Top0001',\n'Price':-1", "Price: -1 is below 0")]
     [InlineData("FemaleLeadEvent", "'ID':1,\n'Price':7.9", "Price: here the game reads a whole number in figures")]
     [InlineData("FemaleLeadEvent", "'ID':1,\n'Type':0", "Type: 0 means nothing here")]
     [InlineData("Reward", "'ID':'coin',\n'Amount':-5", "Amount: -5 is below 0")]
-    [InlineData("Level", "'ID':'2_2',\n'Energy':'5'", "Energy: here the game reads a whole number in figures from 0 to 16777216, such as 80, and \"5\" is none")]
+    [InlineData(
+        "Level",
+        "'ID':'2_2',\n'Energy':'5'",
+        "Energy: here the game reads a whole number in figures from 0 to 16777216, such as 80, and \"5\" is none")]
     [InlineData("Fashion", "'ID':'a',\n'Value':2.5", "Value: here the game reads a whole number")]
     [InlineData("Smear", "'Title':'',\n'ID':'1'", "ID: here the game reads a whole number")]
     [InlineData("Music", "'ID':'a',\n'MusicName':3", "MusicName: here the game reads a text in quotes")]
     [InlineData("Promotion", "'ID':'a',\n'Shots':'ui_shot'", "Shots: here the game reads a list in brackets")]
-    [InlineData("Smear", "'ID':1,\n'TextureName':'mug'", "TextureName: there is no sprite \"mug\": draw content/art/Cards/mug.svg")]
-    [InlineData("Chapter", "'ID':'1_1',\n'ChapterName':1", "ChapterTitle: the section has no chapter: add \"ChapterTitle\": \"第一章 …\"")]
-    [InlineData("Chapter", Section + "\n'LevelType':3", "LevelType: 3 means nothing here: write 1 for a story or 2 for a graded section")]
+    [InlineData(
+        "Smear",
+        "'ID':1,\n'TextureName':'mug'",
+        "TextureName: there is no sprite \"mug\": draw content/art/Cards/mug.svg")]
+    [InlineData(
+        "Chapter",
+        "'ID':'1_1',\n'ChapterName':1",
+        "ChapterTitle: the section has no chapter: add \"ChapterTitle\": \"第一章 …\"")]
+    [InlineData(
+        "Chapter",
+        Section + "\n'LevelType':3",
+        "LevelType: 3 means nothing here: write 1 for a story or 2 for a graded section")]
     [InlineData("Chapter", Section + "\n'OrderNumber':2", "OrderNumber: this is section 1 of the table")]
-    [InlineData("Chapter", "'ID':'2_1','ChapterTitle':'第一章 归港',\n'ChapterName':1", "ChapterName: 2_1 is a section of chapter 2, not of 1")]
+    [InlineData(
+        "Chapter",
+        "'ID':'2_1','ChapterTitle':'第一章 归港',\n'ChapterName':1",
+        "ChapterName: 2_1 is a section of chapter 2, not of 1")]
     public void ACellIsReportedAtItsLine(string table, string row, string reason)
     {
         var file = $"tables/{table}.json";
@@ -72,7 +119,8 @@ public sealed class BadCellTests : IDisposable
     [InlineData(
         "FurnitureLamp",
         "{'ID':'Lamp0001','Type':8},\n{'ID':'Lamp05','Type':8}",
-        "ID: the shop knows a piece of this table by \"Lamp\" and a serial of four digits, such as Lamp0002, and would")]
+        "ID: the shop knows a piece of this table by \"Lamp\" and a serial of four digits, such as Lamp0002, "
+            + "and would")]
     [InlineData(
         "PlayerTop",
         "{'ID':'-1','Type':1},{'ID':'Top0001','Type':1},{'ID':'Top0002','Type':1},\n{'ID':'Top0003','Type':2}",

@@ -21,7 +21,8 @@ public sealed class BadContentTests : IDisposable
     [InlineData("art/Props/a.svg", Root + " data-border='5 5 5 5'/>", 1, "data-border")]
     [InlineData("art/Props/a.svg", Root + ">\n<image href='b.svg'/></svg>", 2, "no layer 'b.svg'")]
     [InlineData("art/Props/a.svg", Root + ">\n<image href='a.svg'/></svg>", 2, "contains itself")]
-    [InlineData("art/Props/a.svg", Root + ">\n<text font-family='No Such Font'>幕</text></svg>", 2, "'No Such Font' is not")]
+    [InlineData(
+        "art/Props/a.svg", Root + ">\n<text font-family='No Such Font'>幕</text></svg>", 2, "'No Such Font' is not")]
     [InlineData("art/Props/a.svg", Root + ">\n<text>幕</text></svg>", 2, "needs a font-family")]
     [InlineData("art/Props/a.skeleton.json", Skeleton + "'Skins':{'x':{'foot':'cup'}}}", 2, "slot 'foot'")]
     [InlineData(
@@ -39,15 +40,25 @@ public sealed class BadContentTests : IDisposable
         "{'Rows':[\n{'ID':1,'Title':'cup','TextureName':'mug'}]}",
         2,
         "no sprite 'mug': draw content/art/Cards/mug.svg, 600x800")]
-    [InlineData("tables/Chapter.json", "{'Rows':[\n{'ID':'9_1','ChapterTitle':'第九章','Update':1}]}", 2, "art/Chapters/section_9_1.svg, 686x260")]
+    [InlineData(
+        "tables/Chapter.json",
+        "{'Rows':[\n{'ID':'9_1','ChapterTitle':'第九章','Update':1}]}",
+        2,
+        "art/Chapters/section_9_1.svg, 686x260")]
     [InlineData("tables/Smear.json", "{'Rows':[\n{'ID':1,\n'Text':'幕起🦑'}]}", 3, "U+1F991")]
-    [InlineData("tables/FurnitureBed.json", "{'Rows':[{'ID':'Bed0001','Atlas':'Beds','Sprite':'cup'}]}", 1, "not in 'Beds'")]
+    [InlineData(
+        "tables/FurnitureBed.json", "{'Rows':[{'ID':'Bed0001','Atlas':'Beds','Sprite':'cup'}]}", 1, "not in 'Beds'")]
     [InlineData(
         "tables/FurnitureBed.json",
-        "{'Rows':[{'ID':'Bed0001','Atlas':'Atlas/Props','Sprite':'cup'},\n{'ID':'Bed0002','Atlas':'Atlas/Props','Sprite':'mug'}]}",
+        "{'Rows':[{'ID':'Bed0001','Atlas':'Atlas/Props','Sprite':'cup'},\n"
+            + "{'ID':'Bed0002','Atlas':'Atlas/Props','Sprite':'mug'}]}",
         2,
         "no sprite 'mug': draw content/art/Props/mug.svg, 9x9 units as cup is")]
-    [InlineData("tables/PlayerTop.json", "{'Rows':[{'ID':'Top0001','Skin':'tea'},\n{'ID':'Top0002','Skin':'ale'}]}", 2, "no skin")]
+    [InlineData(
+        "tables/PlayerTop.json",
+        "{'Rows':[{'ID':'Top0001','Skin':'tea'},\n{'ID':'Top0002','Skin':'ale'}]}",
+        2,
+        "no skin")]
     [InlineData("tables/Music.json", "{'Rows':[{'ID':'a','MusicName':'Audio/a'}]}", 1, "no clip 'Audio/a'")]
     [InlineData("tables/Level.json", "{'Rows':[{'ID':'a','Reward':'coin,gem'}]}", 1, "no row 'gem'")]
     public void AMistakeIsReported(string file, string text, int line, string reason)

@@ -2,7 +2,9 @@ using Footlights.Content.Checks;
 
 namespace Footlights.Content.Tests;
 
-/// <summary>A test that draws Chinese in the family that the game's texts take here; skipped where there is none.</summary>
+/// <summary>
+/// A test that draws Chinese in the family that the game's texts take here; skipped where there is none.
+/// </summary>
 public sealed class ChineseFontFactAttribute : FactAttribute
 {
     public ChineseFontFactAttribute() =>

@@ -57,9 +57,11 @@ public sealed class HostingTests
         using var server = new TestServer();
         await server.Get("/h5/lotterydraw.html");
         using var stop = new CancellationTokenSource();
-        var head = Encoding.ASCII.GetBytes("POST /h5/lottery/state HTTP/1.1\r\nHost: x\r\nContent-Length: 65000\r\n\r\n");
+        var head = Encoding.ASCII.GetBytes(
+            "POST /h5/lottery/state HTTP/1.1\r\nHost: x\r\nContent-Length: 65000\r\n\r\n");
 
-        // Each at 300 bytes a second, faster than the transport's own least rate, and more of them than there are seats.
+        // Each at 300 bytes a second, faster than the transport's own least rate, and more of
+        // them than there are seats.
         async Task<bool> Trickle()
         {
             using var socket = await Connect(server);
@@ -149,7 +151,8 @@ public sealed class HostingTests
 
         Assert.NotNull(await fourth.WaitAsync(TimeSpan.FromSeconds(5)));
         Assert.Equal(4, transport.Accepted);
-        bool[] closed = [second.ConnectionClosed.IsCancellationRequested, third.ConnectionClosed.IsCancellationRequested];
+        bool[] closed =
+            [second.ConnectionClosed.IsCancellationRequested, third.ConnectionClosed.IsCancellationRequested];
         Assert.Equal([false, true], closed);
     }
 
@@ -202,9 +205,14 @@ public sealed class HostingTests
         server.Restart();
         await server.Register();
 
-        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(server.Folder));
-        var files = Directory.GetFiles(server.Folder).ToDictionary(file => Path.GetFileName(file), File.GetUnixFileMode);
-        Assert.Superset(new HashSet<string> { "server.db", "server.db-wal", "server.db-shm", "server.db.backup" }, files.Keys.ToHashSet());
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+            File.GetUnixFileMode(server.Folder));
+        var files = Directory.GetFiles(server.Folder)
+            .ToDictionary(file => Path.GetFileName(file), File.GetUnixFileMode);
+        Assert.Superset(
+            new HashSet<string> { "server.db", "server.db-wal", "server.db-shm", "server.db.backup" },
+            files.Keys.ToHashSet());
         Assert.All(files.Values, mode => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode));
     }
 

@@ -230,7 +230,8 @@ public sealed class RecoveryTests
         {
             "cut short" => bytes[..(bytes.Length / 2)],
             "zeroed" => new byte[bytes.Length],
-            "random bytes" => new Random(7).GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], bytes.Length),
+            "random bytes" =>
+                new Random(7).GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], bytes.Length),
             "emptied" => [],
             _ => throw new ArgumentException(damage),
         };

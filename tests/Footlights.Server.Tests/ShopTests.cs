@@ -78,7 +78,8 @@ public sealed class ShopTests
     public async Task ACountThatNoSaveCouldHoldRefusesTheWholeUploadAndChangesNothing()
     {
         using var server = await WithPlayer();
-        string[] counts = ["-5", "1.5", "1e3", "+7", " 7", "", "seven", "2147483648", "2147483348", "99999999999999999999"];
+        string[] counts =
+            ["-5", "1.5", "1e3", "+7", " 7", "", "seven", "2147483648", "2147483348", "99999999999999999999"];
 
         foreach (var count in counts)
         {

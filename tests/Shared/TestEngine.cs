@@ -107,8 +107,8 @@ public sealed class TestEngine : IDisposable
     }
 
     /// <summary>
-    /// Runs game code as the host runs it. Called straight from a test, in the runner's context, a routine that it starts
-    /// would resume each await a frame late, which the game never does.
+    /// Runs game code as the host runs it. Called straight from a test, in the runner's context, a routine that it
+    /// starts would resume each await a frame late, which the game never does.
     /// </summary>
     public void OnFrameLoop(Action action)
     {

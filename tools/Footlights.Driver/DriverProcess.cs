@@ -5,8 +5,8 @@ using System.Text.Json;
 namespace Footlights.Driver;
 
 /// <summary>
-/// One run of the driver, played by commands from another process. The game's managers are process-wide, so every run of
-/// the game is a process of its own.
+/// One run of the driver, played by commands from another process. The game's managers are process-wide, so every run
+/// of the game is a process of its own.
 /// </summary>
 public sealed class DriverProcess : IDisposable
 {

@@ -20,7 +20,8 @@ public sealed class Player : IDisposable
     private readonly Action<GameLoop> _tick;
 
     /// <param name="tick">Runs one frame; by default with no drawing.</param>
-    /// <param name="videoSpinsPerDay">The own server's bound on the spins that videos earn; null for a player's.</param>
+    /// <param name="videoSpinsPerDay">The own server's bound on the spins that videos earn;
+    /// null for a player's.</param>
     public Player(
         string? dataFolder,
         DateTimeOffset start,
@@ -93,7 +94,8 @@ public sealed class Player : IDisposable
         Settle();
     }
 
-    public void Wheel(Vector2 point, float notches) => Touch(pointer => pointer.Wheel(Flip(point), new Vector2(0, notches)));
+    public void Wheel(Vector2 point, float notches) =>
+        Touch(pointer => pointer.Wheel(Flip(point), new Vector2(0, notches)));
 
     public void Type(string text) => Touch(_ => App.Keyboard.Type(text));
 

@@ -6,7 +6,9 @@ using Footlights.Game.Story.Chapters;
 
 namespace Footlights.Driver;
 
-/// <summary>Writes records into the save of a game that has not started yet, so that a run begins where it matters.</summary>
+/// <summary>
+/// Writes records into the save of a game that has not started yet, so that a run begins where it matters.
+/// </summary>
 public static class PreparedSave
 {
     /// <summary>The sections as built, in the order in which a player meets them.</summary>
@@ -22,7 +24,8 @@ public static class PreparedSave
 
     public static void Write(string dataFolder, string key, object record)
     {
-        var file = new SaveFile(Path.Combine(Directory.CreateDirectory(dataFolder).FullName, LoadPlayerPrefsCommand.PERSISTANT_DATA));
+        var file = new SaveFile(
+            Path.Combine(Directory.CreateDirectory(dataFolder).FullName, LoadPlayerPrefsCommand.PERSISTANT_DATA));
         file.Set(key, Encoding.UTF8.GetBytes(JsonText.Write(record)));
         file.Sync();
     }
@@ -38,12 +41,16 @@ public static class PreparedSave
         if (index < 0)
         {
             throw new ArgumentException(
-                $"There is no section {section}: the chapter table has {string.Join(", ", chapters.Rows!.Select(row => row.ID))}.");
+                $"There is no section {section}: the chapter table has "
+                + $"{string.Join(", ", chapters.Rows!.Select(row => row.ID))}.");
         }
 
         Write(dataFolder, ChapterData.NAME, new ChapterData
         {
-            SectionData = chapters.Rows!.Take(index).Where(row => !open.Contains(row.ID)).ToDictionary(row => row.ID, row => new SectionData(row.ID, true, 0)),
+            SectionData = chapters.Rows!
+                .Take(index)
+                .Where(row => !open.Contains(row.ID))
+                .ToDictionary(row => row.ID, row => new SectionData(row.ID, true, 0)),
         });
     }
 }

@@ -1,6 +1,8 @@
 namespace Footlights.Driver;
 
-/// <summary>What a <see cref="Sight"/> leaves out: the time, the clips playing, the sprites in view, and words that spill.</summary>
+/// <summary>
+/// What a <see cref="Sight"/> leaves out: the time, the clips playing, the sprites in view, and words that spill.
+/// </summary>
 public sealed record Probe(DateTimeOffset Now, string[] Sounds, string[] Sprites, string[] Spills)
 {
     public static Probe Take()
@@ -10,7 +12,11 @@ public sealed record Probe(DateTimeOffset Now, string[] Sounds, string[] Sprites
             .Concat(graphics.OfType<SkeletonGraphic>().SelectMany(figure => figure.Layers));
         return new Probe(
             Time.UtcNow,
-            [.. App.Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name)],
+            [
+                .. App.Scenes.FindAll<AudioSource>()
+                    .Where(source => source.IsPlaying)
+                    .Select(source => source.Clip!.Name),
+            ],
             [.. pictures.OfType<Sprite>().Select(sprite => sprite.Name)],
             [.. graphics.OfType<Text>().Where(text => text.Spills).Select(text => text.Content)]);
     }

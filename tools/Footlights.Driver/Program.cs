@@ -22,7 +22,15 @@ internal static class Program
 
         Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(false);
         var arguments = new Arguments(
-            args, "--data-dir D", "--now TIME", "--content-dir D", "--scene NAME", "--at SECTION", "--monkey SEED STEPS", "--kills N", "--from D",
+            args,
+            "--data-dir D",
+            "--now TIME",
+            "--content-dir D",
+            "--scene NAME",
+            "--at SECTION",
+            "--monkey SEED STEPS",
+            "--kills N",
+            "--from D",
             "--window SIZE");
         if (arguments.Has("--monkey"))
         {
@@ -35,7 +43,11 @@ internal static class Program
         StartingPoint.Prepare(arguments);
         using var window = arguments["--window"] is { } size ? WindowFrames.Sized(size) : null;
         using var player = new Player(
-            arguments["--data-dir"], start, arguments["--content-dir"], arguments["--scene"], window is null ? null : window.Tick);
+            arguments["--data-dir"],
+            start,
+            arguments["--content-dir"],
+            arguments["--scene"],
+            window is null ? null : window.Tick);
         return new Script(player, Console.Out, window).Run(Console.In);
     });
 }

@@ -23,7 +23,8 @@ internal sealed class Script(Player player, TextWriter output, WindowFrames? win
             {
                 Obey(line);
             }
-            catch (Exception error) when (error is FormatException or IOException or InvalidOperationException or TimeoutException)
+            catch (Exception error)
+                when (error is FormatException or IOException or InvalidOperationException or TimeoutException)
             {
                 Console.Error.WriteLine($"{line}: {error.Message}");
                 return 1;
@@ -55,7 +56,8 @@ internal sealed class Script(Player player, TextWriter output, WindowFrames? win
             ("pause" or "resume", _) => () => player.SetPaused(verb == "pause"),
             ("offline" or "online", _) => () => App.Device.IsOnline = verb == "online",
             ("lag", [var seconds]) => () => App.Device.NetworkLag = seconds,
-            ("shot", _) when rest.StartsWith("--reference ", StringComparison.Ordinal) => () => SaveReference(rest[12..].Trim()),
+            ("shot", _) when rest.StartsWith("--reference ", StringComparison.Ordinal) =>
+                () => SaveReference(rest[12..].Trim()),
             ("shot", _) when window is not null => () => window.Save(rest),
             ("shot", _) => () => File.WriteAllBytes(rest, Screen.Capture(Screen.Bounds).EncodePng()),
             ("read", []) => () => ReadCommand.Read(player, 1),

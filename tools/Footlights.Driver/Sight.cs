@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Footlights.Driver;
 
-/// <summary>What a player sees: the page stack from the bottom up, the words in view, and all that can be touched.</summary>
+/// <summary>
+/// What a player sees: the page stack from the bottom up, the words in view, and all that can be touched.
+/// </summary>
 public sealed record Sight(string[] Pages, string[] Texts, Target[] Targets)
 {
     public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
@@ -16,7 +18,9 @@ public sealed record Sight(string[] Pages, string[] Texts, Target[] Targets)
         [.. DisplayList.Current.Visible.Select(item => item.Graphic).OfType<Text>().Select(text => text.Content)],
         [.. TargetFinder.All()]);
 
-    /// <summary>The frontmost target of that name or with those very words; failing that, one whose words include them.</summary>
+    /// <summary>
+    /// The frontmost target of that name or with those very words; failing that, one whose words include them.
+    /// </summary>
     public Target? Find(string text) =>
         Targets.LastOrDefault(target => target.Name == text || target.Text.Split('\n').Contains(text))
         ?? Targets.LastOrDefault(target => target.Text.Contains(text));

@@ -3,7 +3,8 @@ namespace Footlights.Driver;
 /// <summary>Finds what a finger can really reach, by hit-testing.</summary>
 internal static class TargetFinder
 {
-    private const PointerEvents Touches = PointerEvents.Click | PointerEvents.Down | PointerEvents.Enter | PointerEvents.Drag;
+    private const PointerEvents Touches =
+        PointerEvents.Click | PointerEvents.Down | PointerEvents.Enter | PointerEvents.Drag;
 
     // The centre first; then, for a target that is partly covered, points towards its edges.
     private static readonly Vector2[] Shares =

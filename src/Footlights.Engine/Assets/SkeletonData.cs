@@ -26,7 +26,8 @@ public sealed class SkeletonData : EngineObject
             Size = new Vector2(root.GetProperty("Width").GetSingle(), root.GetProperty("Height").GetSingle()),
             Slots = ReadAll(root.GetProperty("Slots"), static slot => slot.ToString()),
             Skins = root.GetProperty("Skins").EnumerateObject().ToDictionary(skin => skin.Name, ReadSkin),
-            Animations = root.GetProperty("Animations").EnumerateObject().ToDictionary(clip => clip.Name, ReadAnimation),
+            Animations = root.GetProperty("Animations").EnumerateObject()
+                .ToDictionary(clip => clip.Name, ReadAnimation),
         };
 
         Sprite ReadSprite(JsonElement name) => new(name.ToString(), atlas[name.ToString()]);

@@ -36,7 +36,9 @@ internal sealed class SpriteIndex(string contentFolder)
             new Insets(border[0].GetSingle(), border[1].GetSingle(), border[2].GetSingle(), border[3].GetSingle()),
             sprite.GetProperty("Opaque").GetBoolean())
         {
-            HalfPath = sprite.TryGetProperty("Half", out var half) && half.GetBoolean() ? Path.ChangeExtension(path, ".half.png") : null,
+            HalfPath = sprite.TryGetProperty("Half", out var half) && half.GetBoolean()
+                ? Path.ChangeExtension(path, ".half.png")
+                : null,
         };
     }
 }

@@ -1,6 +1,8 @@
 namespace Footlights.Engine.Audio;
 
-/// <summary>Plays one clip at a time. It keeps time by the real clock, so it acts the same with no audio device.</summary>
+/// <summary>
+/// Plays one clip at a time. It keeps time by the real clock, so it acts the same with no audio device.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private Voice? _voice;

@@ -2,7 +2,9 @@ using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace Footlights.Engine.Audio;
 
-/// <summary>Reads 16-bit PCM, mono or stereo, and takes the nearest sample where its rate is not the output's.</summary>
+/// <summary>
+/// Reads 16-bit PCM, mono or stereo, and takes the nearest sample where its rate is not the output's.
+/// </summary>
 internal sealed class WavReader(ReadOnlyMemory<byte> pcm, int channels, int rate) : IClipReader
 {
     private const int SampleBytes = 2;

@@ -4,10 +4,10 @@ using SkiaSharp;
 namespace Footlights.Engine.Drawing;
 
 /// <summary>
-/// The threads that make copies of pictures ahead of the frames that need them, beside the frame loop, which makes those it
-/// cannot wait for. Four that last: each copy in the making holds its whole file, but pixels are mapped apart from the
-/// threads' heaps. At the same peak of memory, a third took home's first opening from 86 to 114 ms to 70 to 78, and a
-/// fourth, once that frame compiled less, from 67 to 84 ms to 63 to 70.
+/// The threads that make copies of pictures ahead of the frames that need them, beside the frame loop, which makes
+/// those it cannot wait for. Four that last: each copy in the making holds its whole file, but pixels are mapped apart
+/// from the threads' heaps. At the same peak of memory, a third took home's first opening from 86 to 114 ms to 70 to
+/// 78, and a fourth, once that frame compiled less, from 67 to 84 ms to 63 to 70.
 /// </summary>
 internal static class CopyMakers
 {
@@ -60,7 +60,9 @@ internal static class CopyMakers
     }
 }
 
-/// <summary>A copy in the making, which whoever comes first makes: a maker, or the frame that cannot wait its turn.</summary>
+/// <summary>
+/// A copy in the making, which whoever comes first makes: a maker, or the frame that cannot wait its turn.
+/// </summary>
 internal sealed class CopyJob(Func<SKImage> make)
 {
     private readonly TaskCompletionSource<SKImage> _outcome = new(TaskCreationOptions.RunContinuationsAsynchronously);

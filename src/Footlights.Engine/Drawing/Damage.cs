@@ -1,8 +1,8 @@
 namespace Footlights.Engine.Drawing;
 
 /// <summary>
-/// The parts of the screen that a frame draws again: a few rectangles rather than the box around them all, so that petals
-/// falling at the top and a card rising at the bottom do not redraw the whole page between them.
+/// The parts of the screen that a frame draws again: a few rectangles rather than the box around them all, so that
+/// petals falling at the top and a card rising at the bottom do not redraw the whole page between them.
 /// </summary>
 internal sealed class Damage
 {

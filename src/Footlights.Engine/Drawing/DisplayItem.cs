@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Footlights.Engine.Drawing;
 
 /// <summary>One graphic as it stands on the screen. Two equal items draw the same pixels.</summary>
-/// <param name="ToScreen">From the graphic's own space, whose origin is its top left corner and whose y runs down.</param>
+/// <param name="ToScreen">From the graphic's own space, whose origin is its top left corner and
+/// whose y runs down.</param>
 public readonly record struct DisplayItem(
     Graphic Graphic, int Version, Vector2 Size, Matrix3x2 ToScreen, float Alpha, Rect Clip, bool TakesPointer)
 {
@@ -23,8 +24,8 @@ public readonly record struct DisplayItem(
         && new Rect(Vector2.Zero, Size).Contains(Vector2.Transform(point, toOwn));
 
     /// <summary>
-    /// From the graphic's own space to a window's pixels. An upright item stands on whole pixels, whether drawn from its
-    /// copy or anew, so that a text that has just appeared in full does not shift as its copy takes over.
+    /// From the graphic's own space to a window's pixels. An upright item stands on whole pixels, whether drawn from
+    /// its copy or anew, so that a text that has just appeared in full does not shift as its copy takes over.
     /// </summary>
     internal SKMatrix ToPixelsIn(Viewport viewport)
     {

@@ -19,7 +19,8 @@ internal static class FontFile
     public static SKTypeface Streamed(SKTypeface mapped)
     {
         using var data = mapped.OpenStream(out var index);
-        if (data is null || Locate(mapped) is not { } file || file.Index != index || new FileInfo(file.Path).Length != data.Length)
+        if (data is null || Locate(mapped) is not { } file || file.Index != index
+            || new FileInfo(file.Path).Length != data.Length)
         {
             return mapped;
         }
@@ -88,7 +89,8 @@ internal static class FontFile
         }
     }
 
-    // fontconfig weighs from 0 to 210 where the font manager weighs from 100 to 1000: regular is 80 against 400, bold 200 against 700.
+    // fontconfig weighs from 0 to 210 where the font manager weighs from 100 to 1000: regular is 80 against
+    // 400, bold 200 against 700.
     private static int Weight(int weight) => weight switch
     {
         <= 400 => 80,
@@ -106,10 +108,14 @@ internal static class FontFile
     private static extern void FcPatternDestroy(IntPtr pattern);
 
     [DllImport(Library)]
-    private static extern int FcPatternAddString(IntPtr pattern, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
+    private static extern int FcPatternAddString(
+        IntPtr pattern,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string name,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
 
     [DllImport(Library)]
-    private static extern int FcPatternAddInteger(IntPtr pattern, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int value);
+    private static extern int FcPatternAddInteger(
+        IntPtr pattern, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int value);
 
     [DllImport(Library)]
     private static extern int FcConfigSubstitute(IntPtr config, IntPtr pattern, int kind);
@@ -121,8 +127,10 @@ internal static class FontFile
     private static extern IntPtr FcFontMatch(IntPtr config, IntPtr pattern, out int result);
 
     [DllImport(Library)]
-    private static extern int FcPatternGetString(IntPtr pattern, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int n, out IntPtr value);
+    private static extern int FcPatternGetString(
+        IntPtr pattern, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int n, out IntPtr value);
 
     [DllImport(Library)]
-    private static extern int FcPatternGetInteger(IntPtr pattern, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int n, out int value);
+    private static extern int FcPatternGetInteger(
+        IntPtr pattern, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int n, out int value);
 }

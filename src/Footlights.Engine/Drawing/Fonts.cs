@@ -22,8 +22,8 @@ public static class Fonts
         Find(SerifFamilies, SKFontStyle.Bold),
     ]);
 
-    // Room for every face and size that the game's texts use, so that it is not grown in a frame: its code for growing is
-    // generic over a key of ours, which the framework has not compiled ahead.
+    // Room for every face and size that the game's texts use, so that it is not grown in a frame: its code for growing
+    // is generic over a key of ours, which the framework has not compiled ahead.
     private static readonly Dictionary<(Face, float), SKFont> Sized = new(256);
 
     /// <summary>Finds the typefaces; any thread may do so ahead of need.</summary>

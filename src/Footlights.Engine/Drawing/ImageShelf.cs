@@ -47,8 +47,8 @@ internal sealed class ImageShelf<TKey> : IDisposable where TKey : notnull
     }
 
     /// <summary>
-    /// Keeps an image made ahead of its first use as if used in each of the rounds to come, so that making room for others
-    /// before it shows does not let go of it. Once used, or after those rounds, it is kept as any other.
+    /// Keeps an image made ahead of its first use as if used in each of the rounds to come, so that making room for
+    /// others before it shows does not let go of it. Once used, or after those rounds, it is kept as any other.
     /// </summary>
     public void KeepAhead(TKey key, SKImage image, int rounds)
     {
@@ -63,7 +63,9 @@ internal sealed class ImageShelf<TKey> : IDisposable where TKey : notnull
         _hasGrown = true;
     }
 
-    /// <summary>Lets go of images that this round has not kept, the longest unused first, until within budget.</summary>
+    /// <summary>
+    /// Lets go of images that this round has not kept, the longest unused first, until within budget.
+    /// </summary>
     public void Evict(long budget)
     {
         if (_bytes <= budget)

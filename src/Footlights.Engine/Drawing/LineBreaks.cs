@@ -6,7 +6,9 @@ internal static class LineBreaks
     private const string NeverFirst = "，。、；：？！）》〉」』】”’…—～·,.;:?!)]%";
     private const string NeverLast = "（《〈「『【“‘([";
 
-    /// <summary>Splits a text into lines no wider than a width. <paramref name="advances"/> has one for each char.</summary>
+    /// <summary>
+    /// Splits a text into lines no wider than a width. <paramref name="advances"/> has one for each char.
+    /// </summary>
     public static List<Range> Split(string text, ReadOnlySpan<float> advances, float width)
     {
         var lines = new List<Range>();

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Footlights.Engine.Drawing;
 
 /// <summary>
-/// An artwork with a clear margin around its ink, for a copy that is drawn turned: sampled, the copy's edge fades out on
-/// its own, and needs none of the smoothing that takes nearly half the time of a turned picture.
+/// An artwork with a clear margin around its ink, for a copy that is drawn turned: sampled, the copy's edge fades out
+/// on its own, and needs none of the smoothing that takes nearly half the time of a turned picture.
 /// </summary>
 internal sealed record PaddedArt(IArtwork Art) : IArtwork
 {

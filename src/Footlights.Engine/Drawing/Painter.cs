@@ -3,13 +3,16 @@ using SkiaSharp;
 namespace Footlights.Engine.Drawing;
 
 /// <summary>What a graphic paints with: a canvas whose origin is the graphic's top left corner, with y down.</summary>
-/// <param name="IsSteady">False while the graphic grows, shrinks or turns, when a copy would serve for one frame only.</param>
+/// <param name="IsSteady">False while the graphic grows, shrinks or turns, when a copy would serve
+/// for one frame only.</param>
 /// <param name="KeepsSize">False while the graphic's own size changes, and not only its scale or its angle.</param>
 internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tint, bool IsSteady, bool KeepsSize)
 {
     private const long LargestTurnedCopy = 160 * 160;
 
-    /// <summary>Whether this is the window's own drawing, and not one beside it that must leave the window's state alone.</summary>
+    /// <summary>
+    /// Whether this is the window's own drawing, and not one beside it that must leave the window's state alone.
+    /// </summary>
     public static bool DrawsTheWindow => !ReferenceDrawing.IsDrawing && !PixelCache.Current.IsAside;
 
     public void Draw(IArtwork art) => Draw(art, Tint);
@@ -95,8 +98,8 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
     }
 
     // A picture that grows or shrinks at its own size, as a button that gives under the finger or a curtain that parts,
-    // is drawn from the copy that it showed at rest, or that is made for its rest as it zooms in: sampling the small copy
-    // is far cheaper than sampling the file.
+    // is drawn from the copy that it showed at rest, or that is made for its rest as it zooms in: sampling the small
+    // copy is far cheaper than sampling the file.
     private bool DrawScaledCopy(IArtwork art, Color tint)
     {
         var scale = PixelCache.Current.WindowScale;
@@ -114,7 +117,8 @@ internal readonly record struct Painter(SKCanvas Canvas, Vector2 Size, Color Tin
     {
         var bounds = PixelCache.CopyBounds(art, copySize, scale);
         var units = Size / copySize / scale;
-        Pictures.Draw(Canvas, copy, new SKRect(
-            bounds.Left * units.X, bounds.Top * units.Y, bounds.Right * units.X, bounds.Bottom * units.Y), tint, smoothEdges);
+        var place = new SKRect(
+            bounds.Left * units.X, bounds.Top * units.Y, bounds.Right * units.X, bounds.Bottom * units.Y);
+        Pictures.Draw(Canvas, copy, place, tint, smoothEdges);
     }
 }

@@ -11,11 +11,13 @@ public static class Pictures
     public static SKImageInfo Format(int width, int height, bool opaque = false) =>
         new(width, height, SKColorType.Bgra8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
 
-    /// <param name="smoothEdges">False for a copy with a clear margin, whose edge needs no smoothing when it is turned.</param>
+    /// <param name="smoothEdges">False for a copy with a clear margin, whose edge needs no smoothing
+    /// when it is turned.</param>
     internal static void Draw(SKCanvas canvas, SKImage image, SKRect target, Color tint, bool smoothEdges = true) =>
         Draw(canvas, image, SKRect.Create(image.Width, image.Height), target, tint, smoothEdges);
 
-    internal static void Draw(SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color tint, bool smoothEdges = true)
+    internal static void Draw(
+        SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color tint, bool smoothEdges = true)
     {
         var matrix = canvas.TotalMatrix;
         if (ReferenceDrawing.IsDrawing)
@@ -26,8 +28,8 @@ public static class Pictures
 
         var zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * target.Width / source.Width;
 
-        // Mipmaps are built for each picture, which takes 7 to 13 ms for a large one: a picture drawn once, into a copy,
-        // is halved instead, as the mipmaps would be, only as far as it needs.
+        // Mipmaps are built for each picture, which takes 7 to 13 ms for a large one: a picture drawn once, into a
+        // copy, is halved instead, as the mipmaps would be, only as far as it needs.
         if (zoom < MipmapBelow && matrix.SkewX == 0 && PixelCache.Current.DrawsOnce)
         {
             using var half = Halved(image, source);
@@ -41,7 +43,12 @@ public static class Pictures
         using var filter = tint.WithAlpha(1) == Color.White
             ? null
             : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
-        using var paint = new SKPaint { Color = tint.ToSkia(), ColorFilter = filter, IsAntialias = smoothEdges && matrix.SkewX != 0 };
+        using var paint = new SKPaint
+        {
+            Color = tint.ToSkia(),
+            ColorFilter = filter,
+            IsAntialias = smoothEdges && matrix.SkewX != 0,
+        };
         canvas.DrawImage(image, source, target, sampling, paint);
     }
 
@@ -89,7 +96,8 @@ public static class Pictures
         var (width, height) = ((int)MathF.Ceiling(source.Width / 2), (int)MathF.Ceiling(source.Height / 2));
         using var surface = SKSurface.Create(Format(width, height));
         using var paint = new SKPaint();
-        surface.Canvas.DrawImage(image, source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        surface.Canvas.DrawImage(
+            image, source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear), paint);
         return surface.Snapshot();
     }
 }

@@ -4,7 +4,8 @@ namespace Footlights.Engine.Drawing;
 
 /// <summary>
 /// Decoded picture files, and copies of artwork at the window's pixel size. Both are made again on demand. A file that
-/// was decoded only to make a copy is the first to go, even in the middle of a frame, so that a picture is not held twice.
+/// was decoded only to make a copy is the first to go, even in the middle of a frame, so that a
+/// picture is not held twice.
 /// </summary>
 internal sealed class PixelCache : IDisposable
 {
@@ -45,12 +46,14 @@ internal sealed class PixelCache : IDisposable
     private PixelCache(PixelCache window, bool fresh) =>
         (_window, WindowScale, HasDrawn, _stale) = (window, window.WindowScale, true, fresh ? [] : null);
 
-    /// <summary>The game's cache; on a thread that prepares a copy, one of its own; during a drawing aside, that one.</summary>
+    /// <summary>
+    /// The game's cache; on a thread that prepares a copy, one of its own; during a drawing aside, that one.
+    /// </summary>
     public static PixelCache Current => _ownOfThread ?? _aside ?? GameLoop.Current.Pixels;
 
     /// <summary>
-    /// Until it is disposed, the game's drawing on this thread takes the copies and files that the game's cache keeps as
-    /// they are, without counting them as used, and makes those that it lacks for itself alone: a drawing beside the
+    /// Until it is disposed, the game's drawing on this thread takes the copies and files that the game's cache keeps
+    /// as they are, without counting them as used, and makes those that it lacks for itself alone: a drawing beside the
     /// window's, with the window's own copies, then leaves the cache just as the window's drawing left it.
     /// </summary>
     /// <param name="fresh">
@@ -78,7 +81,9 @@ internal sealed class PixelCache : IDisposable
     public SKImage File(string path) =>
         (_stale is null ? _window?._files.Peek(path) : null) ?? _files.Get(path, Decode, keep: _copying == 0);
 
-    /// <summary>Whether what is drawn now goes into a copy, and is drawn once: on a copy thread, or for a copy here.</summary>
+    /// <summary>
+    /// Whether what is drawn now goes into a copy, and is drawn once: on a copy thread, or for a copy here.
+    /// </summary>
     public bool DrawsOnce => _copying > 0 || this == _ownOfThread;
 
     /// <summary>Pixels to the unit in the window, as last drawn.</summary>
@@ -109,7 +114,8 @@ internal sealed class PixelCache : IDisposable
 
     /// <summary>
     /// Starts making the copies that an item will need, if it is drawn upright, in a window of that scale. To
-    /// <paramref name="landings"/> comes a task for each copy on its way, which ends on a frame of the game's once it is kept.
+    /// <paramref name="landings"/> comes a task for each copy on its way, which ends on a frame of
+    /// the game's once it is kept.
     /// </summary>
     public void Prepare(DisplayItem item, float windowScale, List<Task>? landings = null)
     {
@@ -128,8 +134,9 @@ internal sealed class PixelCache : IDisposable
     }
 
     /// <summary>
-    /// Starts making the copies that an upright item growing or shrinking by its scale alone draws from, at the window's
-    /// scale: a picture that zooms in as it appears then samples its copy rather than its file after a frame or two.
+    /// Starts making the copies that an upright item growing or shrinking by its scale alone draws from, at the
+    /// window's scale: a picture that zooms in as it appears then samples its copy rather than its
+    /// file after a frame or two.
     /// </summary>
     public void PrepareAtRest(DisplayItem item)
     {
@@ -156,7 +163,9 @@ internal sealed class PixelCache : IDisposable
         }
     }
 
-    /// <summary>Counts the copies at rest that an item growing or shrinking by its scale alone is drawn from as in use.</summary>
+    /// <summary>
+    /// Counts the copies at rest that an item growing or shrinking by its scale alone is drawn from as in use.
+    /// </summary>
     public void KeepAtRestInUse(DisplayItem item)
     {
         foreach (var art in item.Graphic.Artworks)
@@ -173,13 +182,15 @@ internal sealed class PixelCache : IDisposable
     }
 
     /// <summary>
-    /// Starts making, on another thread, the copy that drawing an artwork at a size in the window will need, so that the
-    /// frame that first shows it has only to wait for it, if at all. The task ends on a frame of the game's, once the copy
-    /// is kept. A copy for what <paramref name="mayNotShow"/>, such as a list's next row, is not held back from the room
-    /// that the pictures in view need.
+    /// Starts making, on another thread, the copy that drawing an artwork at a size in the window will need, so that
+    /// the frame that first shows it has only to wait for it, if at all. The task ends on a frame of the game's, once
+    /// the copy is kept. A copy for what <paramref name="mayNotShow"/>, such as a list's next row, is not held back
+    /// from the room that the pictures in view need.
     /// </summary>
     public Task Prepare(IArtwork art, Vector2 size, bool mayNotShow = false) =>
-        Prepare(art, size, WindowScale, mayNotShow ? MayNotShowRounds : AheadRounds) is { } job ? Landing(job.Task) : Task.CompletedTask;
+        Prepare(art, size, WindowScale, mayNotShow ? MayNotShowRounds : AheadRounds) is { } job
+            ? Landing(job.Task)
+            : Task.CompletedTask;
 
     /// <summary>Starts making a copy unless it is kept or on its way already, and gives the work, if any.</summary>
     public CopyJob? Prepare(IArtwork art, Vector2 size, Vector2 scale, int keptAheadFor = AheadRounds)
@@ -264,7 +275,8 @@ internal sealed class PixelCache : IDisposable
     // The copies of what no longer shows go before a new one is made rather than after the frame, so that a page that
     // opens over another does not hold both pages' pictures at once. What shows has been marked as in use this round.
     private void MakeRoom(SKRectI bounds) =>
-        _copies.Evict((long)(CopyBudget * Math.Max(1, WindowScale.X * WindowScale.X)) - (long)bounds.Width * bounds.Height * 4);
+        _copies.Evict(
+            (long)(CopyBudget * Math.Max(1, WindowScale.X * WindowScale.X)) - (long)bounds.Width * bounds.Height * 4);
 
     // The files that a copy reads serve it alone, and go as soon as it is made, so that a picture is not held twice.
     private SKImage MakeCopy((IArtwork Art, Vector2 Size, Vector2 Scale) key)
@@ -308,7 +320,8 @@ internal sealed class PixelCache : IDisposable
     private static SKImage Render((IArtwork Art, Vector2 Size, Vector2 Scale) key)
     {
         var bounds = CopyBounds(key.Art, key.Size, key.Scale);
-        if (key.Art is SpriteFile file && file.ShowsItsPixelsAt(key.Size, key.Scale, bounds) && Decode(file, bounds) is { } decoded)
+        if (key.Art is SpriteFile file && file.ShowsItsPixelsAt(key.Size, key.Scale, bounds)
+            && Decode(file, bounds) is { } decoded)
         {
             return decoded;
         }
@@ -320,7 +333,8 @@ internal sealed class PixelCache : IDisposable
         return surface.Snapshot();
     }
 
-    // The files that the artwork reads are decoded for this copy alone, since the game's cache is not for other threads.
+    // The files that the artwork reads are decoded for this copy alone, since the game's cache
+    // is not for other threads.
     private static SKImage RenderAlone((IArtwork Art, Vector2 Size, Vector2 Scale) key)
     {
         using var own = new PixelCache();
@@ -364,7 +378,8 @@ internal sealed class PixelCache : IDisposable
         }
 
         // A file with an alpha channel decodes only as such; a solid one is then drawn as opaque, which blits faster.
-        using var pixels = new SKPixmap(Pictures.Format(bitmap.Width, bitmap.Height, opaque: true), bitmap.GetPixels(), bitmap.RowBytes);
+        using var pixels = new SKPixmap(
+            Pictures.Format(bitmap.Width, bitmap.Height, opaque: true), bitmap.GetPixels(), bitmap.RowBytes);
         return SKImage.FromPixels(pixels, static (_, held) => ((SKBitmap)held).Dispose(), bitmap);
     }
 }

@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Footlights.Engine.Drawing;
 
 /// <summary>
-/// The scene drawn whole, from scratch, straight from each artwork's source at its full resolution: no copy, no half-sized
-/// file, no part of the screen left alone, and the same sampling for every picture. What the window shows must equal it,
-/// however the renderer came by its pixels. It is slow, and for tests and the driver alone.
+/// The scene drawn whole, from scratch, straight from each artwork's source at its full resolution: no copy, no
+/// half-sized file, no part of the screen left alone, and the same sampling for every picture. What the window shows
+/// must equal it, however the renderer came by its pixels. It is slow, and for tests and the driver alone.
 /// </summary>
 public static class ReferenceDrawing
 {
@@ -70,7 +70,8 @@ public static class ReferenceDrawing
         using var one = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(viewport.PixelsOf(item.Clip));
         canvas.SetMatrix(item.ToPixelsIn(viewport));
-        var painter = new Painter(canvas, item.Size, item.Graphic.Color.WithAlpha(item.Alpha), IsSteady: true, KeepsSize: true);
+        var painter = new Painter(
+            canvas, item.Size, item.Graphic.Color.WithAlpha(item.Alpha), IsSteady: true, KeepsSize: true);
         EngineConsole.Guard((item.Graphic, painter), static job => job.Graphic.Paint(job.painter));
     }
 }

@@ -35,9 +35,10 @@ public sealed class Renderer(bool forWindow = true)
     }
 
     /// <summary>
-    /// Draws the whole canvas again as the last drawing left the scene, as its items then stood and from the same copies,
-    /// but none of the canvas's earlier pixels: what every drawing of the changes must equal. It leaves what the renderer
-    /// and the copies' cache remember as they were, so that the window's next frames are drawn as if it had not run.
+    /// Draws the whole canvas again as the last drawing left the scene, as its items then stood and from the same
+    /// copies, but none of the canvas's earlier pixels: what every drawing of the changes must equal. It leaves what
+    /// the renderer and the copies' cache remember as they were, so that the window's next frames are
+    /// drawn as if it had not run.
     /// </summary>
     public void Redraw(SKCanvas canvas, Viewport viewport) => RedrawAside(canvas, viewport, fresh: false);
 
@@ -75,7 +76,9 @@ public sealed class Renderer(bool forWindow = true)
     private static string PathOf(SceneObject shown) =>
         shown.Parent is { } parent ? $"{PathOf(parent)}/{shown.Name}" : shown.Name;
 
-    /// <summary>Brings a canvas that holds the last drawing up to date, and returns the pixels that it touched.</summary>
+    /// <summary>
+    /// Brings a canvas that holds the last drawing up to date, and returns the pixels that it touched.
+    /// </summary>
     public SKRectI DrawChanges(SKCanvas canvas, Viewport viewport)
     {
         var items = DisplayList.Current.Visible;
@@ -214,9 +217,9 @@ public sealed class Renderer(bool forWindow = true)
     }
 
     // The copies of all that shows count as in use, even of what this drawing leaves alone, so that making room for new
-    // copies lets go only of what no longer shows: also the copy at rest that a picture giving under the finger is drawn
-    // from. Those that the drawing needs anew are then decoded and scaled side by side on other threads, not one after
-    // another.
+    // copies lets go only of what no longer shows: also the copy at rest that a picture giving under the finger is
+    // drawn from. Those that the drawing needs anew are then decoded and scaled side by side on other threads, not one
+    // after another.
     private void PrepareCopies(IReadOnlyList<DisplayItem> shown, List<DisplayItem> painted, Viewport viewport)
     {
         foreach (var item in shown)

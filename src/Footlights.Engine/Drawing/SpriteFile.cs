@@ -8,7 +8,9 @@ internal sealed record SpriteFile(string Path, Vector2 Size, SKRect Ink, Insets 
 {
     private const float HalfReach = 0.55f;
 
-    /// <summary>A PNG of the same ink at half the resolution, if the sprite is large; drawn where it shows that small.</summary>
+    /// <summary>
+    /// A PNG of the same ink at half the resolution, if the sprite is large; drawn where it shows that small.
+    /// </summary>
     public string? HalfPath { get; init; }
 
     public bool IsOpaque => HasSolidInk && Ink == Pictures.Area(Size);
@@ -56,10 +58,12 @@ internal sealed record SpriteFile(string Path, Vector2 Size, SKRect Ink, Insets 
     private SKImage FileOf(string path) =>
         ReferenceDrawing.IsDrawing ? ReferenceDrawing.File(Path) : PixelCache.Current.File(path);
 
-    // The half-sized file where the ink covers little more pixels than it holds, enlarged by a tenth at most, which does
-    // not show; the full one otherwise. The full file holds a pixel a unit, since only large sprites have a half.
+    // The half-sized file where the ink covers little more pixels than it holds, enlarged by a tenth at most, which
+    // does not show; the full one otherwise. The full file holds a pixel a unit, since only large sprites have a half.
     private string FileFor(SKSize pixels) =>
-        HalfPath is { } half && pixels.Width <= Ink.Width * HalfReach && pixels.Height <= Ink.Height * HalfReach ? half : Path;
+        HalfPath is { } half && pixels.Width <= Ink.Width * HalfReach && pixels.Height <= Ink.Height * HalfReach
+            ? half
+            : Path;
 
     private IEnumerable<SKRect> Slices(Vector2 size)
     {

@@ -17,7 +17,8 @@ internal sealed class TextArt : IArtwork, IEquatable<TextArt>
     private readonly int _shown;
     private readonly Color _fill;
 
-    /// <param name="shown">How many of its characters show; a text that is still appearing is drawn anew each time.</param>
+    /// <param name="shown">How many of its characters show; a text that is still appearing is
+    /// drawn anew each time.</param>
     public TextArt(TextBlock block, Anchor alignment, int shown, Color fill) =>
         (_block, _alignment, _shown, _fill) = (block, alignment, shown, fill);
 

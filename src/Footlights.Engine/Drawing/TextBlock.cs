@@ -50,7 +50,9 @@ internal sealed class TextBlock
         }
     }
 
-    /// <summary>What the glyphs' outlines cover when the block is aligned in a rectangle; empty if nothing shows.</summary>
+    /// <summary>
+    /// What the glyphs' outlines cover when the block is aligned in a rectangle; empty if nothing shows.
+    /// </summary>
     public SKRect InkIn(Vector2 room, Anchor alignment)
     {
         var inks = _lineInks ??= LineInks();
@@ -87,14 +89,20 @@ internal sealed class TextBlock
         if (Style.Shadow is { } shadow)
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Blur / 2);
-            using var soft = new SKPaint { IsAntialias = true, Color = (shadow.Color * fade).ToSkia(), MaskFilter = blur };
+            using var soft = new SKPaint
+            {
+                IsAntialias = true,
+                Color = (shadow.Color * fade).ToSkia(),
+                MaskFilter = blur,
+            };
             canvas.DrawText(blob, 0, shadow.Drop, soft);
         }
 
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (Style.Outline is { } outline)
         {
-            (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, 2 * outline.Width, (outline.Color * fade).ToSkia());
+            (paint.IsStroke, paint.StrokeWidth, paint.Color) =
+                (true, 2 * outline.Width, (outline.Color * fade).ToSkia());
             canvas.DrawText(blob, 0, 0, paint);
         }
 

@@ -101,7 +101,9 @@ public sealed class Texture : EngineObject
         return texture;
     }
 
-    /// <summary>Pixels drawn on a thread that makes copies of pictures; the task ends on a frame of the game's.</summary>
+    /// <summary>
+    /// Pixels drawn on a thread that makes copies of pictures; the task ends on a frame of the game's.
+    /// </summary>
     internal static async Task<Texture> DrawAside(int width, int height, Action<SKCanvas> draw)
     {
         var texture = new Texture(width, height);

@@ -35,7 +35,9 @@ public enum PointerEvents
 /// <param name="Dragged">The object that handles the drag under way.</param>
 public sealed record PointerEvent(Vector2 Position, Vector2 Delta, SceneObject? Over, SceneObject? Dragged);
 
-/// <summary>A component that hears the pointer. An event goes to the nearest object, from the one hit up, that handles it.</summary>
+/// <summary>
+/// A component that hears the pointer. An event goes to the nearest object, from the one hit up, that handles it.
+/// </summary>
 public interface IPointerHandler
 {
     PointerEvents Handles { get; }

@@ -8,7 +8,9 @@ public interface IMeasurable
     float PreferredHeight(float width);
 }
 
-/// <summary>Runs size fitters and layout groups. The engine does so before drawing; ask for it to measure sooner.</summary>
+/// <summary>
+/// Runs size fitters and layout groups. The engine does so before drawing; ask for it to measure sooner.
+/// </summary>
 public static class Arrangement
 {
     /// <summary>Lays out an object, active or not, and those of its descendants that are switched on.</summary>

@@ -1,6 +1,8 @@
 namespace Footlights.Engine.Layout;
 
-/// <summary>Lines children up rightward. Texts and nested groups take the size they prefer; others keep their own.</summary>
+/// <summary>
+/// Lines children up rightward. Texts and nested groups take the size they prefer; others keep their own.
+/// </summary>
 public sealed class HorizontalLayout : LayoutGroup
 {
     public float Spacing { get; set => Stage.Change(ref field, value); }

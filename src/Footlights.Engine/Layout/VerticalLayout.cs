@@ -1,6 +1,8 @@
 namespace Footlights.Engine.Layout;
 
-/// <summary>Stacks children downward. Texts and nested groups take the size they prefer; others keep their own.</summary>
+/// <summary>
+/// Stacks children downward. Texts and nested groups take the size they prefer; others keep their own.
+/// </summary>
 public sealed class VerticalLayout : LayoutGroup
 {
     public float Spacing { get; set => Stage.Change(ref field, value); }

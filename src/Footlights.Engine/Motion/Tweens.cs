@@ -29,7 +29,8 @@ public static class Tweens
 
     /// <summary>Moves the anchored position.</summary>
     public static Tween MoveTo(this Transform target, Vector2 position, float seconds) =>
-        Value(target.Object, () => target.AnchoredPosition, value => target.AnchoredPosition = value, position, seconds);
+        Value(
+            target.Object, () => target.AnchoredPosition, value => target.AnchoredPosition = value, position, seconds);
 
     public static Tween MoveXTo(this Transform target, float x, float seconds) =>
         Value(target.Object, () => target.X, value => target.X = value, x, seconds);
@@ -50,7 +51,8 @@ public static class Tweens
         Value(target.Object, () => target.Size, value => target.Size = value, size, seconds);
 
     /// <summary>Jolts the position <paramref name="vibrato"/> times a second, and ends where it began.</summary>
-    public static Tween Shake(this Transform target, float seconds, float strength, int vibrato, bool fadesOut = false) =>
+    public static Tween Shake(
+        this Transform target, float seconds, float strength, int vibrato, bool fadesOut = false) =>
         new ValueTween(target.Object, seconds, () =>
         {
             var jolts = Math.Max(2, (int)(vibrato * seconds));

@@ -72,7 +72,9 @@ public sealed class DataFolder : IDisposable
         Preferences.Save();
     }
 
-    /// <summary>Saves, and waits until the disk holds it all: before the game may be stopped, as when it pauses.</summary>
+    /// <summary>
+    /// Saves, and waits until the disk holds it all: before the game may be stopped, as when it pauses.
+    /// </summary>
     public void Flush()
     {
         Save();
@@ -101,7 +103,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Cannot write to the data folder {folder}. Pick another with --data-dir.", error)
+            throw new StartupException(
+                $"Cannot write to the data folder {folder}. Pick another with --data-dir.", error)
             {
                 Notice = "游戏无法在它的数据文件夹里保存。",
             };

@@ -52,8 +52,8 @@ internal static class FileKind
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
     private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out FileStatus status);
 
-    /// <summary>The part of the runtime's record of a file that tells its kind. The record takes 120 bytes; room is left
-    /// for more.</summary>
+    /// <summary>The part of the runtime's record of a file that tells its kind. The record takes 120 bytes; room is
+    /// left for more.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 512)]
     private readonly struct FileStatus
     {

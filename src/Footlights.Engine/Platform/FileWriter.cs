@@ -11,7 +11,9 @@ internal static class FileWriter
     private static Task _writing = Task.CompletedTask;
     private static bool _isWriting;
 
-    /// <summary>Has <paramref name="write"/>, which replaces the file at the path, run after those given before it.</summary>
+    /// <summary>
+    /// Has <paramref name="write"/>, which replaces the file at the path, run after those given before it.
+    /// </summary>
     public static void Replace(string path, Action write)
     {
         lock (Gate)

@@ -6,7 +6,8 @@ namespace Footlights.Engine.Platform;
 /// </summary>
 public static class FullCollections
 {
-    // How long before the runtime would collect the notice comes, from 1 to 99: sooner leaves more frames to take it in.
+    // How long before the runtime would collect the notice comes, from 1 to 99: sooner leaves
+    // more frames to take it in.
     private const int Notice = 30;
 
     // Until one has been timed, a full collection of the game's heap is taken to last as long as the slowest seen.
@@ -47,7 +48,9 @@ public static class FullCollections
         }
     }
 
-    /// <summary>Collects now if a full collection is due and one as long as the last fits in <paramref name="spare"/>.</summary>
+    /// <summary>
+    /// Collects now if a full collection is due and one as long as the last fits in <paramref name="spare"/>.
+    /// </summary>
     public static void UseSpareTime(TimeSpan spare)
     {
         if (_isDue && spare >= LastLength() + Margin)

@@ -12,9 +12,9 @@ public static class NativeHeap
 
     /// <summary>
     /// Gives each block of a quarter of a megabyte or more (a picture's pixels) pages of its own, which go back to the
-    /// system as soon as it is freed. By default that size rises to the largest block freed so far, and pictures are then
-    /// carved from the heaps, whose gaps stay resident; those of the threads that make copies of pictures even stay out
-    /// of reach of the frame loop. Only glibc has the option; elsewhere this does nothing.
+    /// system as soon as it is freed. By default that size rises to the largest block freed so far, and pictures are
+    /// then carved from the heaps, whose gaps stay resident; those of the threads that make copies of pictures even
+    /// stay out of reach of the frame loop. Only glibc has the option; elsewhere this does nothing.
     /// </summary>
     public static void MapPicturesApart() => Call(() => SetOption(MapFrom, 256 << 10));
 

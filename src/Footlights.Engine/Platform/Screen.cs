@@ -19,8 +19,8 @@ public static class Screen
     }
 
     /// <summary>
-    /// Records an area of the scene as it now stands, and draws it at one pixel a unit on another thread: drawing a whole
-    /// screen took most of a frame. The task ends on a frame of the game's.
+    /// Records an area of the scene as it now stands, and draws it at one pixel a unit on another thread: drawing a
+    /// whole screen took most of a frame. The task ends on a frame of the game's.
     /// </summary>
     public static Task<Texture> CaptureAside(Rect area)
     {

@@ -16,7 +16,9 @@ public static class Routine
         }
     }
 
-    /// <summary>The task's result, unless the owner is destroyed first: then the awaiting routine stops quietly.</summary>
+    /// <summary>
+    /// The task's result, unless the owner is destroyed first: then the awaiting routine stops quietly.
+    /// </summary>
     public static async Task<T> WhileAlive<T>(this Task<T> task, EngineObject owner)
     {
         var result = await task;

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Footlights.Engine.Scenes;
 
-/// <summary>Which kinds of component override a per-frame hook, so that the others are not called sixty times a second.</summary>
+/// <summary>
+/// Which kinds of component override a per-frame hook, so that the others are not called sixty times a second.
+/// </summary>
 internal static class FrameHooks
 {
     private static readonly string[] Hooks =

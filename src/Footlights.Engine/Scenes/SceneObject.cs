@@ -1,6 +1,8 @@
 namespace Footlights.Engine.Scenes;
 
-/// <summary>A node of the scene: a named rectangle with components and children. Later children draw in front.</summary>
+/// <summary>
+/// A node of the scene: a named rectangle with components and children. Later children draw in front.
+/// </summary>
 public sealed class SceneObject : EngineObject, IPlaced
 {
     private readonly List<SceneObject> _children = [];

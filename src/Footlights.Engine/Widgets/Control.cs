@@ -1,6 +1,8 @@
 namespace Footlights.Engine.Widgets;
 
-/// <summary>Something to press. Its whole rectangle takes the pointer, and it gives a little under the finger.</summary>
+/// <summary>
+/// Something to press. Its whole rectangle takes the pointer, and it gives a little under the finger.
+/// </summary>
 public abstract class Control : Component, IPointerHandler
 {
     private const float DisabledOpacity = 0.5f;

@@ -29,7 +29,9 @@ public class Image : Graphic
 
     private IArtwork? Art => Sprite is null ? Box : ArtOf(Sprite);
 
-    /// <summary>Shows a sprite once what it draws at the image's present size has been made on another thread.</summary>
+    /// <summary>
+    /// Shows a sprite once what it draws at the image's present size has been made on another thread.
+    /// </summary>
     public async Task ShowPrepared(Sprite sprite)
     {
         await PrepareToShow(sprite);
@@ -39,7 +41,9 @@ public class Image : Graphic
         }
     }
 
-    /// <summary>Starts making, on another thread, what showing a sprite at the image's present size will draw.</summary>
+    /// <summary>
+    /// Starts making, on another thread, what showing a sprite at the image's present size will draw.
+    /// </summary>
     public Task PrepareToShow(Sprite sprite, bool mayNotShow = false) =>
         PixelCache.Current.Prepare(ArtOf(sprite), Transform.Size, mayNotShow);
 

@@ -79,7 +79,8 @@ public sealed class ParticleEmitter : Graphic
     }
 
     internal override SKRect InkIn(Vector2 size) => _particles
-        .Select(particle => SKRect.Inflate(SKRect.Create(PositionOf(particle), SKSize.Empty), particle.Size, particle.Size))
+        .Select(particle =>
+            SKRect.Inflate(SKRect.Create(PositionOf(particle), SKSize.Empty), particle.Size, particle.Size))
         .DefaultIfEmpty()
         .Aggregate(SKRect.Union);
 
@@ -99,7 +100,8 @@ public sealed class ParticleEmitter : Graphic
 
             // Through one copy at the window's pixel size, of the largest particle: sampling the sprite anew for each
             // particle in every frame took a millisecond a particle, and a copy for each size served one frame only.
-            (painter with { Size = size }).DrawFromCopy(Sprite.Art, largest, painter.Tint.WithAlpha(painter.Tint.A * fade));
+            (painter with { Size = size })
+                .DrawFromCopy(Sprite.Art, largest, painter.Tint.WithAlpha(painter.Tint.A * fade));
         }
     }
 

@@ -20,9 +20,9 @@ public class RecyclingList<TRow> : Component where TRow : class, IPlaced
     public Action<TRow, int> BindRow { get; set; } = null!;
 
     /// <summary>
-    /// Asked, once the list moves, for the item just beyond those in view on the side it moves to, which comes into view
-    /// next: to start making on another thread what it will show, rather than in the frame that first shows it. Never in
-    /// the frame that first shows the list, nor while other work is in flight.
+    /// Asked, once the list moves, for the item just beyond those in view on the side it moves to, which comes into
+    /// view next: to start making on another thread what it will show, rather than in the frame that first shows it.
+    /// Never in the frame that first shows the list, nor while other work is in flight.
     /// </summary>
     public Action<int>? PrepareRow { get; set; }
 
@@ -58,7 +58,9 @@ public class RecyclingList<TRow> : Component where TRow : class, IPlaced
         Fill(0, holdEnd: showEnd);
     }
 
-    /// <summary>Makes room for one more item. With <paramref name="keepEnd"/>, the view's distance from the end stays.</summary>
+    /// <summary>
+    /// Makes room for one more item. With <paramref name="keepEnd"/>, the view's distance from the end stays.
+    /// </summary>
     public void Insert(int index, bool keepEnd = false)
     {
         var offset = keepEnd ? LastOffset - Offset : Offset;
@@ -178,7 +180,8 @@ public class RecyclingList<TRow> : Component where TRow : class, IPlaced
 
     private void Place(int index, TRow row)
     {
-        var (start, size, across) = (Lead + _extents.StartOf(index), _extents.SizeOf(index), Transform.Size - Padding.Total);
+        var (start, size, across) =
+            (Lead + _extents.StartOf(index), _extents.SizeOf(index), Transform.Size - Padding.Total);
         _ = View.Vertical
             ? row.At(Anchor.TopLeft, Padding.Left, start).Sized(across.X, size)
             : row.At(Anchor.TopLeft, start, Padding.Top).Sized(size, across.Y);

@@ -1,6 +1,8 @@
 namespace Footlights.Engine.Widgets;
 
-/// <summary>Moves a child within its own rectangle, by drag, inertia and wheel. It stops at the child's edges.</summary>
+/// <summary>
+/// Moves a child within its own rectangle, by drag, inertia and wheel. It stops at the child's edges.
+/// </summary>
 public sealed class ScrollView : Component, IPointerHandler
 {
     private const float SpeedLeftAfterASecond = 0.05f;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Footlights.Engine.Widgets;
 
-/// <summary>A figure of stacked sprites, stretched over the object's rectangle. It wears a skin and loops an animation.</summary>
+/// <summary>
+/// A figure of stacked sprites, stretched over the object's rectangle. It wears a skin and loops an animation.
+/// </summary>
 public sealed class SkeletonGraphic(SkeletonData data) : Graphic
 {
     // Enough for a blink, or a garment of a few layers, between two drawings.
@@ -128,7 +130,8 @@ public sealed class SkeletonGraphic(SkeletonData data) : Graphic
         for (var i = 0; i < _layers.Length; i++)
         {
             var slot = data.Slots[i];
-            var (before, after) = (_layers[i], _animation?.SpriteAt(slot, _time) ?? Skin?[slot] ?? data.DefaultSkin?[slot]);
+            var (before, after) =
+                (_layers[i], _animation?.SpriteAt(slot, _time) ?? Skin?[slot] ?? data.DefaultSkin?[slot]);
             Change(ref _layers[i], after);
             if (before != after)
             {

@@ -30,9 +30,11 @@ public sealed class Slider : Component, IPointerHandler
         }
     }
 
-    public float NormalizedValue => MaxValue > MinValue ? Math.Clamp((Value - MinValue) / (MaxValue - MinValue), 0, 1) : 0;
+    public float NormalizedValue =>
+        MaxValue > MinValue ? Math.Clamp((Value - MinValue) / (MaxValue - MinValue), 0, 1) : 0;
 
-    PointerEvents IPointerHandler.Handles => Interactable ? PointerEvents.Down | PointerEvents.Drag : PointerEvents.None;
+    PointerEvents IPointerHandler.Handles =>
+        Interactable ? PointerEvents.Down | PointerEvents.Drag : PointerEvents.None;
 
     void IPointerHandler.OnPointer(PointerEvents kind, PointerEvent pointer) => Value = float.Lerp(
         MinValue, MaxValue, (Transform.ToLocal(pointer.Position).X - Transform.Rect.X) / Transform.Width);

@@ -54,7 +54,8 @@ public class Text : Graphic, IMeasurable
 
     internal override IEnumerable<IArtwork> Artworks => [ArtIn(Transform.Size)];
 
-    internal override void Paint(Painter painter) => painter.Draw(ArtIn(painter.Size), Color.White.WithAlpha(painter.Tint.A));
+    internal override void Paint(Painter painter) =>
+        painter.Draw(ArtIn(painter.Size), Color.White.WithAlpha(painter.Tint.A));
 
     private protected TextArt ArtIn(Vector2 room) => new(SetIn(room), Alignment, _shown, Color.WithAlpha(1));
 

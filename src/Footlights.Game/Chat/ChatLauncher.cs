@@ -8,7 +8,9 @@ namespace Footlights.Game.Chat;
 /// <summary>The way into a lead's chat from the leads' page, the contacts and the new-message toast.</summary>
 internal static class ChatLauncher
 {
-    /// <summary>Opens the lead's next chat of a kind, or his history. With no such chat queued, nothing opens.</summary>
+    /// <summary>
+    /// Opens the lead's next chat of a kind, or his history. With no such chat queued, nothing opens.
+    /// </summary>
     public static void Launch(string maleLead, int eventType, ENTER_TYPE enterType)
     {
         var game = GameFacade.Instance;

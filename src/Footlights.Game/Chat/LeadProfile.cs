@@ -1,6 +1,8 @@
 namespace Footlights.Game.Chat;
 
-/// <summary>How a lead appears on the phone: his trade, his status line, and the sprites of him and of his place.</summary>
+/// <summary>
+/// How a lead appears on the phone: his trade, his status line, and the sprites of him and of his place.
+/// </summary>
 internal sealed record LeadProfile(string Key, string Trade, string Status, string Bust, string Place)
 {
     private static readonly MaleLead Registry = new();

@@ -8,6 +8,8 @@ public static class OverlayOrder
     public const int NetworkWait = 200;
     public const int Toasts = 300;
 
-    /// <summary>A policy's window lies over all that the game draws, toasts included, as a system's web view would.</summary>
+    /// <summary>
+    /// A policy's window lies over all that the game draws, toasts included, as a system's web view would.
+    /// </summary>
     public const int Web = 400;
 }

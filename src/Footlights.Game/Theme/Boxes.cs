@@ -16,7 +16,11 @@ public static class Boxes
     };
 
     /// <summary>A small card, for the cells of a list.</summary>
-    public static readonly Box Tile = new(Palette.Paper, 22) { Border = new Stroke(Palette.Gold, 1.5f), Shadow = FaintShadow };
+    public static readonly Box Tile = new(Palette.Paper, 22)
+    {
+        Border = new Stroke(Palette.Gold, 1.5f),
+        Shadow = FaintShadow,
+    };
 
     public static readonly Box Selected = Tile with { Fill = Palette.Blush, Border = new Stroke(Palette.Rose, 4) };
 

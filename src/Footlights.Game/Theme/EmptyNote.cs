@@ -11,7 +11,9 @@ public sealed class EmptyNote
     /// <summary>The game's own server, which serves the catalogue, does not start on a full disk.</summary>
     public const string OnFullDisk = "磁盘已满\n清理后重启游戏";
 
-    /// <summary>Why the server's catalogue has not come: the network, or a full disk under the game's own server.</summary>
+    /// <summary>
+    /// Why the server's catalogue has not come: the network, or a full disk under the game's own server.
+    /// </summary>
     public static string NoCatalogue => FullDisk.Explains(OnlineSettings.Current.MallServer) ? OnFullDisk : Offline;
 
     /// <summary>A table of the game's own did not load: no connection mends that, only whole files.</summary>

@@ -1,6 +1,8 @@
 namespace Footlights.Game.Theme;
 
-/// <summary>Small motions that start anew whenever their object is shown. Each is about the place it has at first showing.</summary>
+/// <summary>
+/// Small motions that start anew whenever their object is shown. Each is about the place it has at first showing.
+/// </summary>
 public static class Flourishes
 {
     private const float RiseSeconds = 0.24f;
@@ -54,7 +56,8 @@ public static class Flourishes
     {
         var light = group.Group("Flash").Stretch().Add<Image>();
         light.Alpha = FlashAlpha;
-        var clip = new AnimationClip("flash", seconds).Track(alpha => light.Alpha = alpha, (0, FlashAlpha), (seconds, 0));
+        var clip = new AnimationClip("flash", seconds)
+            .Track(alpha => light.Alpha = alpha, (0, FlashAlpha), (seconds, 0));
         if (atStart is not null)
         {
             clip.Event(0, atStart);

@@ -3,7 +3,9 @@ namespace Footlights.Game.Theme;
 /// <summary>Clipped areas that scroll.</summary>
 public static class Scrolling
 {
-    /// <summary>A view whose <see cref="ScrollView.Content"/> starts at its top, or its left; the maker gives it a length.</summary>
+    /// <summary>
+    /// A view whose <see cref="ScrollView.Content"/> starts at its top, or its left; the maker gives it a length.
+    /// </summary>
     public static ScrollView Scroller(this IPlaced parent, string name, bool sideways = false)
     {
         var view = parent.Group(name);
@@ -23,7 +25,9 @@ public static class Scrolling
         return view;
     }
 
-    /// <summary>A recycling list of rows of one size. Its owner sets <see cref="RecyclingList{TRow}.BindRow"/>.</summary>
+    /// <summary>
+    /// A recycling list of rows of one size. Its owner sets <see cref="RecyclingList{TRow}.BindRow"/>.
+    /// </summary>
     public static RecyclingList<TRow> List<TRow>(
         this IPlaced parent, string name, float rowSize, Func<SceneObject, TRow> createRow, bool sideways = false)
         where TRow : class, IPlaced =>

@@ -10,7 +10,9 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
 {
     private const int WelcomeDiamonds = 300;
 
-    /// <summary>How many accounts may be opened each local day, so that no client can fill the disk with them.</summary>
+    /// <summary>
+    /// How many accounts may be opened each local day, so that no client can fill the disk with them.
+    /// </summary>
     public const int RegistrationsPerDay = 100;
 
     /// <summary>Opens an account for a new device, and returns it with its first token.</summary>
@@ -36,7 +38,8 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
     });
 
     /// <summary>Returns a known device's account with a new token; its earlier token stops working.</summary>
-    /// <remarks>The token is read back in the same transaction, so a login at the same moment cannot replace it first.</remarks>
+    /// <remarks>The token is read back in the same transaction, so a login at the same moment cannot
+    /// replace it first.</remarks>
     public (Account Account, string Token) LogIn(string deviceId) => database.Transaction(() =>
     {
         var token = NewToken();

@@ -46,7 +46,9 @@ internal sealed class ConnectionBudget(int most)
         }
     };
 
-    /// <summary>Marks a connection as busy with a request until the result is disposed, so that it is not closed.</summary>
+    /// <summary>
+    /// Marks a connection as busy with a request until the result is disposed, so that it is not closed.
+    /// </summary>
     public IDisposable Serving(string connectionId)
     {
         lock (_turn)

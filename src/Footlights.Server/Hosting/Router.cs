@@ -82,8 +82,8 @@ internal sealed class Router(ConnectionBudget connections, Action<string> warn) 
         }
         catch (Exception locked) when (DatabaseFile.IsHeldElsewhere(locked))
         {
-            warn($"{http.Method} {http.Path} was refused after {DatabaseFile.BusyTime.TotalSeconds:0} s: another program "
-                + $"holds the lock of the database ({locked.Message})");
+            warn($"{http.Method} {http.Path} was refused after {DatabaseFile.BusyTime.TotalSeconds:0} s: "
+                + $"another program holds the lock of the database ({locked.Message})");
             return Reply.Refuse(Refusal.ServiceError) with { Status = StatusCodes.Status503ServiceUnavailable };
         }
         catch (Exception error)

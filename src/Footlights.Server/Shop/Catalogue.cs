@@ -16,8 +16,9 @@ internal sealed record Catalogue(
     public Product DiamondProduct(string id) => Require(ForDiamonds.Concat(Free), id);
 
     /// <summary>
-    /// The product of an item that a save file can hold, from its local id such as "Bed0003": one that costs diamonds or
-    /// nothing. A save never holds what a video unlocks, which the server alone grants; null for that and for no item.
+    /// The product of an item that a save file can hold, from its local id such as "Bed0003": one that costs diamonds
+    /// or nothing. A save never holds what a video unlocks, which the server alone grants; null
+    /// for that and for no item.
     /// </summary>
     public Product? SavedItem(string localId) => Category.ProductIdOf(localId) is { } id
         ? ForDiamonds.Concat(Free).FirstOrDefault(product => product.Id == id)

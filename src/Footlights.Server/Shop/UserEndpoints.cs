@@ -14,8 +14,9 @@ internal sealed class UserEndpoints(Catalogue catalogue, Wallets wallets)
     }
 
     /// <summary>
-    /// Takes the save file's diamonds and items once. A count that no save could hold refuses it whole; an id of no item
-    /// that a save could hold is refused alone, and named in the answer, so that the rest of an honest save still counts.
+    /// Takes the save file's diamonds and items once. A count that no save could hold refuses it whole; an id of no
+    /// item that a save could hold is refused alone, and named in the answer, so that the rest of an
+    /// honest save still counts.
     /// </summary>
     private object Upload(Call call)
     {

@@ -16,7 +16,9 @@ internal sealed class Wallets(Database database)
     public List<string> Owned(Account account) => database.Query(
         "SELECT product FROM owned_products WHERE account = ?1 ORDER BY rowid", row => row.GetString(0), account.Id);
 
-    /// <summary>Adds a prize; beyond what the game can count, it is lost rather than shown as a negative balance.</summary>
+    /// <summary>
+    /// Adds a prize; beyond what the game can count, it is lost rather than shown as a negative balance.
+    /// </summary>
     public void Credit(Account account, int diamonds) => database.Execute(
         "UPDATE accounts SET diamonds = min(diamonds + ?2, ?3) WHERE id = ?1", account.Id, diamonds, MostDiamonds);
 
@@ -43,7 +45,8 @@ internal sealed class Wallets(Database database)
     });
 
     /// <summary>Adds what the save file held, and tells whether this was the first time.</summary>
-    /// <exception cref="RefusedException">The balance would pass <see cref="MostDiamonds"/>; nothing is added.</exception>
+    /// <exception cref="RefusedException">The balance would pass <see cref="MostDiamonds"/>;
+    /// nothing is added.</exception>
     public bool AddUpload(Account account, int diamonds, IEnumerable<string> productIds) => database.Transaction(() =>
     {
         if (!database.Execute("UPDATE accounts SET uploaded = 1 WHERE id = ?1 AND NOT uploaded", account.Id))

@@ -38,7 +38,9 @@ internal sealed class DatabaseFile(string folder)
     /// <summary>Whether a statement failed because another program holds the database's lock.</summary>
     public static bool IsHeldElsewhere(Exception error) => error is SqliteException { SqliteErrorCode: Busy or Locked };
 
-    /// <summary>Leaves a sound database in place, restoring the copy if need be, and tells in one line what it did.</summary>
+    /// <summary>
+    /// Leaves a sound database in place, restoring the copy if need be, and tells in one line what it did.
+    /// </summary>
     public void Recover(Action<string> warn)
     {
         var copyFlaw = new Lazy<string?>(CopyFlaw);

@@ -9,7 +9,9 @@ internal static class OwnerOnly
     private const UnixFileMode FileBits = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     private const UnixFileMode FolderBits = FileBits | UnixFileMode.UserExecute;
 
-    /// <summary>Makes the folder if it is missing, its parents as usual, and closes it to others if it is there.</summary>
+    /// <summary>
+    /// Makes the folder if it is missing, its parents as usual, and closes it to others if it is there.
+    /// </summary>
     public static void Folder(string path)
     {
         if (OperatingSystem.IsWindows())

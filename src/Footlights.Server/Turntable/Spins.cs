@@ -5,7 +5,9 @@ using Footlights.Server.Storage;
 
 namespace Footlights.Server.Turntable;
 
-/// <summary>Each account's turns at the wheel: one free each day, and one for each video watched, a few a day.</summary>
+/// <summary>
+/// Each account's turns at the wheel: one free each day, and one for each video watched, a few a day.
+/// </summary>
 internal sealed class Spins(Database database, Wallets wallets, ServerOptions options)
 {
     private int Today => LocalDay.Today(options.Clock);

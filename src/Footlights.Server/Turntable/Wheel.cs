@@ -18,7 +18,9 @@ internal static class Wheel
         new(Diamonds: 45, Percent: 8),
     ];
 
-    /// <summary>Returns the index of a prize, by the odds, drawn from <paramref name="luck"/> or else securely.</summary>
+    /// <summary>
+    /// Returns the index of a prize, by the odds, drawn from <paramref name="luck"/> or else securely.
+    /// </summary>
     public static int Draw(Random? luck)
     {
         var tickets = Prizes.Sum(prize => prize.Percent);

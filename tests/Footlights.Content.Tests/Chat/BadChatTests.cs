@@ -83,7 +83,9 @@ public sealed class BadChatTests : IDisposable
     public void AChatWithAMistakeIsNotReportedAgainWhereAPhotoNamesIt(string script, int line, string reason)
     {
         // Another script lists a chat of the story, so that the photo's is looked for.
-        _content.With("tables/Camera.json", Table("{'ID':2,'LeadingMan1':3}")).With("chat/other.txt", "【剧情】2 程砚\n" + Line);
+        _content
+            .With("tables/Camera.json", Table("{'ID':2,'LeadingMan1':3}"))
+            .With("chat/other.txt", "【剧情】2 程砚\n" + Line);
 
         AssertReported("chat/test.txt", script, line, reason);
     }

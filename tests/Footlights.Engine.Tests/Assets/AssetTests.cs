@@ -4,12 +4,14 @@ public sealed class AssetTests : EngineTest
 {
     public AssetTests()
     {
-        const string Entry = """{ "Width": 8, "Height": 8, "Ink": [0, 0, 8, 8], "Border": [0, 0, 0, 0], "Opaque": false }""";
+        const string Entry =
+            """{ "Width": 8, "Height": 8, "Ink": [0, 0, 8, 8], "Border": [0, 0, 0, 0], "Opaque": false }""";
         Write("Atlas/Doll.json", $$"""{ "Sprites": { "body": {{Entry}}, "coat": {{Entry}}, "shut": {{Entry}} } }""");
-        Write("Skeleton/doll.json", """
+        const string Blink = """{ "Duration": 1, "Keys": [{ "Time": 0.8, "Slot": "eyes", "Sprite": "shut" }] }""";
+        Write("Skeleton/doll.json", $$"""
             { "Atlas": "Atlas/Doll", "Width": 8, "Height": 8, "Slots": ["body", "eyes"],
               "Skins": { "default": { "body": "body" }, "winter": { "body": "coat" } },
-              "Animations": { "blink": { "Duration": 1, "Keys": [{ "Time": 0.8, "Slot": "eyes", "Sprite": "shut" }] } } }
+              "Animations": { "blink": {{Blink}} } }
             """);
     }
 

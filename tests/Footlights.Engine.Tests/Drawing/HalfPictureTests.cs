@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Footlights.Engine.Tests.Drawing;
 
 /// <summary>
-/// A large sprite shown at half its size or less is drawn from its half-sized file, and otherwise from its own; one shown
-/// smaller still is averaged down.
+/// A large sprite shown at half its size or less is drawn from its half-sized file, and otherwise from its own; one
+/// shown smaller still is averaged down.
 /// </summary>
 public sealed class HalfPictureTests : EngineTest
 {

@@ -18,8 +18,9 @@ public sealed class OwnSizePictureTests : EngineTest
     {
         using var file = Gradient(inkWidth, inkHeight, opaque);
         using var png = file.Encode(SKEncodedImageFormat.Png, 100);
+        var ink = $"[{inkX}, {inkY}, {inkWidth}, {inkHeight}]";
         Engine.AddContent("Atlas/Glass.json", $$"""
-            { "Sprites": { "{{name}}": { "Width": {{width}}, "Height": {{height}}, "Ink": [{{inkX}}, {{inkY}}, {{inkWidth}}, {{inkHeight}}],
+            { "Sprites": { "{{name}}": { "Width": {{width}}, "Height": {{height}}, "Ink": {{ink}},
               "Border": [0, 0, 0, 0], "Opaque": {{(opaque ? "true" : "false")}} } } }
             """);
         Directory.CreateDirectory(Path.Combine(Engine.ContentFolder, "Atlas/Glass"));
@@ -48,7 +49,8 @@ public sealed class OwnSizePictureTests : EngineTest
             {
                 // Blending rounds a little differently in each order; a shifted or wrongly blended pixel is far off.
                 var (want, got) = (expected.GetPixel(x, height - 1 - y), shot.GetPixel(x, y));
-                Assert.InRange(Math.Abs(want.Red - got.R) + Math.Abs(want.Green - got.G) + Math.Abs(want.Blue - got.B), 0, 3);
+                var off = Math.Abs(want.Red - got.R) + Math.Abs(want.Green - got.G) + Math.Abs(want.Blue - got.B);
+                Assert.InRange(off, 0, 3);
             }
         }
     }

@@ -9,14 +9,17 @@ public sealed class PreparedPictureTests : EngineTest
     public PreparedPictureTests()
     {
         var folder = Directory.CreateDirectory(Path.Combine(Engine.ContentFolder, "Atlas", "Pictures")).FullName;
-        const string Entry = """{ "Width": 4, "Height": 4, "Ink": [0, 0, 4, 4], "Border": [0, 0, 0, 0], "Opaque": true }""";
+        const string Entry =
+            """{ "Width": 4, "Height": 4, "Ink": [0, 0, 4, 4], "Border": [0, 0, 0, 0], "Opaque": true }""";
         File.WriteAllText(
             Path.Combine(Engine.ContentFolder, "Atlas", "Pictures.json"),
             $$"""{ "Sprites": { "rose": {{Entry}}, "gown": {{Entry}}, "coat": {{Entry}} } }""");
         Directory.CreateDirectory(Path.Combine(Engine.ContentFolder, "Skeleton"));
-        File.WriteAllText(Path.Combine(Engine.ContentFolder, "Skeleton", "doll.json"), """
+        const string Skins =
+            """{ "default": { "body": "rose" }, "gala": { "body": "gown" }, "winter": { "body": "coat" } }""";
+        File.WriteAllText(Path.Combine(Engine.ContentFolder, "Skeleton", "doll.json"), $$"""
             { "Atlas": "Atlas/Pictures", "Width": 40, "Height": 60, "Slots": ["body"],
-              "Skins": { "default": { "body": "rose" }, "gala": { "body": "gown" }, "winter": { "body": "coat" } }, "Animations": {} }
+              "Skins": {{Skins}}, "Animations": {} }
             """);
         using var bitmap = new SKBitmap(Pictures.Format(4, 4, opaque: true));
         bitmap.Erase(new SKColor(Rose.R, Rose.G, Rose.B));
@@ -78,7 +81,8 @@ public sealed class PreparedPictureTests : EngineTest
         var card = page.Child("Card").At(Anchor.BottomLeft, 100, 200).Sized(40, 60)
             .Add(new Image { Sprite = Sprite.Named("rose") });
         var later = new SceneObject("Later").Hidden();
-        later.Child("Card").At(Anchor.BottomLeft, 300, 400).Sized(80, 120).Add(new Image { Sprite = Sprite.Named("gown") });
+        later.Child("Card").At(Anchor.BottomLeft, 300, 400).Sized(80, 120)
+            .Add(new Image { Sprite = Sprite.Named("gown") });
         var (renderer, viewport) = (new Renderer(), Viewport.Fit(Screen.Width / 2, Screen.Height / 2));
         using var surface = SKSurface.Create(Pictures.Format(Screen.Width / 2, Screen.Height / 2));
         renderer.Draw(surface.Canvas, viewport);
@@ -163,19 +167,22 @@ public sealed class PreparedPictureTests : EngineTest
         using var surface = SKSurface.Create(Pictures.Format(Screen.Width, Screen.Height));
         new Renderer().Draw(surface.Canvas, Viewport.Fit(Screen.Width, Screen.Height));
 
-        Assert.Equal((false, true), (plain.Object.PrepareDrawing().IsCompleted, masked.Object.PrepareDrawing().IsCompleted));
+        Assert.Equal(
+            (false, true), (plain.Object.PrepareDrawing().IsCompleted, masked.Object.PrepareDrawing().IsCompleted));
     }
 
     [Fact]
     public void Copies_made_ahead_for_a_hidden_page_outlast_a_frame_whose_pictures_overflow_the_cache()
     {
         var page = new SceneObject("Photo").Hidden();
-        page.Child("Print").At(Anchor.BottomLeft, 100, 200).Sized(40, 60).Add(new Image { Sprite = Sprite.Named("rose") });
+        page.Child("Print").At(Anchor.BottomLeft, 100, 200).Sized(40, 60)
+            .Add(new Image { Sprite = Sprite.Named("rose") });
         var crowd = new SceneObject("Crowd").Hidden();
         for (var i = 0; i < 12; i++)
         {
             // Each its own copy, of 1.7 MB: together more than the cache keeps.
-            crowd.Child($"Card{i}").At(Anchor.BottomLeft, 0, 0).Sized(700, 600 + i).Add(new Image { Sprite = Sprite.Named("gown") });
+            crowd.Child($"Card{i}").At(Anchor.BottomLeft, 0, 0).Sized(700, 600 + i)
+                .Add(new Image { Sprite = Sprite.Named("gown") });
         }
 
         var (renderer, viewport) = (new Renderer(), Viewport.Fit(Screen.Width, Screen.Height));

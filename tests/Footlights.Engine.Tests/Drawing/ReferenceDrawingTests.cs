@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Footlights.Engine.Tests.Drawing;
 
-/// <summary>What the window draws from its copies equals the reference drawing, which draws each artwork anew.</summary>
+/// <summary>
+/// What the window draws from its copies equals the reference drawing, which draws each artwork anew.
+/// </summary>
 public sealed class ReferenceDrawingTests : EngineTest
 {
     [Fact]
@@ -29,7 +31,9 @@ public sealed class ReferenceDrawingTests : EngineTest
             for (var x = 0; x < Screen.Width; x++)
             {
                 var (a, b) = (drawn.GetPixelColor(x, y), plain.GetPixelColor(x, y));
-                largest = Math.Max(largest, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+                var channel = Math.Max(
+                    Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                largest = Math.Max(largest, channel);
             }
         }
 

@@ -122,7 +122,8 @@ public sealed class RendererTests : EngineTest
         var page = new SceneObject("Page");
         page.Add<Canvas>();
         page.Add<Image>().Color = Color.Hex(0x2b2748);
-        var doll = page.Child("Doll").At(Anchor.Center).Add(new SkeletonGraphic(App.Assets.Load<SkeletonData>("Skeleton/doll")));
+        var doll = page.Child("Doll").At(Anchor.Center)
+            .Add(new SkeletonGraphic(App.Assets.Load<SkeletonData>("Skeleton/doll")));
         doll.Play("blink");
         var (renderer, viewport) = (new Renderer(), Viewport.Fit(750, 1334));
         using var kept = SKSurface.Create(Pictures.Format(750, 1334));
@@ -183,8 +184,10 @@ public sealed class RendererTests : EngineTest
     public void A_picture_whose_edge_reaches_past_its_ink_into_a_part_drawn_again_is_drawn_there_too()
     {
         // A heart fitted into its square and tinted, over a card, with a bar that moves just below it.
-        Engine.AddContent("Atlas/Stage.json", """
-            { "Sprites": { "heart": { "Width": 40, "Height": 40, "Ink": [3, 4, 34, 30], "Border": [0, 0, 0, 0], "Opaque": false } } }
+        const string Heart =
+            """{ "Width": 40, "Height": 40, "Ink": [3, 4, 34, 30], "Border": [0, 0, 0, 0], "Opaque": false }""";
+        Engine.AddContent("Atlas/Stage.json", $$"""
+            { "Sprites": { "heart": {{Heart}} } }
             """);
         using (var heart = new SKBitmap(34, 30, SKColorType.Rgba8888, SKAlphaType.Premul))
         {
@@ -214,7 +217,8 @@ public sealed class RendererTests : EngineTest
                 renderer.DrawChanges(kept.Canvas, viewport);
                 new Renderer().Draw(fresh.Canvas, viewport);
 
-                Assert.True(fresh.PeekPixels().GetPixelSpan().SequenceEqual(kept.PeekPixels().GetPixelSpan()), $"{top} {gap}");
+                Assert.True(
+                    fresh.PeekPixels().GetPixelSpan().SequenceEqual(kept.PeekPixels().GetPixelSpan()), $"{top} {gap}");
             }
         }
     }
@@ -237,7 +241,8 @@ public sealed class RendererTests : EngineTest
 
         var pixels = surface.PeekPixels();
         SKColor At(float x, float y) => pixels.GetPixelColor(
-            (int)(viewport.Corner.X + (375 + x) * viewport.Scale), (int)(viewport.Corner.Y + (667 + y) * viewport.Scale));
+            (int)(viewport.Corner.X + (375 + x) * viewport.Scale),
+            (int)(viewport.Corner.Y + (667 + y) * viewport.Scale));
         Assert.Equal(SKColors.White, At(40, -40));
         Assert.Equal(SKColors.Black, At(70, -70));
     }
@@ -289,7 +294,8 @@ public sealed class RendererTests : EngineTest
     [Theory]
     [InlineData(0f, 75, 75)]
     [InlineData(90f, 75, 25)]
-    public void A_disc_filled_a_quarter_clockwise_shows_the_quarter_from_its_top_turned_with_it(float turn, int x, int y)
+    public void A_disc_filled_a_quarter_clockwise_shows_the_quarter_from_its_top_turned_with_it(
+        float turn, int x, int y)
     {
         var ground = new SceneObject("Ground").At(Anchor.BottomLeft, 100, 200).Sized(100, 100).Add<Image>();
         var disc = ground.Object.Child("Disc").Stretch().Add(new Image { Box = new Box(Color.Hex(0xff0000), 999) });
@@ -299,7 +305,9 @@ public sealed class RendererTests : EngineTest
 
         var (red, white) = (new Color32(255, 0, 0, 255), new Color32(255, 255, 255, 255));
         Assert.Equal(red, shot.GetPixel(x, y));
-        Assert.Equal([white, white, white], new[] { (x, 100 - y), (100 - x, y), (100 - x, 100 - y) }.Select(p => shot.GetPixel(p.Item1, p.Item2)));
+        Assert.Equal(
+            [white, white, white],
+            new[] { (x, 100 - y), (100 - x, y), (100 - x, 100 - y) }.Select(p => shot.GetPixel(p.Item1, p.Item2)));
     }
 
     [Fact]
@@ -307,9 +315,13 @@ public sealed class RendererTests : EngineTest
     {
         // Four pictures of 4 MB each, decoded, which is more than the cache keeps of files.
         string[] names = ["red", "green", "blue", "gold"];
-        Color32[] colors = [new(200, 30, 30, 255), new(30, 200, 30, 255), new(30, 30, 200, 255), new(220, 180, 40, 255)];
-        const string Entry = """{ "Width": 1024, "Height": 1024, "Ink": [0, 0, 1024, 1024], "Border": [0, 0, 0, 0], "Opaque": true }""";
-        Engine.AddContent("Atlas/Posters.json", $$"""{ "Sprites": { {{string.Join(", ", names.Select(name => $"\"{name}\": {Entry}"))}} } }""");
+        Color32[] colors =
+            [new(200, 30, 30, 255), new(30, 200, 30, 255), new(30, 30, 200, 255), new(220, 180, 40, 255)];
+        const string Entry =
+            """{ "Width": 1024, "Height": 1024, "Ink": [0, 0, 1024, 1024], "Border": [0, 0, 0, 0], "Opaque": true }""";
+        Engine.AddContent(
+            "Atlas/Posters.json",
+            $$"""{ "Sprites": { {{string.Join(", ", names.Select(name => $"\"{name}\": {Entry}"))}} } }""");
         var folder = Directory.CreateDirectory(Path.Combine(Engine.ContentFolder, "Atlas/Posters")).FullName;
         foreach (var (name, color) in names.Zip(colors))
         {
@@ -345,20 +357,31 @@ public sealed class RendererTests : EngineTest
     private void WriteDoll()
     {
         var atlas = Directory.CreateDirectory(Path.Combine(Engine.ContentFolder, "Atlas", "Doll")).FullName;
-        Engine.AddContent("Atlas/Doll.json", """
+        const string Body =
+            """{ "Width": 400, "Height": 600, "Ink": [0, 0, 400, 600], "Border": [0, 0, 0, 0], "Opaque": true }""";
+        const string Eyes =
+            """{ "Width": 400, "Height": 600, "Ink": [100, 100, 200, 60], "Border": [0, 0, 0, 0], "Opaque": false }""";
+        Engine.AddContent("Atlas/Doll.json", $$"""
             { "Sprites": {
-                "body": { "Width": 400, "Height": 600, "Ink": [0, 0, 400, 600], "Border": [0, 0, 0, 0], "Opaque": true },
-                "open": { "Width": 400, "Height": 600, "Ink": [100, 100, 200, 60], "Border": [0, 0, 0, 0], "Opaque": false },
-                "shut": { "Width": 400, "Height": 600, "Ink": [100, 100, 200, 60], "Border": [0, 0, 0, 0], "Opaque": false } } }
+                "body": {{Body}},
+                "open": {{Eyes}},
+                "shut": {{Eyes}} } }
             """);
-        Engine.AddContent("Skeleton/doll.json", """
+        const string Opens = """{ "Time": 0, "Slot": "eyes", "Sprite": "open" }""";
+        const string Shuts = """{ "Time": 0.5, "Slot": "eyes", "Sprite": "shut" }""";
+        Engine.AddContent("Skeleton/doll.json", $$"""
             { "Atlas": "Atlas/Doll", "Width": 400, "Height": 600, "Slots": ["body", "eyes"],
               "Skins": { "default": { "body": "body", "eyes": "open" } },
               "Animations": { "blink": { "Duration": 1, "Keys": [
-                { "Time": 0, "Slot": "eyes", "Sprite": "open" }, { "Time": 0.5, "Slot": "eyes", "Sprite": "shut" } ] } } }
+                {{Opens}}, {{Shuts}} ] } } }
             """);
-        foreach (var (name, width, height, color) in new[]
-            { ("body", 400, 600, SKColors.Bisque), ("open", 200, 60, SKColors.SeaGreen), ("shut", 200, 60, SKColors.Sienna) })
+        var pictures = new[]
+        {
+            ("body", 400, 600, SKColors.Bisque),
+            ("open", 200, 60, SKColors.SeaGreen),
+            ("shut", 200, 60, SKColors.Sienna),
+        };
+        foreach (var (name, width, height, color) in pictures)
         {
             using var bitmap = new SKBitmap(Pictures.Format(width, height));
             bitmap.Erase(color);

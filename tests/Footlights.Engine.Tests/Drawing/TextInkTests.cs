@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Footlights.Engine.Tests.Drawing;
 
 /// <summary>
-/// What a text is drawn again within when it changes, and blitted from when it stands, is the ink of its glyphs: none of
-/// its pixels may fall outside.
+/// What a text is drawn again within when it changes, and blitted from when it stands, is the ink of its glyphs: none
+/// of its pixels may fall outside.
 /// </summary>
 public sealed class TextInkTests : EngineTest
 {
@@ -19,11 +19,19 @@ public sealed class TextInkTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Texts))]
-    public void A_text_blitted_from_its_copy_keeps_every_pixel_and_redraws_only_its_glyphs(string content, TextStyle style, int width, int height)
+    public void A_text_blitted_from_its_copy_keeps_every_pixel_and_redraws_only_its_glyphs(
+        string content, TextStyle style, int width, int height)
     {
         var page = Page();
         var text = page.Child("Words").At(Anchor.TopLeft, 100, 300).Sized(500, 150)
-            .Add(new Text { Content = content, Style = style, Alignment = Anchor.Left, Wraps = false, Color = Color.White });
+            .Add(new Text
+            {
+                Content = content,
+                Style = style,
+                Alignment = Anchor.Left,
+                Wraps = false,
+                Color = Color.White,
+            });
         var viewport = Viewport.Fit(width, height);
         Frames();
         var fromCopy = Drawn(viewport, width, height);
@@ -39,8 +47,10 @@ public sealed class TextInkTests : EngineTest
         text.Color = Color.Hex(0xffd080);
         var redrawn = renderer.DrawChanges(surface.Canvas, viewport);
         Assert.True(redrawn.Contains(fromCopy));
-        var effects = 2 * ((style.Outline?.Width ?? 0) + (style.Shadow is { } shadow ? shadow.Blur * 1.5f + shadow.Drop : 0));
-        Assert.True(redrawn.Height < (style.LineHeight + effects) * viewport.Scale, $"{redrawn} is as tall as the line");
+        var effects =
+            2 * ((style.Outline?.Width ?? 0) + (style.Shadow is { } shadow ? shadow.Blur * 1.5f + shadow.Drop : 0));
+        Assert.True(
+            redrawn.Height < (style.LineHeight + effects) * viewport.Scale, $"{redrawn} is as tall as the line");
     }
 
     [Fact]
@@ -73,7 +83,8 @@ public sealed class TextInkTests : EngineTest
             {
                 if (pixels.GetPixelColor(x, y) is { Red: > 0 } or { Green: > 0 } or { Blue: > 0 })
                 {
-                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+                    (left, top, right, bottom) =
+                        (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
                 }
             }
         }

@@ -39,7 +39,8 @@ public sealed class PreferencesTests : IDisposable
         }
 
         var whole = File.ReadAllBytes(_folder["preferences.json"]);
-        byte[][] damages = [whole[..(whole.Length / 2)], [], new byte[whole.Length], new Random(24).GetItems(whole, 64)];
+        byte[][] damages =
+            [whole[..(whole.Length / 2)], [], new byte[whole.Length], new Random(24).GetItems(whole, 64)];
         foreach (var damaged in damages)
         {
             File.WriteAllBytes(_folder["preferences.json"], damaged);

@@ -42,7 +42,9 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    /// <summary>Files whose checksum holds, but whose records do not add up, as a faulty writer or a hand could leave.</summary>
+    /// <summary>
+    /// Files whose checksum holds, but whose records do not add up, as a faulty writer or a hand could leave.
+    /// </summary>
     public static TheoryData<string, int, byte[]> Records_that_do_not_add_up => new()
     {
         { "five records promised, none there", 5, [] },
@@ -63,7 +65,8 @@ public sealed class SaveFileTests : IDisposable
     {
         Write(1);
         Write(2);
-        File.WriteAllBytes(Path, Sealed([.. "FTLS"u8, .. BitConverter.GetBytes(1), .. BitConverter.GetBytes(count), .. records]));
+        File.WriteAllBytes(
+            Path, Sealed([.. "FTLS"u8, .. BitConverter.GetBytes(1), .. BitConverter.GetBytes(count), .. records]));
 
         Assert.True(new SaveFile(Path).Get("key") is [1], fault);
         Assert.Single(Directory.GetFiles(_folder.Root, "*.damaged-*"));
@@ -193,7 +196,12 @@ public sealed class SaveFileTests : IDisposable
     }
 
     private static byte[] Record(string key, byte[] value) =>
-        [(byte)key.Length, .. System.Text.Encoding.UTF8.GetBytes(key), .. BitConverter.GetBytes(value.Length), .. value];
+        [
+            (byte)key.Length,
+            .. System.Text.Encoding.UTF8.GetBytes(key),
+            .. BitConverter.GetBytes(value.Length),
+            .. value,
+        ];
 
     /// <summary>The bytes followed by their CRC-32C, as the game seals a save.</summary>
     private static byte[] Sealed(byte[] bytes)

@@ -54,7 +54,8 @@ public sealed class FurnitureTests : IDisposable
     public void Every_list_leaves_its_piece_in_view_and_loses_its_dots_as_it_is_read()
     {
         _game.Start().Settle().Decorate();
-        foreach (var type in PlayerDataProxy.FurnitureTypes.Except([FURNITURE_TYPE.CARPET_SMALL, FURNITURE_TYPE.PILLOW]))
+        var types = PlayerDataProxy.FurnitureTypes.Except([FURNITURE_TYPE.CARPET_SMALL, FURNITURE_TYPE.PILLOW]);
+        foreach (var type in types)
         {
             _game.OpenSlot($"{type}").Shot($"slot-{type}").AssertShows(PlayerDataProxy.DefaultFurntiureId[(int)type]);
             Assert.Empty(_game.Probe.Spills);

@@ -15,7 +15,8 @@ public sealed class AdChatTests : IDisposable
     [InlineData("3_1", TangCan, 1, 1)]
     [InlineData("3_2", ChengYan, 1, 3)]
     [InlineData("4_1", WenXu, 2, 2)]
-    public void Each_ad_chat_follows_its_leads_messages_and_pays_once(string nextSection, string lead, int messages, int adChat)
+    public void Each_ad_chat_follows_its_leads_messages_and_pays_once(
+        string nextSection, string lead, int messages, int adChat)
     {
         _game.SavedAt(nextSection).Start().GoHome().Tap("BtnSubButton");
         for (var played = 0; played < messages; played++)
@@ -41,7 +42,9 @@ public sealed class AdChatTests : IDisposable
         _game.OpenChat(TangCan).ChatOn(until: VideoOption).Tap("Close");
         Assert.Empty(_game.Lines(TangCan, "3#1"));
 
-        _game.OpenChat(TangCan).ChatOn(until: VideoOption).Do("offline").Tap(VideoOption).WaitForText("视频加载失败").Shot("chat-video-missing");
+        _game.OpenChat(TangCan).ChatOn(until: VideoOption).Do("offline").Tap(VideoOption)
+            .WaitForText("视频加载失败")
+            .Shot("chat-video-missing");
         _game.Tap("Close").Stop();
         Assert.Equal(10, _game.Favour(TangCan));
         Assert.True(_game.Saved<EventDataSave>(nameof(ADEvent)).EventStateDict[1].Used);

@@ -30,7 +30,8 @@ public static class ChatSteps
 
     /// <summary>Waits for her turn, and picks the option with those words.</summary>
     public static DrivenGame Reply(this DrivenGame game, string words) =>
-        game.WaitFor(sight => Option(sight, words) is not null, words, LongestMonologue).Tap(Option(game.Sight, words)!);
+        game.WaitFor(sight => Option(sight, words) is not null, words, LongestMonologue)
+            .Tap(Option(game.Sight, words)!);
 
     /// <summary>Takes the first option at each turn, until the chat ends or offers the given words.</summary>
     public static DrivenGame ChatOn(this DrivenGame game, string? until = null)

@@ -154,7 +154,8 @@ public sealed class PackageTests : IDisposable
         for (var at = 8; at < icon.Length; at += BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(at + 4)))
         {
             Assert.Equal("\x89PNG", Encoding.Latin1.GetString(icon, at + 8, 4));
-            sizes.Add((Encoding.ASCII.GetString(icon, at, 4), BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(at + 24))));
+            sizes.Add(
+                (Encoding.ASCII.GetString(icon, at, 4), BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(at + 24))));
         }
 
         return sizes;

@@ -21,7 +21,9 @@ internal static class ProgramHeaders
             BinaryPrimitives.ReadUInt16LittleEndian(bytes[(header + 24 + 68)..]));
     }
 
-    /// <summary>A macOS program's or library's processor, and the lowest macOS that it was built for, such as 12.0.</summary>
+    /// <summary>
+    /// A macOS program's or library's processor, and the lowest macOS that it was built for, such as 12.0.
+    /// </summary>
     public static (uint Processor, string LowestSystem) Mac(string file)
     {
         var bytes = File.ReadAllBytes(file).AsSpan();

@@ -35,7 +35,8 @@ public sealed class WindowTests : IDisposable
         StopNotices.AssertShownAndRefused(
             display, "No Chinese font", Play(display.Name, fontConfig: PathOf("fonts.conf")));
 
-        StopNotices.AssertShownAndRefused(display, "Cannot write", Play(display.Name, folder: PathOf("fonts.conf/data")));
+        StopNotices.AssertShownAndRefused(
+            display, "Cannot write", Play(display.Name, folder: PathOf("fonts.conf/data")));
 
         File.WriteAllText(PathOf("settings.json"), "{ oops");
         StopNotices.AssertShownAndRefused(display, "settings.json", Play(display.Name));
@@ -48,10 +49,13 @@ public sealed class WindowTests : IDisposable
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(copy).FullName, "settings.json"), "null");
         }
 
-        StopNotices.AssertShownAndRefused(display, "settings.json", [.. copies.Select(copy => Play(display.Name, copy))]);
+        StopNotices.AssertShownAndRefused(
+            display, "settings.json", [.. copies.Select(copy => Play(display.Name, copy))]);
     }
 
-    /// <summary>Waits for the title picture, then clicks it until home shows, as the game's log and its pixels say.</summary>
+    /// <summary>
+    /// Waits for the title picture, then clicks it until home shows, as the game's log and its pixels say.
+    /// </summary>
     internal static void ReachHome(VirtualDisplay display, string log)
     {
         Until(() => display.Pixels().Distinct().Count() > 20_000, "the title picture");

@@ -5,7 +5,9 @@ using Footlights.Game.Tests.Bedroom;
 
 namespace Footlights.Game.Tests.MiniGames;
 
-/// <summary>Every prop and game of the script, played in its section: each must come back to the line after it.</summary>
+/// <summary>
+/// Every prop and game of the script, played in its section: each must come back to the line after it.
+/// </summary>
 public sealed class HandOffTests : IDisposable
 {
     private readonly DrivenGame _game = new();
@@ -37,7 +39,9 @@ public sealed class HandOffTests : IDisposable
     public void The_phone_opens_one_chat_however_often_it_is_tapped()
     {
         _game.SavedAt("2_1").Start();
-        var prop = Open("2_1").ReadComic().ReadToHandOff("ui_prop_phone").Shot("prop-phone").WaitForTarget("ui_prop_phone");
+        var prop = Open("2_1").ReadComic().ReadToHandOff("ui_prop_phone")
+            .Shot("prop-phone")
+            .WaitForTarget("ui_prop_phone");
 
         _game.Tap(prop).Tap(prop).WaitForPage(PageNames.Chat).ChatBackToStory();
 
@@ -101,7 +105,10 @@ public sealed class HandOffTests : IDisposable
     public void The_home_photo_arrives_in_the_chosen_leads_chat()
     {
         _game.SavedAt("5_1").Start();
-        Open("5_1").ReadToHandOff("ui_prop_camera").OpenProp().Tap("BtnScreenshot").Wait(1).Shot("photo-home-undecided");
+        Open("5_1").ReadToHandOff("ui_prop_camera").OpenProp()
+            .Tap("BtnScreenshot")
+            .Wait(1)
+            .Shot("photo-home-undecided");
         _game.Tap("程砚").Tap("唐灿").Shot("photo-home").Tap("ShareBtn");
 
         _game.Tap("给你看看我家。").WaitForText("这采光！").Shot("photo-shared");
@@ -116,7 +123,9 @@ public sealed class HandOffTests : IDisposable
         Assert.Equal(["3/5", "3/10", "4/8", "4/9", "4/8"], PropReports());
 
         // The bedroom was left behind in its picture state, still loaded.
-        _game.Wait(4).Tap("ToHomeBtn").Wait(6).Tap("BtnBedroom").Wait(1).Shot("bedroom-after-photo").WaitForTarget("BtnDressUpRoomMode");
+        _game.Wait(4).Tap("ToHomeBtn").Wait(6).Tap("BtnBedroom").Wait(1)
+            .Shot("bedroom-after-photo")
+            .WaitForTarget("BtnDressUpRoomMode");
         Assert.Null(_game.Sight.Find("BtnScreenshot"));
     }
 

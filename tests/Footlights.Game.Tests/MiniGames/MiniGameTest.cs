@@ -4,7 +4,9 @@ using Footlights.Game.Tests.Record;
 
 namespace Footlights.Game.Tests.MiniGames;
 
-/// <summary>One of the game's templates, alone on the screen, for what the story's own rows cannot bring about.</summary>
+/// <summary>
+/// One of the game's templates, alone on the screen, for what the story's own rows cannot bring about.
+/// </summary>
 public abstract class MiniGameTest : RecordTest
 {
     protected MiniGameTest()

@@ -14,7 +14,15 @@ public sealed class PhotoPanelTests : MiniGameTest
     public void A_picture_is_scaled_with_the_composer_but_its_position_never_shrinks(
         float width, int mirror, float x, float y, float scaleX, float scaleY)
     {
-        var row = new CameraTableItem { Name1 = "one", PosX1 = 100, PosY1 = 200, Scale1 = 2, Arg1 = mirror, Name3 = "lost" };
+        var row = new CameraTableItem
+        {
+            Name1 = "one",
+            PosX1 = 100,
+            PosY1 = 200,
+            Scale1 = 2,
+            Arg1 = mirror,
+            Name3 = "lost",
+        };
         var picture = new SceneObject("Picture");
         _page.TakePhoto.Root.Width = width;
         _page.OnInit();
@@ -31,7 +39,8 @@ public sealed class PhotoPanelTests : MiniGameTest
         var (panel, shared) = (_page.HomePhotoResult, new List<int>());
         var cards = panel.Object.FindAllBelow<CameraLeadingManCard>().ToArray();
         panel.Init(shared.Add);
-        panel.SetContent(new CameraTableItem { LeadingMan1 = 3, LeadingMan3 = 5, LeadingMan4 = 6 }, new Texture(75, 40));
+        panel.SetContent(
+            new CameraTableItem { LeadingMan1 = 3, LeadingMan3 = 5, LeadingMan4 = 6 }, new Texture(75, 40));
 
         Tap(cards[1]);
         Tap(panel.ShareBtn);

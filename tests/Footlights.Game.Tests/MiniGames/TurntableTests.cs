@@ -93,7 +93,8 @@ public sealed class TurntableTests : IDisposable
         site.Answer = request => request.Path switch
         {
             "/video" => """{"ret":3002,"msg":"NoVideoSpinLeft"}""",
-            "/state" => $$$"""{"ret":0,"msg":"OK","data":{"free":false,"spins":0,"videos":{{{videos}}},"diamonds":7}}""",
+            "/state" =>
+                $$$"""{"ret":0,"msg":"OK","data":{"free":false,"spins":0,"videos":{{{videos}}},"diamonds":7}}""",
             _ => Wheel("/state"),
         };
         _game.Set("webServer", site.Address).Start().OpenTurntable().WaitForText(VideoSpin);
@@ -117,7 +118,9 @@ public sealed class TurntableTests : IDisposable
         site.Answer = request => request.Path switch
         {
             "/spin" => """{"ret":3001,"msg":"NoSpinLeft"}""",
-            "/state" => $$$"""{"ret":0,"msg":"OK","data":{"free":false,"spins":{{{spins}}},"videos":0,"diamonds":{{{diamonds}}}}}""",
+            "/state" =>
+                $$$"""{"ret":0,"msg":"OK","data":{"free":false,"spins":{{{spins}}},"videos":"""
+                + $$$"""0,"diamonds":{{{diamonds}}}}}""",
             _ => Wheel("/state"),
         };
         _game.Set("webServer", site.Address).Start().OpenTurntable().WaitForText("还可以转 1 次");

@@ -1,6 +1,8 @@
 namespace Footlights.Game.Tests.Monkey;
 
-/// <summary>The game killed at random moments starts again with its last written progress, and its diamonds add up.</summary>
+/// <summary>
+/// The game killed at random moments starts again with its last written progress, and its diamonds add up.
+/// </summary>
 public sealed class KillTests
 {
     [Fact]

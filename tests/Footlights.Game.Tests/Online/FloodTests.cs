@@ -42,7 +42,9 @@ public sealed class FloodTests
         Assert.DoesNotContain("300", game.Sight.Texts);
     }
 
-    /// <summary>The listener of the process, its own server's: its loopback port, and the connections in its queue.</summary>
+    /// <summary>
+    /// The listener of the process, its own server's: its loopback port, and the connections in its queue.
+    /// </summary>
     private static (int Port, int Waiting) Listener(int processId)
     {
         var sockets = Directory.GetFiles($"/proc/{processId}/fd")
@@ -92,16 +94,21 @@ public sealed class FloodTests
         public void Dispose() => Sockets.ForEach(socket => socket.Dispose());
 
         public override string ToString() =>
-            $"{Sockets.Count} of {Asked} connected; {string.Join(", ", Failures.Select(failure => $"{failure.Value} × {failure.Key}"))}.";
+            $"{Sockets.Count} of {Asked} connected; "
+            + $"{string.Join(", ", Failures.Select(failure => $"{failure.Value} × {failure.Key}"))}.";
 
         private static Socket Connect(int port)
         {
-            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { Blocking = false };
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
+            {
+                Blocking = false,
+            };
             try
             {
                 socket.Connect(new IPEndPoint(IPAddress.Loopback, port));
             }
-            catch (SocketException underWay) when (underWay.SocketErrorCode is SocketError.WouldBlock or SocketError.InProgress)
+            catch (SocketException underWay)
+                when (underWay.SocketErrorCode is SocketError.WouldBlock or SocketError.InProgress)
             {
             }
 

@@ -116,7 +116,8 @@ public sealed class LaunchTests : IDisposable
         _game.Start();
         AssertPlayable();
 
-        // Home can open before the server's answer comes in, and until then the bar shows the balance that the save knew.
+        // Home can open before the server's answer comes in, and until then the bar shows the
+        // balance that the save knew.
         return _game.WaitFor(sight => sight.Texts.Contains(diamonds), $"a balance of {diamonds} diamonds");
     }
 

@@ -25,12 +25,15 @@ public sealed class ReferenceDrawingTests
     {
         var walks = await Task.WhenAll(from size in Sizes from part in Parts select Walk(size, part));
         var failures = walks.Where(walk => walk.Failed).Select(walk => walk.Report).ToList();
-        Assert.True(failures.Count == 0, $"Pictures of the frames that differ are in {Results}.\n{string.Join('\n', failures)}");
+        Assert.True(
+            failures.Count == 0,
+            $"Pictures of the frames that differ are in {Results}.\n{string.Join('\n', failures)}");
     }
 
     private static async Task<(bool Failed, string Report)> Walk(string size, string part)
     {
-        string[] arguments = [Built.Program("Footlights.Driver"), "--pictures", "--window", size, "--part", part, "--results", Results];
+        string[] arguments =
+            [Built.Program("Footlights.Driver"), "--pictures", "--window", size, "--part", part, "--results", Results];
         using var walk = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardOutput = true,

@@ -4,7 +4,9 @@ using Footlights.Game.Shell;
 
 namespace Footlights.Game.Tests.Shell;
 
-/// <summary>Preferences that parse, but hold nothing that the game can use; the key to the account is in them.</summary>
+/// <summary>
+/// Preferences that parse, but hold nothing that the game can use; the key to the account is in them.
+/// </summary>
 public sealed class DamagedPreferencesTests
 {
     /// <summary>Texts in place of the preferences; "{id}" stands for the account's id.</summary>

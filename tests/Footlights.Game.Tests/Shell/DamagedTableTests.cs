@@ -39,7 +39,8 @@ public sealed class DamagedTableTests
         "BtnSubButton", "BtnContact", "BtnMainMode",
     ];
 
-    private static readonly string[] WaysOut = ["BtnBack", "BtnClose", "Close", "BtnCloseWeb", "BtnCancel", "BtnExitDressUpRoomMode"];
+    private static readonly string[] WaysOut =
+        ["BtnBack", "BtnClose", "Close", "BtnCloseWeb", "BtnCancel", "BtnExitDressUpRoomMode"];
 
     [Fact]
     public void With_any_table_damaged_every_entrance_of_home_opens_and_a_section_starts()
@@ -238,13 +239,17 @@ public sealed class DamagedTableTests
     {
         for (var taps = 0; game.TopPage != PageNames.MainPage; taps++)
         {
-            var exit = WaysOut.SelectMany(name => game.Sight.Targets.Where(target => target.Name == name)).FirstOrDefault();
+            var exit = WaysOut
+                .SelectMany(name => game.Sight.Targets.Where(target => target.Name == name))
+                .FirstOrDefault();
             Assert.True(exit is not null && taps < 5, $"No way home from {game.Sight}");
             game.Tap(exit).Wait(1);
         }
     }
 
-    /// <summary>The built content with its pictures and sounds linked rather than copied, and one table damaged.</summary>
+    /// <summary>
+    /// The built content with its pictures and sounds linked rather than copied, and one table damaged.
+    /// </summary>
     private static string DamagedCopy(string folder, string table, Func<byte[], byte[]?> damage)
     {
         var tables = Directory.CreateDirectory(Path.Combine(folder, "Table")).FullName;

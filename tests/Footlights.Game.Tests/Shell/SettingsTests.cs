@@ -15,7 +15,8 @@ public sealed class SettingsTests
 
         // The preferences are written beside the frames, within milliseconds: the power goes once they are.
         var preferences = Path.Combine(game.DataFolder, "preferences.json");
-        WaitUntil(() => File.Exists(preferences) && (int?)JsonNode.Parse(File.ReadAllText(preferences))?["SoundSwitch"] == 0);
+        WaitUntil(() =>
+            File.Exists(preferences) && (int?)JsonNode.Parse(File.ReadAllText(preferences))?["SoundSwitch"] == 0);
         game.Stop(crash: true).Start().GoHome();
         Assert.Empty(game.Probe.Sounds);
 
@@ -44,7 +45,11 @@ public sealed class SettingsTests
     [Fact]
     public void The_test_menu_completes_every_chapter()
     {
-        using var game = new DrivenGame().Set("imei", Device).Set("testDevices", new JsonArray(Device)).Start().GoHome();
+        using var game = new DrivenGame()
+            .Set("imei", Device)
+            .Set("testDevices", new JsonArray(Device))
+            .Start()
+            .GoHome();
         game.Tap("设置");
         for (var tap = 0; tap < 8; tap++)
         {

@@ -60,7 +60,8 @@ public sealed class ChapterListTests
     public void A_chapter_table_that_holds_another_tables_keyed_rows_opens_a_list_of_sections_to_come()
     {
         using var game = new DrivenGame { AllowsMisses = true };
-        var content = game.WithTable("Chapter", _ => File.ReadAllText(Path.Combine(Built.Content, "Table", "FemaleLeadChat.json")));
+        var content = game.WithTable(
+            "Chapter", _ => File.ReadAllText(Path.Combine(Built.Content, "Table", "FemaleLeadChat.json")));
 
         game.Start("--content-dir", content).GoHome().OpenChapters();
 

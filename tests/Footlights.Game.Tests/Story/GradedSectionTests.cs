@@ -81,7 +81,9 @@ public sealed class GradedSectionTests
         game.Tap("Close").WaitForPage(PageNames.Success).Wait(2.5).Shot("success-street");
     }
 
-    /// <summary>The last graded section that ends its chapter, and the story without a comic that opens the next.</summary>
+    /// <summary>
+    /// The last graded section that ends its chapter, and the story without a comic that opens the next.
+    /// </summary>
     private static (ChapterTableItem Ending, ChapterTableItem Opening) LastChapterEnding() => PreparedSaves.Released
         .Zip(PreparedSaves.Released.Skip(1))
         .Last(pair => pair is

@@ -50,7 +50,9 @@ public sealed class PlaythroughTests
             (progress[section.ID].Complete, progress[section.ID].StarCount)));
     }
 
-    /// <summary>Waits for what the last section led to: the list, where the section is tapped, or the section itself.</summary>
+    /// <summary>
+    /// Waits for what the last section led to: the list, where the section is tapped, or the section itself.
+    /// </summary>
     private static void Reach(DrivenGame game, ChapterTableItem section)
     {
         var page = game.WaitFor(sight => Openings.Contains(sight.Pages[^1]), $"the way to {section.ID}").TopPage;

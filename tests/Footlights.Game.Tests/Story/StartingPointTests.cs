@@ -3,7 +3,9 @@ using Footlights.Game.Story.Chapters;
 
 namespace Footlights.Game.Tests.Story;
 
-/// <summary>The driver's own way into a late section, from its command line: a save made there, and a reading.</summary>
+/// <summary>
+/// The driver's own way into a late section, from its command line: a save made there, and a reading.
+/// </summary>
 public sealed class StartingPointTests
 {
     [Fact]
@@ -14,6 +16,7 @@ public sealed class StartingPointTests
 
         var progress = game.Stop().Saved<ChapterData>(ChapterData.NAME).SectionData;
         var earlier = PreparedSaves.Chapters.Rows!.TakeWhile(row => row != section).Select(row => row.ID);
-        Assert.Equal([.. earlier, section.ID], progress.Where(entry => entry.Value.Complete).Select(entry => entry.Key));
+        Assert.Equal(
+            [.. earlier, section.ID], progress.Where(entry => entry.Value.Complete).Select(entry => entry.Key));
     }
 }

@@ -1,6 +1,8 @@
 namespace Footlights.Game.Tests.Support;
 
-/// <summary>The built content in a folder of a game's own, its pictures and sounds linked, and its tables changed.</summary>
+/// <summary>
+/// The built content in a folder of a game's own, its pictures and sounds linked, and its tables changed.
+/// </summary>
 public static class ContentCopy
 {
     public static string WithTable(this DrivenGame game, string table, Func<string, string> change)
@@ -19,7 +21,8 @@ public static class ContentCopy
 
     private static void Copy(string folder, string tables)
     {
-        foreach (var source in Directory.EnumerateDirectories(Built.Content).Where(path => Path.GetFileName(path) != "Table"))
+        var folders = Directory.EnumerateDirectories(Built.Content).Where(path => Path.GetFileName(path) != "Table");
+        foreach (var source in folders)
         {
             Directory.CreateSymbolicLink(Path.Combine(folder, Path.GetFileName(source)), source);
         }

@@ -2,7 +2,9 @@ using Footlights.Game.Shell;
 
 namespace Footlights.Game.Tests.Support;
 
-/// <summary>How tests come to what they look at in the story: the chapter list, a section, a target or a prop.</summary>
+/// <summary>
+/// How tests come to what they look at in the story: the chapter list, a section, a target or a prop.
+/// </summary>
 public static class StorySteps
 {
     /// <summary>From home, until the list has come to rest on the next section.</summary>

@@ -17,7 +17,8 @@ public sealed class RiseTests
         using var surface = SKSurface.Create(Pictures.Format(Screen.Width, Screen.Height));
         new Renderer().Draw(surface.Canvas, Viewport.Fit(Screen.Width, Screen.Height));
 
-        var card = page.Child("Card").At(Anchor.Center).Sized(300, 200).Add(new Image { Box = new Box(Color.White, 20) });
+        var card = page.Child("Card").At(Anchor.Center).Sized(300, 200)
+            .Add(new Image { Box = new Box(Color.White, 20) });
         var place = card.Transform.Y;
         var group = card.Rises().Object.Get<CanvasGroup>()!;
 
@@ -27,7 +28,9 @@ public sealed class RiseTests
 
         for (var frame = 0; frame < 30; frame++)
         {
-            Assert.False(group.Alpha > 0 && engine.Loop.HasBackgroundWork, $"the card shows at frame {frame} before its copy is made");
+            Assert.False(
+                group.Alpha > 0 && engine.Loop.HasBackgroundWork,
+                $"the card shows at frame {frame} before its copy is made");
             engine.Frames(1);
         }
 

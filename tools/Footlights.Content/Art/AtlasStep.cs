@@ -65,7 +65,10 @@ public sealed class AtlasStep : IContentStep
             return entry;
         }
 
-        output.Make($"{sprite.Atlas}/{sprite.Name}.half.png", [.. input, .. "half"u8], () => (SpriteRenderer.RenderHalf(drawing, entry), true));
+        output.Make(
+            $"{sprite.Atlas}/{sprite.Name}.half.png",
+            [.. input, .. "half"u8],
+            () => (SpriteRenderer.RenderHalf(drawing, entry), true));
         return entry with { Half = true };
     }
 

@@ -23,7 +23,8 @@ internal static partial class Lettering
             using var typeface = SKFontManager.Default.MatchFamily(family);
             if (typeface is not { GlyphCount: > 0 } || typeface.FamilyName != family)
             {
-                throw new ContentException(file, line, $"the font \"{family}\" is not installed: install it, or name another");
+                throw new ContentException(
+                    file, line, $"the font \"{family}\" is not installed: install it, or name another");
             }
 
             using var font = new SKFont(typeface);

@@ -22,7 +22,9 @@ public sealed partial record ChatScript(ScriptLine Heading, ChatKind Kind, int I
 
     public IEnumerable<ScriptLine> Body => Lines.SkipWhile(IsSetting);
 
-    /// <summary>Reads the chats of a script. A chat whose heading is wrong is reported, and its lines passed by.</summary>
+    /// <summary>
+    /// Reads the chats of a script. A chat whose heading is wrong is reported, and its lines passed by.
+    /// </summary>
     public static List<ChatScript> Read(string file, Action<ContentException> report)
     {
         List<ChatScript> chats = [];

@@ -51,7 +51,8 @@ public sealed class ChapterCheck : IContentStep
         if (row["OrderNumber"] is not "" and var order && order != $"{index + 1}")
         {
             var place = index + 1;
-            yield return ("OrderNumber", $"this is section {place} of the table, in the order it is played: write {place}");
+            yield return (
+                "OrderNumber", $"this is section {place} of the table, in the order it is played: write {place}");
         }
 
         if (row["Update"] == "1" && rows.Take(index).FirstOrDefault(before => before["Update"] != "1") is { } closed)

@@ -9,7 +9,9 @@ public sealed class GlyphCheck : IContentStep
 {
     private static readonly string[] Families = ["Noto Sans CJK SC", "PingFang SC", "Microsoft YaHei"];
 
-    /// <summary>The first of the game's Chinese families that is installed here, which its texts take; or none.</summary>
+    /// <summary>
+    /// The first of the game's Chinese families that is installed here, which its texts take; or none.
+    /// </summary>
     public static string? InstalledFamily => Families.FirstOrDefault(IsInstalled);
 
     public void Run(ContentBuild build)
@@ -28,7 +30,8 @@ public sealed class GlyphCheck : IContentStep
         {
             if (family is null)
             {
-                throw new ContentException(row.File, row.LineOf(column), $"no Chinese font is installed: get {Families[0]}");
+                throw new ContentException(
+                    row.File, row.LineOf(column), $"no Chinese font is installed: get {Families[0]}");
             }
 
             build.Report(row.File, row.LineOf(column), $"{column}: {family} lacks {Describe(character)}");

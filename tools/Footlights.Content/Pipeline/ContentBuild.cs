@@ -7,7 +7,9 @@ namespace Footlights.Content.Pipeline;
 /// <summary>One run of the build: its sources, its output, what the steps have found, and the problems.</summary>
 public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameTables game)
 {
-    /// <summary>The key under which a source that failed whole marks every row of a table that it may have made.</summary>
+    /// <summary>
+    /// The key under which a source that failed whole marks every row of a table that it may have made.
+    /// </summary>
     public const string AnyRow = "*";
 
     private readonly ConcurrentBag<Problem> _problems = [];
@@ -69,10 +71,14 @@ public sealed class ContentBuild(string sourceFolder, OutputFolder output, GameT
         Report(row.File, row.LineOf(column), $"{column}: {reason}");
     }
 
-    /// <summary>Whether the game reads the cell; of a refused one, any other error would follow from the first.</summary>
+    /// <summary>
+    /// Whether the game reads the cell; of a refused one, any other error would follow from the first.
+    /// </summary>
     public bool Reads(Row row, string column) => !_unreadable.ContainsKey((row, column));
 
-    /// <summary>Does some work, reports the <see cref="ContentException"/> that may end it, and tells if none.</summary>
+    /// <summary>
+    /// Does some work, reports the <see cref="ContentException"/> that may end it, and tells if none.
+    /// </summary>
     public bool Attempt(Action work)
     {
         try

@@ -26,7 +26,8 @@ internal static class Benchmark
     {
         var starts = Count(arguments["--starts"], 5);
         var misses = 0;
-        foreach (var (_, heading, part) in Parts().Where(part => arguments["--only"] is not { } only || part.Name == only))
+        var chosen = Parts().Where(part => arguments["--only"] is not { } only || part.Name == only);
+        foreach (var (_, heading, part) in chosen)
         {
             Console.WriteLine(heading);
             foreach (var figure in part())
@@ -44,7 +45,8 @@ internal static class Benchmark
             yield return ("window", "The window", () =>
                 WindowFigures.Measure(starts, Locate(), arguments["--shots"], arguments["--program"]));
             yield return ("playthrough", "A new save played to the finale", () => Child("playthrough", arguments));
-            yield return ("tour", "Every page, visited again and again", () => Child("tour", arguments, PageTour.Prepare));
+            yield return (
+                "tour", "Every page, visited again and again", () => Child("tour", arguments, PageTour.Prepare));
         }
     }
 
@@ -52,7 +54,8 @@ internal static class Benchmark
     private static int RunPart(string part, Arguments arguments)
     {
         using var meter = new FrameMeter();
-        // The tour earns a spin by a video at every other visit of the wheel, far more often than a player's day allows.
+        // The tour earns a spin by a video at every other visit of the wheel, far more often
+        // than a player's day allows.
         using var player = new Player(arguments["--data-dir"], Start, tick: meter.Tick, videoSpinsPerDay: int.MaxValue);
         var walker = new Walker(player);
         var visits = Count(arguments["--visits"], PageTour.Visits);
@@ -83,14 +86,18 @@ internal static class Benchmark
     private static IEnumerable<Figure> Child(string part, Arguments arguments, Action<string>? prepare = null) =>
         Play(part, arguments, prepare).Select(line => JsonSerializer.Deserialize<Figure>(line, Sight.Json)!);
 
-    /// <summary>Plays a part in a fresh data folder, in a process of its own, and returns the lines that it printed.</summary>
+    /// <summary>
+    /// Plays a part in a fresh data folder, in a process of its own, and returns the lines that it printed.
+    /// </summary>
     private static string[] Play(string part, Arguments arguments, Action<string>? prepare = null)
     {
         var data = Directory.CreateTempSubdirectory("footlights-bench-");
         prepare?.Invoke(data.FullName);
-        string[] passed = [.. new[] { "--visits", "--shots" }.Where(arguments.Has).SelectMany(o => new[] { o, arguments[o]! })];
+        string[] passed =
+            [.. new[] { "--visits", "--shots" }.Where(arguments.Has).SelectMany(o => new[] { o, arguments[o]! })];
         var start = new ProcessStartInfo(
-            "dotnet", [typeof(Benchmark).Assembly.Location, "--bench", "--part", part, "--data-dir", data.FullName, .. passed])
+            "dotnet",
+            [typeof(Benchmark).Assembly.Location, "--bench", "--part", part, "--data-dir", data.FullName, .. passed])
         {
             RedirectStandardOutput = true,
         };

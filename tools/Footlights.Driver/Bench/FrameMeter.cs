@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Footlights.Driver.Bench;
 
 /// <summary>
-/// Runs each frame as the window does, drawing only what changed into a surface of the screen's size, and times the frames
-/// that a window would show.
+/// Runs each frame as the window does, drawing only what changed into a surface of the screen's size, and times the
+/// frames that a window would show.
 /// </summary>
 internal sealed class FrameMeter : IDisposable
 {
@@ -73,7 +73,8 @@ internal sealed class FrameMeter : IDisposable
     // sixtieth of a second: frames back to back would leave those threads less time than players' frames leave them.
     private static void Rest(GameLoop loop, long began)
     {
-        if (Time.UnscaledDelta > 0 && loop.HasBackgroundWork && Stopwatch.GetElapsedTime(began) is var spent && spent < Walker.FrameTime)
+        if (Time.UnscaledDelta > 0 && loop.HasBackgroundWork
+            && Stopwatch.GetElapsedTime(began) is var spent && spent < Walker.FrameTime)
         {
             Thread.Sleep(Walker.FrameTime - spent);
         }

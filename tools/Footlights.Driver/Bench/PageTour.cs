@@ -25,7 +25,8 @@ internal static class PageTour
     public static void Prepare(string dataFolder)
     {
         PreparedSave.SavedAt(dataFolder, Built.Content, Visit.Graded);
-        PreparedSave.Write(dataFolder, nameof(MaleLeadEvent), new EventDataSave { EventStateDict = { [41] = EventState.Played } });
+        PreparedSave.Write(
+            dataFolder, nameof(MaleLeadEvent), new EventDataSave { EventStateDict = { [41] = EventState.Played } });
         var history = new ChatHistory();
         history.ChatHistoryRecord["LeadingMan4"] = new()
         {
@@ -51,9 +52,15 @@ internal static class PageTour
                 openings.Add(Pay(visit, walker, meter, i == 0 ? shots : null));
             }
 
-            yield return new Figure($"opening {visit.Page}, slowest of {visits}", openings.Max(), "ms", Budgets.Opening);
-            yield return new Figure($"memory, managed heap after {visits} visits of {visit.Page}", Memory.Heap - heap, "MB", Flatness.Heap);
-            yield return new Figure($"memory, resident after {visits} visits of {visit.Page}", Memory.Resident - resident, "MB", Flatness.Resident);
+            yield return new Figure(
+                $"opening {visit.Page}, slowest of {visits}", openings.Max(), "ms", Budgets.Opening);
+            yield return new Figure(
+                $"memory, managed heap after {visits} visits of {visit.Page}", Memory.Heap - heap, "MB", Flatness.Heap);
+            yield return new Figure(
+                $"memory, resident after {visits} visits of {visit.Page}",
+                Memory.Resident - resident,
+                "MB",
+                Flatness.Resident);
         }
     }
 
@@ -114,7 +121,9 @@ internal static class PageTour
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
-    /// <summary>Runs frames until the page has come, and times the one that brought it, with the work that it started.</summary>
+    /// <summary>
+    /// Runs frames until the page has come, and times the one that brought it, with the work that it started.
+    /// </summary>
     private static double Arrival(Walker walker, string page)
     {
         for (var frames = 0; ; frames++)

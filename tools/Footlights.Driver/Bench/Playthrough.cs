@@ -7,7 +7,8 @@ namespace Footlights.Driver.Bench;
 /// <summary>A new save played to the finale by taps, every released section in order, as a player would.</summary>
 internal static class Playthrough
 {
-    private static readonly string[] Openings = [PageNames.Chapter, PageNames.VerticalComic, PageNames.Story, PageNames.LevelStart];
+    private static readonly string[] Openings =
+        [PageNames.Chapter, PageNames.VerticalComic, PageNames.Story, PageNames.LevelStart];
 
     public static IEnumerable<Figure> Run(Walker walker, FrameMeter meter)
     {
@@ -31,7 +32,8 @@ internal static class Playthrough
         [
             new Figure("memory, peak resident over the whole playthrough", Memory.Peak, "MB", Budgets.Memory),
             .. meter.Openings.OrderBy(pair => pair.Key, StringComparer.Ordinal)
-                .Select(pair => new Figure($"opening {pair.Key}, slowest, the first time included", pair.Value, "ms", Budgets.Opening)),
+                .Select(pair => new Figure(
+                    $"opening {pair.Key}, slowest, the first time included", pair.Value, "ms", Budgets.Opening)),
         ];
     }
 

@@ -34,11 +34,17 @@ internal sealed record Visit(string Page, string[] Way, string[] Back)
         new(PageNames.MainPage, [Chapters, "Close"], []),
         new(PageNames.LevelStart, [Chapters, Name(Graded)], ["BtnBack", "Close"]),
         new(PageNames.ChangeClothing, [Chapters, Name(Graded), "BtnStart"], ["BtnBack", "Close"]),
-        new(PageNames.ResultShow, [Chapters, Name(Graded), "BtnStart", MainRoad.BestOutfit, "BtnNext"], ["ReStartSection", "BtnBack", "Close"])
+        new(
+            PageNames.ResultShow,
+            [Chapters, Name(Graded), "BtnStart", MainRoad.BestOutfit, "BtnNext"],
+            ["ReStartSection", "BtnBack", "Close"])
         {
             Use = AwaitVerdict,
         },
-        new(PageNames.Success, [Chapters, Name(Graded), "BtnStart", MainRoad.BestOutfit, "BtnNext"], ["ReStartSection", "BtnBack", "Close"])
+        new(
+            PageNames.Success,
+            [Chapters, Name(Graded), "BtnStart", MainRoad.BestOutfit, "BtnNext"],
+            ["ReStartSection", "BtnBack", "Close"])
         {
             Arrives = true,
         },
@@ -48,7 +54,10 @@ internal sealed record Visit(string Page, string[] Way, string[] Back)
         },
         new(PageNames.Smear, [Chapters], ["ToMainBtn"]) { Opening = ShowCard, Use = Scratch },
         // The large carpet spans the room, so it is in reach wherever the room has been panned to.
-        new(PageNames.FurnitureGallery, ["BtnBedroom", "BtnDressUpRoomMode", "SlotCARPET_LARGE"], ["BtnBack", "BtnExitDressUpRoomMode", "BtnBack"]),
+        new(
+            PageNames.FurnitureGallery,
+            ["BtnBedroom", "BtnDressUpRoomMode", "SlotCARPET_LARGE"],
+            ["BtnBack", "BtnExitDressUpRoomMode", "BtnBack"]),
         new(PageNames.Bedroom, ["BtnBedroom"], ["BtnBack"]) { Use = Pan },
         new(PageNames.PlayerDressUp, [DressUp], ["BtnBack", "BtnBack"]) { Use = ScrollUp },
         new(PageNames.UnlockPaymentItem, [DressUp, VideoDress], ["再想想", "BtnBack", "BtnBack"]),

@@ -15,7 +15,9 @@ internal sealed class Walker(Player player) : IDriver<Walker>
 
     public Player Player => player;
 
-    /// <summary>What is in sight, looked at once a frame: a second look before the next frame would see the same.</summary>
+    /// <summary>
+    /// What is in sight, looked at once a frame: a second look before the next frame would see the same.
+    /// </summary>
     public Sight Sight
     {
         get
@@ -30,7 +32,9 @@ internal sealed class Walker(Player player) : IDriver<Walker>
     }
 
     public Probe Probe => Probe.Take();
-    /// <summary>Told of each pause in reading the story, each swipe's end and each moment of a step, to look at.</summary>
+    /// <summary>
+    /// Told of each pause in reading the story, each swipe's end and each moment of a step, to look at.
+    /// </summary>
     public Action<string>? Looking { get; init; }
 
     public string? TopPage => App.Scenes.FindAll<UIManager>().Select(pages => pages.TopViewName).LastOrDefault();

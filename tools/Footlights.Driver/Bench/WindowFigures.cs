@@ -5,7 +5,9 @@ using Footlights.Tests;
 
 namespace Footlights.Driver.Bench;
 
-/// <summary>What only the real window shows: how soon the title page is drawn, and what a story line costs while it waits.</summary>
+/// <summary>
+/// What only the real window shows: how soon the title page is drawn, and what a story line costs while it waits.
+/// </summary>
 internal static class WindowFigures
 {
     /// <summary>A story section with no comic before it.</summary>
@@ -20,7 +22,8 @@ internal static class WindowFigures
     public static IEnumerable<Target> Locate(Walker walker)
     {
         var title = walker.Wait(1).WaitForTarget("btnPressAnyKey");
-        var home = walker.Tap(title).WaitForPage(PageNames.MainPage).Wait(Settling.TotalSeconds).WaitForTarget("BtnMainMode");
+        var home = walker.Tap(title).WaitForPage(PageNames.MainPage).Wait(Settling.TotalSeconds)
+            .WaitForTarget("BtnMainMode");
         walker.Tap(home).WaitForPage(PageNames.Chapter).Wait(Settling.TotalSeconds);
         var section = walker.WaitForTarget(ChapterTable.Loaded.Rows!.Single(row => row.ID == Section).LevelName);
         return [title, home, section];
@@ -38,7 +41,11 @@ internal static class WindowFigures
             times.Add(game.WaitForTitle().TotalSeconds);
         }
 
-        yield return new Figure($"process start to the drawn title page, median of {starts}", Percentile.Of(times, 0.5), "s", Budgets.StartUp);
+        yield return new Figure(
+            $"process start to the drawn title page, median of {starts}",
+            Percentile.Of(times, 0.5),
+            "s",
+            Budgets.StartUp);
         yield return new Figure($"process start to the drawn title page, slowest of {starts}", times.Max(), "s");
 
         using (var folder = new TempFolder())
@@ -60,7 +67,8 @@ internal static class WindowFigures
                 display.Save(Path.Combine(Directory.CreateDirectory(shots).FullName, "window-story-line.png"));
             }
 
-            yield return new Figure($"CPU, waiting on a story line, over {Waiting.TotalSeconds:0} s", cpu, "%", Budgets.WaitingCpu);
+            yield return new Figure(
+                $"CPU, waiting on a story line, over {Waiting.TotalSeconds:0} s", cpu, "%", Budgets.WaitingCpu);
             yield return new Figure("memory, resident, waiting on a story line", game.ResidentMegabytes(), "MB");
         }
     }

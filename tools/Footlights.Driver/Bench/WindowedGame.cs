@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Footlights.Driver.Bench;
 
 /// <summary>
-/// The real program in a real window, as a player starts it, with a sound device that plays to nowhere: the build's, or a
-/// package's executable.
+/// The real program in a real window, as a player starts it, with a sound device that plays to nowhere: the build's, or
+/// a package's executable.
 /// </summary>
 internal sealed class WindowedGame : IDisposable
 {
@@ -39,14 +39,18 @@ internal sealed class WindowedGame : IDisposable
         _process.BeginErrorReadLine();
     }
 
-    /// <summary>Waits until the title page has been drawn, and says how long after the process started that was.</summary>
+    /// <summary>
+    /// Waits until the title page has been drawn, and says how long after the process started that was.
+    /// </summary>
     public TimeSpan WaitForTitle()
     {
         Until(() => Logged("LoginView: OnEnable") && _display.Colours() > PictureColours, "the title page");
         return _sinceStart.Elapsed;
     }
 
-    /// <summary>Clicks a point of the window until a line such as a page's "OnEnable" appears in the game's log.</summary>
+    /// <summary>
+    /// Clicks a point of the window until a line such as a page's "OnEnable" appears in the game's log.
+    /// </summary>
     /// <remarks>A click can come before the page takes clicks, and is then tried again.</remarks>
     public void Click(Vector2 point, string line)
     {

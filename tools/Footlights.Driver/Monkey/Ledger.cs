@@ -7,8 +7,9 @@ namespace Footlights.Driver.Monkey;
 
 /// <summary>
 /// Keeps account of diamonds from what the game logs: the price of each product in the catalogue, and the wheel's spins
-/// and prizes. The server's balance must be the opening 300, plus the save's own diamonds once uploaded, plus the prizes,
-/// less the price of every product it sold; a spin whose prize was never shown may have paid up to the biggest one.
+/// and prizes. The server's balance must be the opening 300, plus the save's own diamonds once uploaded, plus the
+/// prizes, less the price of every product it sold; a spin whose prize was never shown may have
+/// paid up to the biggest one.
 /// </summary>
 internal sealed partial class Ledger(string dataFolder)
 {
@@ -66,7 +67,8 @@ internal sealed partial class Ledger(string dataFolder)
         _sold = (spent, held.Owned.Length);
         if (shown is null || shown.Diamonds != held.Diamonds)
         {
-            throw new MonkeyFailure($"The game shows {shown?.Diamonds} diamonds, and the server holds {held.Diamonds}.");
+            throw new MonkeyFailure(
+                $"The game shows {shown?.Diamonds} diamonds, and the server holds {held.Diamonds}.");
         }
 
         if (!shown.Owned.Order().SequenceEqual(held.Owned.Order()))
@@ -80,8 +82,8 @@ internal sealed partial class Ledger(string dataFolder)
         if (unseen < 0 || unseen > BiggestPrize * Math.Max(0, _spins - _prizesSeen))
         {
             throw new MonkeyFailure(
-                $"The server holds {held.Diamonds} diamonds, not {Opening} + {uploaded} uploaded + {_won} won - {spent} spent" +
-                $", and {_spins - _prizesSeen} spins paid unseen.");
+                $"The server holds {held.Diamonds} diamonds, not {Opening} + {uploaded} uploaded + {_won} won"
+                + $" - {spent} spent, and {_spins - _prizesSeen} spins paid unseen.");
         }
     }
 
@@ -110,9 +112,13 @@ internal sealed partial class Ledger(string dataFolder)
         };
         using var database = new SqliteConnection(source.ToString());
         database.Open();
-        var accounts = Query(database, "SELECT diamonds, uploaded FROM accounts", row => (row.GetInt64(0), row.GetBoolean(1)));
+        var accounts = Query(
+            database, "SELECT diamonds, uploaded FROM accounts", row => (row.GetInt64(0), row.GetBoolean(1)));
         return accounts is [var (diamonds, uploaded)]
-            ? new Account(diamonds, [.. Query(database, "SELECT product FROM owned_products", row => row.GetString(0))], uploaded)
+            ? new Account(
+                diamonds,
+                [.. Query(database, "SELECT product FROM owned_products", row => row.GetString(0))],
+                uploaded)
             : null;
     }
 

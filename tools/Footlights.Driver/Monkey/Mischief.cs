@@ -46,10 +46,16 @@ internal sealed class Mischief(Random random)
         return new("drag", Format($"drag {x1} {y1} {x2} {y2}"));
     }
 
-    /// <summary>Cuts the network, brings it back, or holds its answers back, so that they land on another page.</summary>
+    /// <summary>
+    /// Cuts the network, brings it back, or holds its answers back, so that they land on another page.
+    /// </summary>
     /// <summary>A finger that stays down while time passes, and may find another page under it when it lifts.</summary>
     private Gesture Hold(Target target) =>
-        new($"hold {Label(target)}", Format($"press {target.X} {target.Y}"), Wait(0.2 + random.NextDouble() * 2), "release");
+        new(
+            $"hold {Label(target)}",
+            Format($"press {target.X} {target.Y}"),
+            Wait(0.2 + random.NextDouble() * 2),
+            "release");
 
     private Gesture Wheel(Target? over)
     {

@@ -18,7 +18,8 @@ internal sealed record MonkeyOptions(int Seed, int Steps, int Kills, string Data
     /// <exception cref="StartupException">The options do not make sense.</exception>
     public static MonkeyOptions Read(Arguments arguments)
     {
-        var (seed, steps, kills) = (Number(arguments["--monkey"]), Number(arguments["--monkey", 1]), Number(arguments["--kills"] ?? "0"));
+        var (seed, steps, kills) =
+            (Number(arguments["--monkey"]), Number(arguments["--monkey", 1]), Number(arguments["--kills"] ?? "0"));
         if (steps < 1 || kills > steps)
         {
             throw new StartupException("A monkey takes one step at least, and kills the game at most once a step.");
@@ -30,7 +31,9 @@ internal sealed record MonkeyOptions(int Seed, int Steps, int Kills, string Data
             CopyFolder(from, folder);
         }
 
-        var start = arguments["--now"] is { } now ? DateTimeOffset.Parse(now, CultureInfo.InvariantCulture) : FirstMorning;
+        var start = arguments["--now"] is { } now
+            ? DateTimeOffset.Parse(now, CultureInfo.InvariantCulture)
+            : FirstMorning;
         return new MonkeyOptions(seed, steps, kills, folder, start) { From = arguments["--from"] };
     }
 

@@ -77,7 +77,8 @@ internal sealed class MonkeyRun
         }
         catch (Exception failure) when (failure is MonkeyFailure or DriverEndedException)
         {
-            errors.WriteLine($"The monkey failed at step {_step} of {_options.Steps}, seed {_options.Seed}: {failure.Message}");
+            errors.WriteLine(
+                $"The monkey failed at step {_step} of {_options.Steps}, seed {_options.Seed}: {failure.Message}");
             errors.WriteLine($"The last {_recent.Count} actions:\n  {string.Join("\n  ", _recent)}");
             errors.WriteLine($"The data folder is {_options.DataFolder}. {_options.Repeat}");
             return 1;
@@ -128,7 +129,9 @@ internal sealed class MonkeyRun
 
     private void Start()
     {
-        var before = File.Exists(Path.Combine(_options.DataFolder, "GameData.bin")) ? SavedProgress.Read(_options.DataFolder) : null;
+        var before = File.Exists(Path.Combine(_options.DataFolder, "GameData.bin"))
+            ? SavedProgress.Read(_options.DataFolder)
+            : null;
         _game = Launch();
         GoHome();
         // A pause writes the save; the account was fetched as the game started.

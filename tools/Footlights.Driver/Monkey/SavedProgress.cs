@@ -6,7 +6,9 @@ using Footlights.Game.Story.Chapters;
 
 namespace Footlights.Driver.Monkey;
 
-/// <summary>What the save file on the disk holds: its records, the sections completed, and the local diamonds.</summary>
+/// <summary>
+/// What the save file on the disk holds: its records, the sections completed, and the local diamonds.
+/// </summary>
 public sealed record SavedProgress(string[] Records, string[] Completed, int LocalDiamonds)
 {
     /// <summary>Reads a copy of the save, so that a damaged one is found and not set aside under the game.</summary>

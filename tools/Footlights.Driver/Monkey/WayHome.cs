@@ -35,7 +35,8 @@ public static class WayHome
 
             var target = WaysOut.Select(name => sight.Targets.LastOrDefault(target => target.Name == name))
                 .FirstOrDefault(found => found is not null);
-            // Past the ways out, what is in front: a story goes on by a tap, a dialog by its button, a comic by a swipe.
+            // Past the ways out, what is in front: a story goes on by a tap, a dialog by its
+            // button, a comic by a swipe.
             target ??= sight.Targets.Reverse().Take(3).ElementAtOrDefault(random.Next(4));
             game.Send(target is null
                 ? "drag 375 1100 375 300"

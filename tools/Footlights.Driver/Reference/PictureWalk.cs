@@ -10,7 +10,8 @@ namespace Footlights.Driver.Reference;
 /// <summary>
 /// Plays a part of the game in a window of one size, and compares each frame that it looks at with the reference
 /// drawing: once a page has settled, in the middle of each motion and after it, once what opened over a page has
-/// closed, and at the moments of the story's props and games. Prints a verdict a line, and exits non-zero if any differs.
+/// closed, and at the moments of the story's props and games. Prints a verdict a line, and
+/// exits non-zero if any differs.
 /// </summary>
 internal sealed class PictureWalk
 {
@@ -97,7 +98,9 @@ internal sealed class PictureWalk
         RefuseAPrice();
     }
 
-    /// <summary>Sections from the first on: stories read to their cards and graded ones played, looked at as they go.</summary>
+    /// <summary>
+    /// Sections from the first on: stories read to their cards and graded ones played, looked at as they go.
+    /// </summary>
     /// <param name="waitingFirst">Whether the title page first waits for a server that does not answer.</param>
     /// <param name="spinning">Whether home's wheel is spun first, and its video watched.</param>
     public void Story(string first, int sections, bool waitingFirst, bool spinning)
@@ -219,7 +222,9 @@ internal sealed class PictureWalk
         _walker.Tap("NextSection");
     }
 
-    /// <summary>Opens a page as the tour does, looks at it, uses it, and goes home again, looking at each step back.</summary>
+    /// <summary>
+    /// Opens a page as the tour does, looks at it, uses it, and goes home again, looking at each step back.
+    /// </summary>
     private void Pay(Visit visit)
     {
         var way = visit.Opening is null ? visit.Way : visit.Way[..^1];
@@ -332,7 +337,9 @@ internal sealed class PictureWalk
         }
     }
 
-    /// <summary>A stroke of the finger at its pace, looked at halfway, as it lets go, and once what it moved has rested.</summary>
+    /// <summary>
+    /// A stroke of the finger at its pace, looked at halfway, as it lets go, and once what it moved has rested.
+    /// </summary>
     private void Stroke(Vector2 from, Vector2 to, string what)
     {
         App.Pointer.Press(Player.Flip(from));

@@ -4,21 +4,21 @@ using SkiaSharp;
 namespace Footlights.Driver.Reference;
 
 /// <summary>
-/// How a picture that the window's renderer drew compares with another of the same scene, pixel by pixel, as strictly as
-/// their sources allow.
+/// How a picture that the window's renderer drew compares with another of the same scene, pixel by pixel, as strictly
+/// as their sources allow.
 /// <para>
 /// Against the same renderer's whole redraw (<see cref="Standard.Redraw"/>), from the same copies at the same moment,
 /// only the parts of the screen drawn again differ: a pixel differs when a channel is off by more than
 /// <see cref="RedrawTolerance"/>, and a single one fails the frame, as a stale row or a seam would.
 /// </para>
 /// <para>
-/// Against the reference drawing (<see cref="Standard.Reference"/>), the window puts a copy on whole pixels, up to half a
-/// pixel from where the reference draws it: so a pixel differs when a channel is off by more than
-/// <see cref="Tolerance"/> from every value that the reference takes within half a pixel of it, the pixel itself and its
-/// blends with its neighbours. It fails when more than <see cref="MostDiffering"/> of its pixels differ, or when most of
-/// any block of <see cref="Block"/> pixels square does: a wrong or halved picture is a local fault, which the total hides
-/// on a large screen. Nor may more than <see cref="MostOfAText"/> of any text's rectangle differ: a label is smaller
-/// than the totals notice, and a label that vanishes, or comes out in another colour, is the wrong words.
+/// Against the reference drawing (<see cref="Standard.Reference"/>), the window puts a copy on whole pixels, up to half
+/// a pixel from where the reference draws it: so a pixel differs when a channel is off by more than
+/// <see cref="Tolerance"/> from every value that the reference takes within half a pixel of it, the pixel itself and
+/// its blends with its neighbours. It fails when more than <see cref="MostDiffering"/> of its pixels differ, or when
+/// most of any block of <see cref="Block"/> pixels square does: a wrong or halved picture is a local fault, which the
+/// total hides on a large screen. Nor may more than <see cref="MostOfAText"/> of any text's rectangle differ: a label
+/// is smaller than the totals notice, and a label that vanishes, or comes out in another colour, is the wrong words.
 /// </para>
 /// <para>
 /// The window's own picture, which keeps of each frame only the rectangles that the frame reported as changed, must
@@ -28,8 +28,8 @@ namespace Footlights.Driver.Reference;
 /// <param name="Worst">The block in which the most pixels differ, in the window's pixels from the top left.</param>
 /// <param name="Text">Against the reference, the text in view whose rectangle differs most, if any is.</param>
 public sealed record Verdict(
-    string State, Standard Against, int Width, int Height, int Differing, double Share, PixelBlock Worst, double WorstShare,
-    int LargestGap, string? Text = null, double TextShare = 0)
+    string State, Standard Against, int Width, int Height, int Differing, double Share, PixelBlock Worst,
+    double WorstShare, int LargestGap, string? Text = null, double TextShare = 0)
 {
     // Drawn under a clip of several parts, the smoothed edge of a turned shape, or a picture blended through its mask,
     // may come out a level apart from the same drawn under the whole screen's: the wheel's spokes, the scratch card.
@@ -44,7 +44,9 @@ public sealed record Verdict(
         ? Differing == 0
         : Share <= MostDiffering && WorstShare <= MostOfABlock && TextShare <= MostOfAText;
 
-    /// <summary>Compares two pictures of the same size, and marks each pixel that differs in <paramref name="marks"/>.</summary>
+    /// <summary>
+    /// Compares two pictures of the same size, and marks each pixel that differs in <paramref name="marks"/>.
+    /// </summary>
     /// <param name="texts">Against the reference, the texts in view, each of whose rectangles is judged alone.</param>
     public static Verdict Of(
         string state, Standard against, SKPixmap drawn, SKPixmap reference, bool[] marks,
@@ -99,7 +101,8 @@ public sealed record Verdict(
         }
 
         var (worstLeft, worstTop) = (worst % blocksAcross * Block, worst / blocksAcross * Block);
-        var block = new PixelBlock(worstLeft, worstTop, Math.Min(Block, width - worstLeft), Math.Min(Block, height - worstTop));
+        var block = new PixelBlock(
+            worstLeft, worstTop, Math.Min(Block, width - worstLeft), Math.Min(Block, height - worstTop));
         var (text, textShare) = MostDifferingText(texts ?? [], marks, width, height);
         return new Verdict(
             state, against, width, height, differing, (double)differing / (width * height), block, most, largest, text,
@@ -137,7 +140,8 @@ public sealed record Verdict(
 
     public override string ToString() =>
         $"{(Passes ? "the same as" : "DIFFERENT from")} {Named(Against)}: "
-        + $"{Differing} pixels differ ({Share:P2}); the worst block, {Worst.Width}x{Worst.Height} at ({Worst.Left}, {Worst.Top}), "
+        + $"{Differing} pixels differ ({Share:P2}); the worst block, {Worst.Width}x{Worst.Height} "
+        + $"at ({Worst.Left}, {Worst.Top}), "
         + $"{WorstShare:P0}; the largest gap {LargestGap}"
         + (Text is null ? "" : $"; of a text, most in “{Text}” ({TextShare:P0})");
 
@@ -181,7 +185,8 @@ public sealed record Verdict(
                     // Half a pixel off, the reference is the average of its pixel and those toward the offset.
                     var column = Math.Clamp(x + dx, 0, reference.Width - 1);
                     var blend = (Channel(pixels[y * stride + x], shift) + Channel(pixels[y * stride + column], shift)
-                        + Channel(pixels[row * stride + x], shift) + Channel(pixels[row * stride + column], shift)) / 4.0;
+                        + Channel(pixels[row * stride + x], shift) + Channel(pixels[row * stride + column], shift))
+                        / 4.0;
                     (low, high) = (Math.Min(low, blend), Math.Max(high, blend));
                 }
             }
@@ -212,7 +217,9 @@ public sealed record Verdict(
 [JsonConverter(typeof(JsonStringEnumConverter<Standard>))]
 public enum Standard
 {
-    /// <summary>The whole screen drawn again by the window's renderer, from the same copies, reusing no pixels.</summary>
+    /// <summary>
+    /// The whole screen drawn again by the window's renderer, from the same copies, reusing no pixels.
+    /// </summary>
     Redraw,
 
     /// <summary>The whole screen drawn again by the window's renderer, each copy made afresh from its art.</summary>

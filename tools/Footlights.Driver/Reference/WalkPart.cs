@@ -21,7 +21,8 @@ internal sealed record WalkPart(string Name, Action<string> Prepare, Action<Pict
     ];
 
     public static WalkPart Named(string? name) => All.FirstOrDefault(part => part.Name == name)
-        ?? throw new FormatException($"The walk's parts are {string.Join(", ", All.Select(part => part.Name))}, not '{name}'.");
+        ?? throw new FormatException(
+            $"The walk's parts are {string.Join(", ", All.Select(part => part.Name))}, not '{name}'.");
 
     private static WalkPart Story(
         string name, string section, int sections, bool waitingFirst = false, bool spinning = false) => new(

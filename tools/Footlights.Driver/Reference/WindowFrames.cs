@@ -46,7 +46,8 @@ internal sealed class WindowFrames : IWindowPixels, IDisposable
         : throw new FormatException($"A window's size is written as 601x1071, not '{size}'.");
 
     public static (int Width, int Height)? Size(string size) => size.Split('x') is [var w, var h]
-        && int.TryParse(w, CultureInfo.InvariantCulture, out var width) && int.TryParse(h, CultureInfo.InvariantCulture, out var height)
+        && int.TryParse(w, CultureInfo.InvariantCulture, out var width)
+        && int.TryParse(h, CultureInfo.InvariantCulture, out var height)
         && width > 0 && height > 0
             ? (width, height)
             : null;

@@ -14,12 +14,16 @@ public static class HandOffs
     private static readonly Vector2 Rack = new(375, 945);
     private static readonly string[] Skewers = ["squid", "corn", "prawns", "wings"];
 
-    /// <summary>The name of the prop or the game that the story is waiting for, if any. A hint hides the barbecue.</summary>
+    /// <summary>
+    /// The name of the prop or the game that the story is waiting for, if any. A hint hides the barbecue.
+    /// </summary>
     public static string? HandOff(this Sight sight) => sight.Targets
         .Select(target => target.Name == "Cover" ? Barbecue : target.Name)
         .FirstOrDefault(name => name == Barbecue || name.StartsWith("ui_prop_", StringComparison.Ordinal));
 
-    /// <summary>Whether the story has said it goes on without what it handed over to, as from a damaged table.</summary>
+    /// <summary>
+    /// Whether the story has said it goes on without what it handed over to, as from a damaged table.
+    /// </summary>
     public static bool Skipped(this Sight sight) => sight.Shows(Unreadable.Scene);
 
     /// <summary>Plays whatever the story is waiting for by the shortest way, until the story has gone on.</summary>

@@ -17,7 +17,9 @@ public interface IDriver<TSelf> where TSelf : IDriver<TSelf>
     /// <summary>Drags in no time, so that what is dragged does not coast on.</summary>
     TSelf Drag(Vector2 from, Vector2 to);
 
-    /// <summary>A stroke of the finger, as scrolls a comic or rubs a card; what it moved has come to rest after.</summary>
+    /// <summary>
+    /// A stroke of the finger, as scrolls a comic or rubs a card; what it moved has come to rest after.
+    /// </summary>
     TSelf Swipe(Vector2 from, Vector2 to);
 
     TSelf Wait(double seconds);
@@ -35,7 +37,9 @@ public interface IDriver<TSelf> where TSelf : IDriver<TSelf>
     {
     }
 
-    /// <summary>Looks at a moment of a step, such as a prop's page once it has opened. One that checks nothing keeps this.</summary>
+    /// <summary>
+    /// Looks at a moment of a step, such as a prop's page once it has opened. One that checks nothing keeps this.
+    /// </summary>
     void Look(string what)
     {
     }

@@ -13,7 +13,9 @@ public sealed class ReadingProgress
     private readonly HashSet<string> _seen = [];
     private int _staleTaps;
 
-    /// <summary>Notes what was in sight at a tap; throws once too many taps in a row have brought nothing new.</summary>
+    /// <summary>
+    /// Notes what was in sight at a tap; throws once too many taps in a row have brought nothing new.
+    /// </summary>
     public void Tapped(Sight sight)
     {
         var words = string.Join('\n', sight.Texts.Where(text => text != "").Distinct().Order());

@@ -12,9 +12,9 @@ public sealed class SaveFile
     private bool _isOnDisk;
 
     /// <summary>
-    /// Opens the file, else its previous copy, else starts empty. A damaged copy is set aside, and so is one with a record
-    /// that does not read as the type that <paramref name="types"/> gives its key. A file that is there but cannot be
-    /// opened throws, which is better than starting a new game over it, and so does one of another version.
+    /// Opens the file, else its previous copy, else starts empty. A damaged copy is set aside, and so is one with a
+    /// record that does not read as the type that <paramref name="types"/> gives its key. A file that is there but
+    /// cannot be opened throws, which is better than starting a new game over it, and so does one of another version.
     /// </summary>
     public SaveFile(string path, IReadOnlyDictionary<string, Type>? types = null)
     {

@@ -84,7 +84,9 @@ public sealed partial class UIManager : Component
         }
     }
 
-    /// <summary>Starts making, on other threads, the pictures of a loaded page as it now stands, shown or not.</summary>
+    /// <summary>
+    /// Starts making, on other threads, the pictures of a loaded page as it now stands, shown or not.
+    /// </summary>
     public void PrepareView(string name) => ActiveViews.GetValueOrDefault(name)?.Object.PrepareDrawing().Forget();
 
     public bool ViewLoaded(string name) => ActiveViews.ContainsKey(name);

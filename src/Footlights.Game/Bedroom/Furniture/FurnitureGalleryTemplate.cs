@@ -19,7 +19,11 @@ internal static class FurnitureGalleryTemplate
         var list = card.List("List", FurnitureItemScrollerController.CellSize, Cell).Stretch(26, 12, SideWidth, 12);
         (list.Spacing, list.Padding) = (12, new Insets(0, 14));
         view.ScrollerController = list.Object.Add(
-            new FurnitureItemScrollerController { Scroller = list, EmptyNote = new EmptyNote(list, EmptyNote.Offline) });
+            new FurnitureItemScrollerController
+            {
+                Scroller = list,
+                EmptyNote = new EmptyNote(list, EmptyNote.Offline),
+            });
 
         var side = card.Group("Side").Stretch(CardWidth - SideWidth, 0, 8, 0);
         view.LabelTitle = side.Label("", TextStyles.Title).Band(Anchor.Top, 44, 56);

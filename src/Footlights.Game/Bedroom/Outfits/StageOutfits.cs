@@ -11,7 +11,8 @@ public static class StageOutfits
         heroine.Skin = heroine.Data.FindSkin(outfit?.Skin) ?? heroine.Skin;
 
     /// <summary>
-    /// Puts a stage outfit on her once its pictures are ready to draw, so that choosing one on the rail stalls no frame.
+    /// Puts a stage outfit on her once its pictures are ready to draw, so that choosing one on
+    /// the rail stalls no frame.
     /// </summary>
     public static void ChangeInto(this SkeletonGraphic heroine, ClothingDataItem? outfit)
     {

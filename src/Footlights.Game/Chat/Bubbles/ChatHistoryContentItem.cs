@@ -2,7 +2,9 @@ using static Footlights.Game.Chat.Events.EventProxy;
 
 namespace Footlights.Game.Chat.Bubbles;
 
-/// <summary>The list that takes the live one's place once the chat is over: all that was recorded, to read back.</summary>
+/// <summary>
+/// The list that takes the live one's place once the chat is over: all that was recorded, to read back.
+/// </summary>
 public sealed class ChatHistoryContentItem : ChatContentItem
 {
     public SceneObject EmptyHint = null!;

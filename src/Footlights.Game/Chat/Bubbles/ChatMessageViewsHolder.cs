@@ -1,6 +1,8 @@
 namespace Footlights.Game.Chat.Bubbles;
 
-/// <summary>A row of the bubble list, which can show any <see cref="ChatMessageModel"/> and sizes itself to it.</summary>
+/// <summary>
+/// A row of the bubble list, which can show any <see cref="ChatMessageModel"/> and sizes itself to it.
+/// </summary>
 public sealed class ChatMessageViewsHolder : Component
 {
     public const float HeadSize = 84;

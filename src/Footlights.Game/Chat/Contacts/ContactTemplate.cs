@@ -27,7 +27,10 @@ internal static class ContactTemplate
         var row = card.Object.Add(new ConcactItemScript { Button = card });
         row.malelead = card.Slot("Malelead").At(Anchor.Left, 40).Sized(168);
         row.tips = row.malelead.Badge().At(Anchor.TopRight, 6, 6).Sized(36);
-        row.name = card.Label("", TextStyles.Title).Aligned(Anchor.Left).At(Anchor.TopLeft, WordsLeft, 36).Sized(100, 54);
+        row.name = card.Label("", TextStyles.Title)
+            .Aligned(Anchor.Left)
+            .At(Anchor.TopLeft, WordsLeft, 36)
+            .Sized(100, 54);
         row.trade = card.Label("", TextStyles.Caption, Palette.Berry)
             .Aligned(Anchor.Left).At(Anchor.TopLeft, WordsLeft + 106, 52).Sized(200, 34);
         row.status = card.Label("", TextStyles.Small, Palette.Muted)

@@ -10,7 +10,9 @@ using static Footlights.Game.Chat.ChatCommonConstants;
 
 namespace Footlights.Game.Chat.Conversation;
 
-/// <summary>The page of one chat. This file turns taps into events; the other has what the chat asks of the page.</summary>
+/// <summary>
+/// The page of one chat. This file turns taps into events; the other has what the chat asks of the page.
+/// </summary>
 public sealed partial class ChatViewMediator : Mediator
 {
     private readonly PlayerDataProxy PlayerDataProxy = Facade.RetrieveProxy<PlayerDataProxy>(PlayerDataProxy.NAME);
@@ -94,7 +96,8 @@ public sealed partial class ChatViewMediator : Mediator
         if (ChatHistoryProxy.EnterType == ENTER_TYPE.MALELEAD)
         {
             SendNotification(
-                ChatNotificationConstants.MALELEAD_PAGE, new MaleleadStartEvent(MaleleadStartEvent.EventTypeDef.ChatPage));
+                ChatNotificationConstants.MALELEAD_PAGE,
+                new MaleleadStartEvent(MaleleadStartEvent.EventTypeDef.ChatPage));
         }
         else if (ChatHistoryProxy.EnterType == ENTER_TYPE.CONTACT)
         {
@@ -128,7 +131,8 @@ public sealed partial class ChatViewMediator : Mediator
         var row = ChatHistoryProxy.CurrentEventType == EventProxy.EventType.FEMALELEADSTORY
             ? ChatHistoryProxy.ShareChatEvent?.StoryItem
             : ChatHistoryProxy.StoryChatEvent?.StoryTableItem;
-        SendNotification(InteractableCompleteEvent.NAME, new InteractableCompleteEvent(InteractableCompleteType.Chat, row));
+        SendNotification(
+            InteractableCompleteEvent.NAME, new InteractableCompleteEvent(InteractableCompleteType.Chat, row));
         ExitChat?.Invoke();
     }
 
@@ -138,7 +142,11 @@ public sealed partial class ChatViewMediator : Mediator
             ? isUnlocked ? TopicChat.DIAMON_UNLOCK_SUCCEED : TopicChat.DIAMON_UNLOCK_FAIL
             : isUnlocked ? TopicChat.AD_UNLOCK_SUCCEED : TopicChat.AD_UNLOCK_FAIL;
         GameAnalyticsManager.Instance.ReportTopicChat(
-            ChatHistoryProxy.MaleLeadIndex(), $"{topic.Type}", outcome, $"{topic.ID}", fail_reason: isUnlocked ? "0" : "2");
+            ChatHistoryProxy.MaleLeadIndex(),
+            $"{topic.Type}",
+            outcome,
+            $"{topic.ID}",
+            fail_reason: isUnlocked ? "0" : "2");
     }
 
     private static void ReportVideo(string action) => GameAnalyticsManager.Instance.ReportAD(

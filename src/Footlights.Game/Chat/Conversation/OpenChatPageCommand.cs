@@ -9,6 +9,7 @@ public sealed class OpenChatPageCommand : SimpleCommand
     public override void Execute(Notification notification)
     {
         var kind = Facade.RetrieveProxy<ChatHistoryProxy>(ChatHistoryProxy.NAME).CurrentEventType;
-        GameFacade.Instance.OpenUI(ChatViewConstants.CHAT_VIEW, destroyedTop: kind == EventProxy.EventType.FEMALELEADSTORY);
+        GameFacade.Instance.OpenUI(
+            ChatViewConstants.CHAT_VIEW, destroyedTop: kind == EventProxy.EventType.FEMALELEADSTORY);
     }
 }

@@ -45,7 +45,8 @@ public abstract class ChatEvent
         SaveState(id, eventState);
     }
 
-    public EventState? GetSaveState(int id) => EventDataSave.EventStateDict.TryGetValue(id, out var state) ? state : null;
+    public EventState? GetSaveState(int id) =>
+        EventDataSave.EventStateDict.TryGetValue(id, out var state) ? state : null;
 
     public bool IsExistSaveState(int id) => GetSaveState(id) is not null;
 

@@ -2,7 +2,9 @@ using Footlights.Foundation.Services.Timers;
 
 namespace Footlights.Game.Chat.Events;
 
-/// <summary>Decides which chats each lead offers. Its answers are as of the last <see cref="CalculateEvent"/>.</summary>
+/// <summary>
+/// Decides which chats each lead offers. Its answers are as of the last <see cref="CalculateEvent"/>.
+/// </summary>
 public sealed class EventProxy() : Proxy(NAME)
 {
     public const string NAME = ChatProxyConstants.CHAT_EVENT_NAME;
@@ -38,7 +40,9 @@ public sealed class EventProxy() : Proxy(NAME)
         ADEvent.CalculateEventState();
     }
 
-    /// <summary>The kind of chat that is due with a lead: a message, a topic, an ad chat, or else the history.</summary>
+    /// <summary>
+    /// The kind of chat that is due with a lead: a message, a topic, an ad chat, or else the history.
+    /// </summary>
     public int GetCurrentEventType(string leadingMan) =>
         MaleLeadEvent.GetEventCount(leadingMan) > 0 ? EventType.MALELEAD
         : FemaleLeadEvent.GetEventCount(leadingMan) > 0 ? EventType.FEMALELEAD

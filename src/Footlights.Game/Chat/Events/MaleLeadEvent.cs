@@ -1,6 +1,8 @@
 namespace Footlights.Game.Chat.Events;
 
-/// <summary>The leads' messages. Each is on offer from when its conditions hold until it is played to its end.</summary>
+/// <summary>
+/// The leads' messages. Each is on offer from when its conditions hold until it is played to its end.
+/// </summary>
 public sealed class MaleLeadEvent : ChatEvent
 {
     public override void CalculateEventState()

@@ -2,7 +2,9 @@ using Footlights.Foundation.Services.Persistence;
 
 namespace Footlights.Game.Chat.Events;
 
-/// <summary>A saved list of chat ids for each lead. The toast itself goes by <see cref="EventState.Notified"/>.</summary>
+/// <summary>
+/// A saved list of chat ids for each lead. The toast itself goes by <see cref="EventState.Notified"/>.
+/// </summary>
 public sealed class NotificationEvent
 {
     public const string NAME = "NotificationEvent";
@@ -33,5 +35,6 @@ public sealed class NotificationEvent
         PersistentDataManager.Instance.SyncManually();
     }
 
-    public bool IsNotifiedEvent(string malelead, int eventId) => Events.GetValueOrDefault(malelead, []).Contains(eventId);
+    public bool IsNotifiedEvent(string malelead, int eventId) =>
+        Events.GetValueOrDefault(malelead, []).Contains(eventId);
 }

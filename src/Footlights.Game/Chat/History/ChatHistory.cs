@@ -1,6 +1,8 @@
 namespace Footlights.Game.Chat.History;
 
-/// <summary>The saved record of the phone: the current chat, all that was said, and what each chat last gained.</summary>
+/// <summary>
+/// The saved record of the phone: the current chat, all that was said, and what each chat last gained.
+/// </summary>
 public sealed class ChatHistory
 {
     public const string NAME = "ChatHistory";

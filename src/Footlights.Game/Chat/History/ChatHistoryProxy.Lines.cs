@@ -51,10 +51,14 @@ public sealed partial class ChatHistoryProxy
     public List<OptionRecord>? GetChatRecord(string malelead, string chatType, string eventId) =>
         ChatHistory.ChatHistoryRecord.GetValueOrDefault(malelead)?.GetValueOrDefault(KeyOf(chatType, eventId));
 
-    /// <summary>How many of the lead's lines follow the current chat's, as a replayed chat keeps its first place.</summary>
+    /// <summary>
+    /// How many of the lead's lines follow the current chat's, as a replayed chat keeps its first place.
+    /// </summary>
     public int CountLinesAfterCurrentChat()
     {
-        var byLead = EventType.IsInStory(CurrentEventType) ? ChatHistory.StoryChatRecord : ChatHistory.ChatHistoryRecord;
+        var byLead = EventType.IsInStory(CurrentEventType)
+            ? ChatHistory.StoryChatRecord
+            : ChatHistory.ChatHistoryRecord;
         var chats = byLead.GetValueOrDefault(MaleLead, []);
         return Expand(chats.SkipWhile(chat => chat.Key != CurrentKey).Skip(1)).Count;
     }

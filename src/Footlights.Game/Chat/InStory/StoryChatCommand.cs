@@ -6,7 +6,8 @@ namespace Footlights.Game.Chat.InStory;
 /// <summary>Opens a chat for the story, with the lead whom the chat's table row names.</summary>
 public abstract class StoryChatCommand : SimpleCommand
 {
-    protected ChatHistoryProxy ChatHistoryProxy { get; } = Facade.RetrieveProxy<ChatHistoryProxy>(ChatHistoryProxy.NAME);
+    protected ChatHistoryProxy ChatHistoryProxy { get; } =
+        Facade.RetrieveProxy<ChatHistoryProxy>(ChatHistoryProxy.NAME);
 
     protected void Open(int eventId, int eventType)
     {

@@ -29,14 +29,15 @@ public sealed class FavourGainPanel : Component
     private Vector2 _midPanelOriginPos;
     private Sequence? _sequence;
 
-    public void PlayAdditionAnimation(string maleLead, int addition, int from, int to) => ChatAtlas.Borrow(this, atlas =>
-    {
-        MaleLeadIcon.Sprite = atlas.GetSprite(MaleLeadProxy.GetMaleLeadIcon(maleLead));
-        MaleLeadName.Content = MaleLeadProxy.GetMaleLeadName(maleLead);
-        MiddleGoodFeeling.Content = topText.Content = $"{from}";
-        likeLevelTextPlus.Content = $"{addition:+0;-0}";
-        AddLikeLevel(from, to);
-    });
+    public void PlayAdditionAnimation(string maleLead, int addition, int from, int to) =>
+        ChatAtlas.Borrow(this, atlas =>
+        {
+            MaleLeadIcon.Sprite = atlas.GetSprite(MaleLeadProxy.GetMaleLeadIcon(maleLead));
+            MaleLeadName.Content = MaleLeadProxy.GetMaleLeadName(maleLead);
+            MiddleGoodFeeling.Content = topText.Content = $"{from}";
+            likeLevelTextPlus.Content = $"{addition:+0;-0}";
+            AddLikeLevel(from, to);
+        });
 
     /// <summary>Ends the animation, so that its count no longer writes the page's number.</summary>
     public void Stop()

@@ -65,7 +65,9 @@ internal static class MaleLeadTemplate
         Marks(tab.Add<TabBarComtent>(), head);
         tab.Label(lead.Name, TextStyles.SmallStrong).At(Anchor.Top, y: 138).Sized(TabWidth, 40);
 
-        var track = tab.Panel(new Box(Palette.Rose, Boxes.Round)).At(Anchor.Top, y: 186).Sized(ToogleAnimation.Travel, 4);
+        var track = tab.Panel(new Box(Palette.Rose, Boxes.Round))
+            .At(Anchor.Top, y: 186)
+            .Sized(ToogleAnimation.Travel, 4);
         var knob = track.Icon("gem_heart", 26).CenteredAt(0, 2);
         tab.Add(new ToogleAnimation { AnimationSceneObject = knob.Object });
         return tab.Add(new ToggleEx { Graphic = ring, CheckmarkSubPanel = track, group = group });

@@ -5,7 +5,9 @@ using static Footlights.Game.AdsAnalytics.Analytics.BrevikReportParameter.Vantor
 
 namespace Footlights.Game.Chat.Logic;
 
-/// <summary>A lead offers a video, which alone grants favour. Any ending uses the chat up, with or without it.</summary>
+/// <summary>
+/// A lead offers a video, which alone grants favour. Any ending uses the chat up, with or without it.
+/// </summary>
 public sealed class ADChatLogic : ScriptedChatLogic
 {
     protected override string brevikName => BrevikConstants.VANTOR_MALE_CHAT_AD;
@@ -33,7 +35,8 @@ public sealed class ADChatLogic : ScriptedChatLogic
         PlayChatAD();
     }
 
-    protected override void Settle() => EventProxy.ADEvent.SaveState(EventId, EventState.Played, Time.LocalNow.DateTime);
+    protected override void Settle() =>
+        EventProxy.ADEvent.SaveState(EventId, EventState.Played, Time.LocalNow.DateTime);
 
     protected override void PlayADResult(bool succeed)
     {

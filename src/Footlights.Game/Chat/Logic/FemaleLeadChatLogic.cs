@@ -1,6 +1,8 @@
 namespace Footlights.Game.Chat.Logic;
 
-/// <summary>A topic of her choosing. It can be replayed, and a replay first takes back what the last play gained.</summary>
+/// <summary>
+/// A topic of her choosing. It can be replayed, and a replay first takes back what the last play gained.
+/// </summary>
 public sealed class FemaleLeadChatLogic : BonusChatLogic
 {
     private int _favourWithoutTopic;

@@ -3,7 +3,9 @@ using Footlights.Game.Chat.Scripts;
 
 namespace Footlights.Game.Chat.Logic;
 
-/// <summary>Walks a chat's rows. His line takes two ticks, typing and then the bubble; her turn waits for a pick.</summary>
+/// <summary>
+/// Walks a chat's rows. His line takes two ticks, typing and then the bubble; her turn waits for a pick.
+/// </summary>
 public abstract class ScriptedChatLogic : ChatLogic
 {
     private string Id = "";

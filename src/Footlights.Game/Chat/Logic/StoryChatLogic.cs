@@ -19,7 +19,8 @@ public abstract class StoryChatLogic : ScriptedChatLogic
         StartWalk(eventId);
     }
 
-    protected sealed override void Record(OptionRecord line) => ChatHistoryProxy.ChatRecord(Lead, Tag, $"{EventId}", line);
+    protected sealed override void Record(OptionRecord line) =>
+        ChatHistoryProxy.ChatRecord(Lead, Tag, $"{EventId}", line);
 
     protected sealed override void Gain(int goodFeeling)
     {

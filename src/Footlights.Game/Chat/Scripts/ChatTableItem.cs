@@ -1,6 +1,8 @@
 namespace Footlights.Game.Chat.Scripts;
 
-/// <summary>One turn of a chat: a line of his, or up to three options of hers. An empty next id ends the chat.</summary>
+/// <summary>
+/// One turn of a chat: a line of his, or up to three options of hers. An empty next id ends the chat.
+/// </summary>
 public abstract class ChatTableItem
 {
     public const int PlayerRole = 1;

@@ -2,7 +2,9 @@ using Footlights.Game.Story.Staging;
 
 namespace Footlights.Game.MiniGames.Barbecue;
 
-/// <summary>A skewer, dragged from its tray to the rack and from there to a dish. Its first child is its cooked picture.</summary>
+/// <summary>
+/// A skewer, dragged from its tray to the rack and from there to a dish. Its first child is its cooked picture.
+/// </summary>
 public sealed class BBQItem : Component
 {
     private const string TAG = "BBQItem";
@@ -71,7 +73,8 @@ public sealed class BBQItem : Component
             case StoryBBQItemState.Cooked:
                 BackInitPos(BBQGame.RackTransform.Object);
                 break;
-            case StoryBBQItemState.ReadyCook when string.Equals(target?.Name, "Rack", StringComparison.OrdinalIgnoreCase):
+            case StoryBBQItemState.ReadyCook
+                when string.Equals(target?.Name, "Rack", StringComparison.OrdinalIgnoreCase):
                 Cook();
                 break;
             case StoryBBQItemState.ReadyCook:

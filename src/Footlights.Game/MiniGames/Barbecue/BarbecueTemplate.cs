@@ -105,6 +105,7 @@ internal static class BarbecueTemplate
                     },
                     (0.35f, 0), (1.35f, 1));
 
-        static Vector2 Along(Vector2 from, Vector2 to, float share) => Vector2.Lerp(from, to, share) * new Vector2(1, -1);
+        static Vector2 Along(Vector2 from, Vector2 to, float share) =>
+            Vector2.Lerp(from, to, share) * new Vector2(1, -1);
     }
 }

@@ -2,7 +2,9 @@ using Footlights.Game.Story.Script;
 
 namespace Footlights.Game.MiniGames.Photos;
 
-/// <summary>Fills the photo page once it is open. The scratch card sends a body of its own under the same name.</summary>
+/// <summary>
+/// Fills the photo page once it is open. The scratch card sends a body of its own under the same name.
+/// </summary>
 public sealed class CameraInitEvent(CameraTableItem? data, StoryTableItem? storyItem, Texture? photo)
 {
     public const string NAME = "CameraInitEvent";

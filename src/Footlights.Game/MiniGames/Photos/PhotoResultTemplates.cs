@@ -67,7 +67,10 @@ internal static class PhotoResultTemplates
             .Panel(Boxes.RosePill).At(Anchor.Top, y: -22).Sized(44).Icon("icon_check", 28);
         card.Icon(head, 118).At(Anchor.Top, y: 26);
         card.Label(name, TextStyles.Strong).Band(Anchor.Bottom, 14, 46);
-        card.Panel(new Box(Palette.Night.WithAlpha(0.6f), Boxes.Tile.Radius)).Named("Lock").Stretch().Icon("icon_lock", 56);
+        card.Panel(new Box(Palette.Night.WithAlpha(0.6f), Boxes.Tile.Radius))
+            .Named("Lock")
+            .Stretch()
+            .Icon("icon_lock", 56);
         return card.Object.Add<CameraLeadingManCard>();
     }
 }

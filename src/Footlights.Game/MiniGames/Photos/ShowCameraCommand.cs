@@ -28,6 +28,7 @@ public sealed class ShowCameraCommand : SimpleCommand
         }
 
         var init = new CameraInitEvent(request.Data, request.StoryItem, request.Photo);
-        GameFacade.Instance.OpenUI(PageNames.Camera, completedCallback: () => SendNotification(CameraInitEvent.NAME, init));
+        GameFacade.Instance.OpenUI(
+            PageNames.Camera, completedCallback: () => SendNotification(CameraInitEvent.NAME, init));
     }
 }

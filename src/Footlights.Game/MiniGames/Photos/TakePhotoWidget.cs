@@ -47,8 +47,8 @@ public sealed class TakePhotoWidget : Component
     }
 
     /// <summary>
-    /// Records the picture without the controls, which are out of it for the recording alone: the window never draws the
-    /// picture without them, which would redraw the whole screen.
+    /// Records the picture without the controls, which are out of it for the recording alone: the window never draws
+    /// the picture without them, which would redraw the whole screen.
     /// </summary>
     public Task<Texture> Shoot()
     {
@@ -83,7 +83,11 @@ public sealed class TakePhotoWidget : Component
             if (!picture.IsSuccess)
             {
                 LogJar.Error(
-                    TAG, "{0}(), load asset error, index:{1}, error:{2}", nameof(SetGroupPhotoContent), index + 1, picture.Error);
+                    TAG,
+                    "{0}(), load asset error, index:{1}, error:{2}",
+                    nameof(SetGroupPhotoContent),
+                    index + 1,
+                    picture.Error);
                 continue;
             }
 

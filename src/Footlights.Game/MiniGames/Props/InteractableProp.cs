@@ -4,7 +4,9 @@ using Footlights.Game.Story.Script;
 
 namespace Footlights.Game.MiniGames.Props;
 
-/// <summary>A thing in the story's scene that shakes until it is tapped, once, and then hands over to another page.</summary>
+/// <summary>
+/// A thing in the story's scene that shakes until it is tapped, once, and then hands over to another page.
+/// </summary>
 /// <param name="page">The page code of its report.</param>
 /// <param name="action">The action code of its report.</param>
 public abstract class InteractableProp(string page, string action) : Component, InteractableClickBase

@@ -40,7 +40,9 @@ public sealed class ServerProductListProxy() : Proxy(NAME)
 
     public AdPropsBean? AdProductById(string id) => AdProductLists.Find(product => product.product_id == id);
 
-    /// <summary>Gives a table's row its diamond product, or else its video product. Neither is ever taken away.</summary>
+    /// <summary>
+    /// Gives a table's row its diamond product, or else its video product. Neither is ever taken away.
+    /// </summary>
     public void Attach(string id, ref PropsBean? product, ref AdPropsBean? adProduct)
     {
         if (ProductById(id) is { } found)

@@ -47,8 +47,8 @@ public static class HttpUtils
     }
 
     /// <summary>
-    /// What opens payloads sealed with the key: the key is read now, on the frame loop, and the opener may then run on any
-    /// thread. It gives the plain text, or "" and the line to log when the payload does not decrypt.
+    /// What opens payloads sealed with the key: the key is read now, on the frame loop, and the opener may then run on
+    /// any thread. It gives the plain text, or "" and the line to log when the payload does not decrypt.
     /// </summary>
     public static Func<string, (string Plain, string? Problem)> Opener(EnvelopeKey key)
     {

@@ -42,7 +42,9 @@ public sealed class NetworkImp : INetwork
     });
 
     public void Post<T>(string url, Parameters paramaters, Action<HttpResult<T>> callback) => SendAndRead(
-        url, () => Http.Post(url, ConstructorForm(paramaters), "application/x-www-form-urlencoded", Headers()), callback);
+        url,
+        () => Http.Post(url, ConstructorForm(paramaters), "application/x-www-form-urlencoded", Headers()),
+        callback);
 
     /// <summary>Posts sealed parameters, and takes down the network-wait overlay when the request ends.</summary>
     public void BusinessPost(string url, Parameters paramaters, EnvelopeKey key, Action<HttpStringResult> callback)

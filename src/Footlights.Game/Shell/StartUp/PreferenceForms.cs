@@ -38,7 +38,8 @@ public static class PreferenceForms
             if (preferences.Stored(key) is { } value && !form.Fits(value))
             {
                 preferences.Delete(key);
-                EngineConsole.Warning($"The preference {key} was not {form.Description}, and gives way to its default.");
+                EngineConsole.Warning(
+                    $"The preference {key} was not {form.Description}, and gives way to its default.");
             }
         }
     }

@@ -6,7 +6,9 @@ using Footlights.Game.Story.Guides;
 
 namespace Footlights.Game.Shell.StartUp;
 
-/// <summary>The records that the save holds, by key. One that does not read as its type makes the file damaged.</summary>
+/// <summary>
+/// The records that the save holds, by key. One that does not read as its type makes the file damaged.
+/// </summary>
 public static class SaveConfig
 {
     public static IReadOnlyDictionary<string, Type> Records { get; } = new Dictionary<string, Type>

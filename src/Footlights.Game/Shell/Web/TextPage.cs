@@ -1,7 +1,8 @@
 namespace Footlights.Game.Shell.Web;
 
 /// <summary>
-/// Plain text that scrolls under its first line, which is the title. A paragraph of several lines opens with its heading.
+/// Plain text that scrolls under its first line, which is the title. A paragraph of several
+/// lines opens with its heading.
 /// </summary>
 public sealed class TextPage : IWebPage
 {

@@ -20,7 +20,9 @@ public static class SkippedHandOff
         PassOver();
     }
 
-    /// <summary>Tells the player, and has the story, whose page is on top, go on as if the hand-off had come back.</summary>
+    /// <summary>
+    /// Tells the player, and has the story, whose page is on top, go on as if the hand-off had come back.
+    /// </summary>
     public static void PassOver()
     {
         Unreadable.Tell(Unreadable.Scene);

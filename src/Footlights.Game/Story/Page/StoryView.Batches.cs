@@ -12,7 +12,9 @@ public sealed partial class StoryView
 
     private bool _isContinueHeld;
 
-    /// <summary>Whether a prop of the section could not be shown, so that the page it leads to will not hand back.</summary>
+    /// <summary>
+    /// Whether a prop of the section could not be shown, so that the page it leads to will not hand back.
+    /// </summary>
     private bool _isPropSkipped;
 
     /// <summary>Whether the section's first background has been built, after which the back buttons appear.</summary>
@@ -60,7 +62,9 @@ public sealed partial class StoryView
         }
     }
 
-    /// <summary>Builds the rows into the batch, passing over each that cannot be played; gives those, with why.</summary>
+    /// <summary>
+    /// Builds the rows into the batch, passing over each that cannot be played; gives those, with why.
+    /// </summary>
     private async Task<Dictionary<StoryTableItem, string>> InnerMakeAnim(Sequence batch, StoryTableItem[] actions)
     {
         Dictionary<StoryTableItem, string> skipped = [];

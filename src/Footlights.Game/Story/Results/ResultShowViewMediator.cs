@@ -60,8 +60,8 @@ public sealed class ResultShowViewMediator : ResultMediator
     }
 
     /// <summary>
-    /// Readies the curtain call behind the show, so that its large pictures are made by the time it opens. The failure's
-    /// page opens quickly enough as it is.
+    /// Readies the curtain call behind the show, so that its large pictures are made by the time it opens. The
+    /// failure's page opens quickly enough as it is.
     /// </summary>
     public void PreloadResultPage()
     {

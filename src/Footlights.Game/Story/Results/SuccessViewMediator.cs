@@ -21,7 +21,9 @@ public sealed class SuccessViewMediator : ResultMediator
         View.PauseDelegate = View.OnDeActive;
     }
 
-    /// <summary>Dresses the stage for the current section, and starts making its pictures, ahead of the next push.</summary>
+    /// <summary>
+    /// Dresses the stage for the current section, and starts making its pictures, ahead of the next push.
+    /// </summary>
     public void GetReady()
     {
         SetTheStage();

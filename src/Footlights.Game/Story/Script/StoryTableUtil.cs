@@ -23,7 +23,9 @@ public static class StoryTableUtil
         }
     }
 
-    /// <summary>The place of that very row, which may share its id with others; <see cref="NOT_FIND"/> if none.</summary>
+    /// <summary>
+    /// The place of that very row, which may share its id with others; <see cref="NOT_FIND"/> if none.
+    /// </summary>
     public static int IndexOf(this StoryTable table, StoryTableItem row) => Array.IndexOf(table.Rows ?? [], row);
 
     /// <summary>

@@ -8,7 +8,9 @@ using System.Text;
 
 namespace Footlights.Game.Tests.Online.Support;
 
-/// <summary>A loopback HTTPS server whose certificate nobody signed, and which answers every request with success.</summary>
+/// <summary>
+/// A loopback HTTPS server whose certificate nobody signed, and which answers every request with success.
+/// </summary>
 public sealed class UntrustedServer : IDisposable
 {
     private const string Success = """{"ret":0,"msg":"OK","data":""}""";

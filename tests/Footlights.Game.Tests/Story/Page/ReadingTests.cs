@@ -16,7 +16,9 @@ public sealed class ReadingTests
         game.ReadUntil(sight => sight.Shows("梁渡的好感")).Wait(1).Shot("story-favour");
         Assert.Contains("15", game.Sight.Texts);
 
-        game.Tap("ToChapterBtn").TapSection("1_1").ReadComic().ReadTo(StoryReading.EndButton, option: 2).Shot("story-end");
+        game.Tap("ToChapterBtn").TapSection("1_1").ReadComic()
+            .ReadTo(StoryReading.EndButton, option: 2)
+            .Shot("story-end");
         Assert.Equal([10, 10, 10, 10], Favour(game));
 
         game.ReadStory().Stop(crash: true);
@@ -63,7 +65,9 @@ public sealed class ReadingTests
         {
             // The first choice of 1_1 leads back to its first line, whichever option is taken.
             var table = JsonNode.Parse(text)!;
-            var rows = table["Rows"]!.AsArray().Select(row => row!).Where(row => ((string)row["ID"]!).StartsWith("1_1."));
+            var rows = table["Rows"]!.AsArray()
+                .Select(row => row!)
+                .Where(row => ((string)row["ID"]!).StartsWith("1_1."));
             var choice = rows.First(row => (int)row["AssetType"]! == 8);
             var start = (string)rows.First()["ID"]!;
             (choice["Option1NextId"], choice["Option2NextId"]) = (start, start);
