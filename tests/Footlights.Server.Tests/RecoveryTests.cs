@@ -165,14 +165,17 @@ public sealed class RecoveryTests
         File.Delete(Path.Combine(server.Folder, "server.db"));
         await server.Pay("010040002");
 
-        server.Restart();
+        // The copy is read as the stop left it: the start that follows makes a copy of its own.
+        var made = DateTime.MinValue;
+        var backup = Path.Combine(server.Folder, "server.db.backup");
+        server.Restart(whileStopped: () => made = File.GetLastWriteTimeUtc(backup));
 
         Assert.Equal("240 010040002", await server.Wallet());
         var (stopped, started) = Assert.Single(DatabaseWarnings(server).Chunk(2).Select(pair => (pair[0], pair[1])));
         Assert.Contains("server.db was deleted while the server ran; the copy made as it stopped holds all", stopped);
         Assert.Contains("server.db.deleted-1-wal", stopped);
-        Assert.EndsWith("server.db was missing; the copy of its last clean start or stop, made at "
-            + $"{File.GetLastWriteTimeUtc(Path.Combine(server.Folder, "server.db.backup")):yyyy-MM-dd HH:mm:ss} UTC, "
+        Assert.EndsWith(
+            $"server.db was missing; the copy of its last clean start or stop, made at {made:yyyy-MM-dd HH:mm:ss} UTC, "
             + "took its place.", started);
         Assert.DoesNotContain(Directory.GetFiles(server.Folder), file => file.Contains("damaged"));
     }
