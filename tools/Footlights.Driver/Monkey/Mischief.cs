@@ -46,9 +46,6 @@ internal sealed class Mischief(Random random)
         return new("drag", Format($"drag {x1} {y1} {x2} {y2}"));
     }
 
-    /// <summary>
-    /// Cuts the network, brings it back, or holds its answers back, so that they land on another page.
-    /// </summary>
     /// <summary>A finger that stays down while time passes, and may find another page under it when it lifts.</summary>
     private Gesture Hold(Target target) =>
         new(
@@ -63,6 +60,9 @@ internal sealed class Mischief(Random random)
         return new("wheel", Format($"wheel {x} {y} {random.Next(-5, 6)}"));
     }
 
+    /// <summary>
+    /// Cuts the network, brings it back, or holds its answers back, so that they land on another page.
+    /// </summary>
     private Gesture Network() => random.Next(4) switch
     {
         0 => new("go offline", "offline"),
