@@ -25,7 +25,8 @@ internal static class Comparison
             Judge(path, Standard.Fresh, (pictures.Drawn, "frame"), (pictures.Fresh, "fresh")),
             pictures.Stale,
             pictures.Reference is { } reference
-                ? Judge(path, Standard.Reference, (pictures.Redrawn, "redraw"), (reference, "reference"), pictures.Texts)
+                ? Judge(
+                    path, Standard.Reference, (pictures.Redrawn, "redraw"), (reference, "reference"), pictures.Texts)
                 : null);
 
     private static Verdict Judge(
